@@ -1,0 +1,90 @@
+using Slots.Engine.Logging;
+using Slots.Engine.Rendering;
+using Slots.Engine.Scene;
+
+namespace Slots.Engine.Hosting;
+
+/// <summary>
+/// The frame loop: poll input → world tick (starts, updates, routines, tweens, animators,
+/// end-of-frame) → draw. Focus changes reach components as application events, and quitting
+/// sends the quit event once.
+/// </summary>
+public class GameHost
+{
+    /// <summary>The colour behind everything.</summary>
+    public static readonly Color ClearColor = Color.FromHex("#1E0838");
+
+    private bool hadFocus = true;
+    private bool quitSent;
+
+    /// <summary>Creates a host running a world on a backend.</summary>
+    public GameHost(World world, IBackend backend)
+    {
+        World = world;
+        Backend = backend;
+    }
+
+    /// <summary>The world being run.</summary>
+    public World World { get; }
+
+    /// <summary>The backend drawn to.</summary>
+    public IBackend Backend { get; }
+
+    /// <summary>True once something asked the loop to stop.</summary>
+    public bool QuitRequested { get; private set; }
+
+    /// <summary>Called after each drawn frame, with the number of frames drawn so far.</summary>
+    public event Action<long>? FrameDrawn;
+
+    /// <summary>Asks the loop to stop after the current frame.</summary>
+    public void RequestQuit() => QuitRequested = true;
+
+    /// <summary>Runs frames until the window closes or a quit is requested.</summary>
+    public void Run()
+    {
+        while (!QuitRequested && !Backend.CloseRequested)
+        {
+            RunFrame(Backend.FrameDelta);
+        }
+
+        SendQuit();
+    }
+
+    /// <summary>Runs one frame of the given length.</summary>
+    public void RunFrame(float dt)
+    {
+        World.Input.BeginFrame();
+        Backend.PollInput(World.Input);
+        var focus = Backend.HasFocus;
+        if (focus != hadFocus)
+        {
+            hadFocus = focus;
+            World.SendApplicationFocus(focus);
+        }
+
+        World.Tick(dt);
+        Backend.Audio.Update(World.Time.DeltaTime);
+        var renderer = Backend.Renderer;
+        if (renderer != null)
+        {
+            renderer.BeginFrame(ClearColor);
+            World.Draw(renderer);
+            renderer.EndFrame();
+        }
+
+        FrameDrawn?.Invoke(World.Time.FrameCount);
+    }
+
+    /// <summary>Sends the quit event to the world once.</summary>
+    public void SendQuit()
+    {
+        if (quitSent)
+        {
+            return;
+        }
+
+        quitSent = true;
+        Log.Info("Quitting.");
+        World.SendApplicationQuit();
+    }
+}

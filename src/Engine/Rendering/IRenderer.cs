@@ -1,0 +1,34 @@
+using System.Numerics;
+
+namespace Slots.Engine.Rendering;
+
+/// <summary>
+/// Draws onto the 1080 × 1920 canvas. All coordinates are canvas space: origin at the centre,
+/// y up. A backend converts to its own surface in one place.
+/// </summary>
+public interface IRenderer
+{
+    /// <summary>Measurements of the font the renderer draws text with.</summary>
+    ITextMetrics Metrics { get; }
+
+    /// <summary>Starts a frame, clearing the canvas to a colour.</summary>
+    void BeginFrame(Color clear);
+
+    /// <summary>Ends the frame and shows it.</summary>
+    void EndFrame();
+
+    /// <summary>Draws a textured quad; a null sprite draws a solid colour.</summary>
+    void DrawQuad(Sprite? sprite, in Quad quad, Color tint);
+
+    /// <summary>Draws one glyph with the top left of its line cell at a canvas point.</summary>
+    void DrawGlyph(int codepoint, Vector2 topLeft, float fontSize, Color color);
+
+    /// <summary>Restricts drawing to a canvas rectangle, intersected with the current restriction.</summary>
+    void PushClip(RectF rect);
+
+    /// <summary>Lifts the last restriction.</summary>
+    void PopClip();
+
+    /// <summary>Writes the last finished frame as a PNG of the window's size; false on failure.</summary>
+    bool SaveScreenshot(string path);
+}

@@ -1,0 +1,48 @@
+using System.Numerics;
+
+namespace Slots.Engine.Rendering;
+
+/// <summary>
+/// A named picture with its native size. Its pixels are painted on first use by a painter
+/// function, so headless runs that never draw never paint. A nine-slice border (left, bottom,
+/// right, top, in pixels) lets panels stretch without bending their corners.
+/// </summary>
+public sealed class Sprite
+{
+    private readonly Func<PixelBuffer> paint;
+    private PixelBuffer? pixels;
+
+    /// <summary>Creates a sprite painted by a function returning an image of the native size.</summary>
+    public Sprite(string name, int width, int height, Func<PixelBuffer> paint, Vector4 border = default)
+    {
+        Name = name;
+        Width = width;
+        Height = height;
+        this.paint = paint;
+        Border = border;
+    }
+
+    /// <summary>The sprite's name inside its atlas.</summary>
+    public string Name { get; }
+
+    /// <summary>Native width in pixels.</summary>
+    public int Width { get; }
+
+    /// <summary>Native height in pixels.</summary>
+    public int Height { get; }
+
+    /// <summary>Native size.</summary>
+    public Vector2 NativeSize => new(Width, Height);
+
+    /// <summary>Nine-slice border: left, bottom, right, top.</summary>
+    public Vector4 Border { get; }
+
+    /// <summary>True once the pixels exist.</summary>
+    public bool IsPainted => pixels != null;
+
+    /// <summary>Slot where a renderer keeps its texture for this sprite.</summary>
+    public object? RendererData { get; set; }
+
+    /// <summary>The pixels, painted now if not yet.</summary>
+    public PixelBuffer Pixels => pixels ??= paint();
+}

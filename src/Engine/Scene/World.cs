@@ -1,0 +1,242 @@
+using Slots.Engine.Input;
+using Slots.Engine.Rendering;
+using Slots.Engine.Timing;
+
+namespace Slots.Engine.Scene;
+
+/// <summary>
+/// One scene: the node tree, the component lifecycle, routines, frame time and the services a
+/// scene shares (clock, random, input of the current frame). The loop is
+/// input → starts → updates → routines → tweens → animators → end-of-frame routines → draw.
+/// Components added or removed during a frame are committed at the start of the next phase,
+/// never while a list is being walked.
+/// </summary>
+public sealed class World
+{
+    private readonly List<Component> ticking = [];
+    private readonly List<Component> pendingTicking = [];
+    private readonly List<Component> pendingStart = [];
+    private readonly List<Component> startingNow = [];
+    private readonly List<Node> pendingDestroy = [];
+    private readonly List<IFrameTicker>[] tickers = [[], [], []];
+    private readonly List<IDrawer> drawers = [];
+    private readonly Dictionary<Type, object> services = [];
+    private bool tickingDirty;
+
+    /// <summary>Creates a world on a clock and a random generator.</summary>
+    public World(IClock clock, GameRandom random)
+    {
+        Clock = clock;
+        Random = random;
+        Routines = new RoutineRunner(this);
+        Root = new Node(this, "Root");
+    }
+
+    /// <summary>The root of the node tree; always active.</summary>
+    public Node Root { get; }
+
+    /// <summary>The local wall clock.</summary>
+    public IClock Clock { get; }
+
+    /// <summary>The shared random generator.</summary>
+    public GameRandom Random { get; }
+
+    /// <summary>Frame timing.</summary>
+    public FrameTime Time { get; } = new();
+
+    /// <summary>Routines and delayed calls.</summary>
+    public RoutineRunner Routines { get; }
+
+    /// <summary>Input gathered for the current frame.</summary>
+    public InputFrame Input { get; } = new();
+
+    /// <summary>Registers a system ticked at a phase of each frame.</summary>
+    public void AddTicker(FramePhase phase, IFrameTicker ticker) => tickers[(int)phase].Add(ticker);
+
+    /// <summary>Removes a system registered with <see cref="AddTicker"/>.</summary>
+    public void RemoveTicker(FramePhase phase, IFrameTicker ticker) => tickers[(int)phase].Remove(ticker);
+
+    /// <summary>Registers something that draws at the end of each frame, in registration order.</summary>
+    public void AddDrawer(IDrawer drawer) => drawers.Add(drawer);
+
+    /// <summary>The world's single instance of a service type, created on first use.</summary>
+    public T Service<T>(Func<World, T> create)
+        where T : class
+    {
+        if (!services.TryGetValue(typeof(T), out var s))
+        {
+            s = create(this);
+            services[typeof(T)] = s;
+        }
+
+        return (T)s;
+    }
+
+    /// <summary>Runs one frame of logic (everything but drawing).</summary>
+    public void Tick(float dt)
+    {
+        Time.Advance(dt);
+        var delta = Time.DeltaTime;
+        RunTickers(FramePhase.Input, delta);
+        CommitDestroyed();
+        RunStarts();
+        CommitTicking();
+        for (var i = 0; i < ticking.Count; i++)
+        {
+            var c = ticking[i];
+            if (c.Live && c.Started)
+            {
+                c.Update(delta);
+            }
+        }
+
+        Routines.Tick(delta);
+        RunTickers(FramePhase.Tweens, delta);
+        RunTickers(FramePhase.Animators, delta);
+        Routines.RunEndOfFrame();
+        CommitDestroyed();
+    }
+
+    /// <summary>Draws the world through every registered drawer.</summary>
+    public void Draw(IRenderer renderer)
+    {
+        for (var i = 0; i < drawers.Count; i++)
+        {
+            drawers[i].Draw(renderer);
+        }
+    }
+
+    /// <summary>Tells every live component that the window gained or lost focus.</summary>
+    public void SendApplicationFocus(bool hasFocus) => Broadcast(c => c.OnApplicationFocus(hasFocus));
+
+    /// <summary>Tells every live component that the application paused or resumed.</summary>
+    public void SendApplicationPause(bool paused) => Broadcast(c => c.OnApplicationPause(paused));
+
+    /// <summary>Tells every live component that the application is quitting.</summary>
+    public void SendApplicationQuit() => Broadcast(c => c.OnApplicationQuit());
+
+    internal void Activate(Component c)
+    {
+        if (!c.Enabled || c.Live || c.Node.IsDestroyed)
+        {
+            return;
+        }
+
+        if (!c.Awoken)
+        {
+            c.Awoken = true;
+            c.Awake();
+            if (!c.Node.ActiveInHierarchy || !c.Enabled || c.Live)
+            {
+                return;
+            }
+        }
+
+        c.Live = true;
+        c.OnEnable();
+        if (!c.Started && !pendingStart.Contains(c))
+        {
+            pendingStart.Add(c);
+        }
+
+        if (c.Ticks && !c.InTickList)
+        {
+            c.InTickList = true;
+            pendingTicking.Add(c);
+        }
+    }
+
+    internal void Forget(Component c)
+    {
+        Routines.StopAll(c);
+        Routines.CancelInvokes(c);
+        pendingStart.Remove(c);
+        if (c.InTickList)
+        {
+            c.InTickList = false;
+            tickingDirty = true;
+        }
+    }
+
+    internal void QueueDestroy(Node node) => pendingDestroy.Add(node);
+
+    private void RunTickers(FramePhase phase, float dt)
+    {
+        var list = tickers[(int)phase];
+        for (var i = 0; i < list.Count; i++)
+        {
+            list[i].Tick(dt);
+        }
+    }
+
+    private void RunStarts()
+    {
+        // Starts may add components that start in the same pass.
+        while (pendingStart.Count > 0)
+        {
+            startingNow.AddRange(pendingStart);
+            pendingStart.Clear();
+            foreach (var c in startingNow)
+            {
+                // A component hidden before its first frame starts when it is shown again.
+                if (!c.Started && c.Live)
+                {
+                    c.Started = true;
+                    c.Start();
+                }
+            }
+
+            startingNow.Clear();
+        }
+    }
+
+    private void CommitTicking()
+    {
+        if (tickingDirty)
+        {
+            ticking.RemoveAll(static c => !c.InTickList);
+            tickingDirty = false;
+        }
+
+        if (pendingTicking.Count > 0)
+        {
+            foreach (var c in pendingTicking)
+            {
+                if (c.InTickList)
+                {
+                    ticking.Add(c);
+                }
+            }
+
+            pendingTicking.Clear();
+        }
+    }
+
+    private void CommitDestroyed()
+    {
+        if (pendingDestroy.Count == 0)
+        {
+            return;
+        }
+
+        for (var i = 0; i < pendingDestroy.Count; i++)
+        {
+            pendingDestroy[i].DestroyNow();
+        }
+
+        pendingDestroy.Clear();
+    }
+
+    private void Broadcast(Action<Component> call)
+    {
+        var all = new List<Component>();
+        Root.GetComponentsInChildren(all);
+        foreach (var c in all)
+        {
+            if (c.Live)
+            {
+                call(c);
+            }
+        }
+    }
+}
