@@ -1,5 +1,6 @@
 using System.Numerics;
 using Slots.Engine.Input;
+using Slots.Engine.Logging;
 using Slots.Engine.Rendering;
 using Slots.Engine.Scene;
 using Slots.Engine.Timing;
@@ -46,7 +47,7 @@ public sealed class HeadlessHost : GameHost
     /// <summary>Runs frames of <paramref name="step"/> seconds until <paramref name="seconds"/> have passed.</summary>
     public void RunFor(float seconds, float step = DefaultStep)
     {
-        var frames = (int)MathF.Ceiling(seconds / step - 1e-4f);
+        var frames = FramesIn(seconds, step);
         for (var i = 0; i < frames; i++)
         {
             Step(step);
@@ -56,16 +57,15 @@ public sealed class HeadlessHost : GameHost
     /// <summary>Runs frames until a condition holds or a time limit passes; true when it held.</summary>
     public bool RunUntil(Func<bool> condition, float maxSeconds, float step = DefaultStep)
     {
-        var elapsed = 0f;
-        while (!condition())
+        var frames = FramesIn(maxSeconds, step);
+        for (var i = 0; !condition(); i++)
         {
-            if (elapsed >= maxSeconds)
+            if (i >= frames)
             {
                 return false;
             }
 
             Step(step);
-            elapsed += step;
         }
 
         return true;
@@ -170,4 +170,16 @@ public sealed class HeadlessHost : GameHost
 
     /// <summary>Writes the last drawn frame as PNG; false without a renderer.</summary>
     public bool Screenshot(string path) => Headless.Renderer?.SaveScreenshot(path) ?? false;
+
+    /// <summary>The number of whole frames of <paramref name="step"/> that cover <paramref name="seconds"/>.</summary>
+    private static int FramesIn(float seconds, float step)
+    {
+        if (!(step > 0))
+        {
+            Log.Warn($"Headless run ignored: the frame step must be positive, not {step}.");
+            return 0;
+        }
+
+        return (int)MathF.Ceiling(seconds / step - 1e-4f);
+    }
 }

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Collections.Concurrent;
 using System.Reflection;
+using Slots.Engine.Logging;
 using Slots.Engine.Timing;
 
 namespace Slots.Engine.Scene;
@@ -63,11 +64,12 @@ public abstract class Component
     internal bool InTickList { get; set; }
 
     internal bool Ticks => TicksByType.GetOrAdd(GetType(), static t =>
-        t.GetMethod(nameof(Update), BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public)!
+        t.GetMethod(nameof(Update), BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public, [typeof(float)])!
             .DeclaringType != typeof(Component));
 
     /// <summary>Starts a routine owned by this component; it runs at once up to its first wait.</summary>
-    public Routine StartRoutine(IEnumerator routine) => World.Routines.Start(this, routine);
+    public Routine StartRoutine(IEnumerator routine) =>
+        Node?.World is { } world ? world.Routines.Start(this, routine) : RoutineRunner.Refuse(this);
 
     /// <summary>Stops one routine of this component.</summary>
     public void StopRoutine(Routine? routine)
@@ -82,7 +84,17 @@ public abstract class Component
     public void StopAllRoutines() => Node.World?.Routines.StopAll(this);
 
     /// <summary>Calls an action after some seconds of frame time, unless cancelled or destroyed first.</summary>
-    public void Invoke(Action action, float seconds) => World.Routines.Invoke(this, action, seconds);
+    public void Invoke(Action action, float seconds)
+    {
+        if (Node?.World is { } world)
+        {
+            world.Routines.Invoke(this, action, seconds);
+        }
+        else
+        {
+            Log.Warn($"Delayed call dropped: {GetType().Name} is not in a world.");
+        }
+    }
 
     /// <summary>Cancels every pending <see cref="Invoke"/> of this component.</summary>
     public void CancelInvoke() => Node.World?.Routines.CancelInvokes(this);

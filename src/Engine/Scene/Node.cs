@@ -6,10 +6,17 @@ namespace Slots.Engine.Scene;
 /// </summary>
 public sealed class Node
 {
+    [ThreadStatic]
+    private static List<Component>? componentScratch;
+
+    [ThreadStatic]
+    private static List<Node>? nodeScratch;
+
     private readonly List<Node> children = [];
     private readonly List<Component> components = [];
     private bool activeSelf = true;
     private bool activeInHierarchy;
+    private bool removed;
 
     /// <summary>Creates a detached node; it joins a world when parented under one.</summary>
     public Node(string name = "Node")
@@ -71,7 +78,19 @@ public sealed class Node
             throw new InvalidOperationException($"Cannot put '{Name}' under itself.");
         }
 
+        if (World != null && World.Root == this)
+        {
+            throw new InvalidOperationException("The root of a world cannot be moved.");
+        }
+
+        var world = parent?.World;
         Parent?.children.Remove(this);
+        Parent = null;
+        if (World != null && World != world)
+        {
+            LeaveWorld();
+        }
+
         Parent = parent;
         if (parent != null)
         {
@@ -85,7 +104,7 @@ public sealed class Node
             }
         }
 
-        SetWorldRecursive(parent?.World);
+        SetWorldRecursive(world);
         RefreshActive();
     }
 
@@ -277,9 +296,16 @@ public sealed class Node
 
     internal void DestroyNow()
     {
+        // A node queued with its parent is removed by whichever comes first.
+        if (removed)
+        {
+            return;
+        }
+
+        removed = true;
+        IsDestroyed = true;
         foreach (var child in children.ToArray())
         {
-            child.IsDestroyed = true;
             child.DestroyNow();
         }
 
@@ -297,9 +323,24 @@ public sealed class Node
         World = null;
     }
 
-    internal void RemoveComponent(Component component)
+    private void LeaveWorld()
     {
-        components.Remove(component);
+        // Hidden while still in the old world, so its routines stop there; then that world lets go.
+        RefreshActive();
+        ForgetRecursive(World!);
+    }
+
+    private void ForgetRecursive(World world)
+    {
+        foreach (var c in components)
+        {
+            world.Forget(c);
+        }
+
+        foreach (var child in children)
+        {
+            child.ForgetRecursive(world);
+        }
     }
 
     private void SetWorldRecursive(World? world)
@@ -319,31 +360,59 @@ public sealed class Node
     private void RefreshActive()
     {
         var parentActive = Parent == null ? World != null && World.Root == this : Parent.activeInHierarchy;
-        var now = activeSelf && parentActive && World != null;
+        var now = !IsDestroyed && activeSelf && parentActive && World != null;
         if (now == activeInHierarchy)
         {
             return;
         }
 
         activeInHierarchy = now;
-        if (now)
+
+        // Hooks may add or remove components and children, so walk copies of both lists. The
+        // copies go on per-thread stacks that nested changes share, so toggling allocates nothing.
+        var comps = componentScratch ??= [];
+        var start = comps.Count;
+        comps.AddRange(components);
+        var stop = comps.Count;
+        try
         {
-            foreach (var c in components.ToArray())
+            for (var i = start; i < stop; i++)
             {
-                World!.Activate(c);
+                // A hook may flip this node back; what follows then belongs to that nested change.
+                if (activeInHierarchy != now)
+                {
+                    break;
+                }
+
+                if (now)
+                {
+                    World!.Activate(comps[i]);
+                }
+                else
+                {
+                    comps[i].Deactivate();
+                }
             }
         }
-        else
+        finally
         {
-            foreach (var c in components.ToArray())
-            {
-                c.Deactivate();
-            }
+            comps.RemoveRange(start, comps.Count - start);
         }
 
-        foreach (var child in children.ToArray())
+        var kids = nodeScratch ??= [];
+        var first = kids.Count;
+        kids.AddRange(children);
+        var end = kids.Count;
+        try
         {
-            child.RefreshActive();
+            for (var i = first; i < end; i++)
+            {
+                kids[i].RefreshActive();
+            }
+        }
+        finally
+        {
+            kids.RemoveRange(first, kids.Count - first);
         }
     }
 }

@@ -1,4 +1,5 @@
 using Slots.Engine.Input;
+using Slots.Engine.Logging;
 using Slots.Engine.Rendering;
 using Slots.Engine.Timing;
 
@@ -13,12 +14,14 @@ namespace Slots.Engine.Scene;
 /// </summary>
 public sealed class World
 {
-    private readonly List<Component> ticking = [];
+    private readonly List<Component?> ticking = [];
     private readonly List<Component> pendingTicking = [];
     private readonly List<Component> pendingStart = [];
     private readonly List<Component> startingNow = [];
     private readonly List<Node> pendingDestroy = [];
-    private readonly List<IFrameTicker>[] tickers = [[], [], []];
+    private readonly List<IFrameTicker?>[] tickers = [[], [], []];
+    private int runningPhase = -1;
+    private bool tickersDirty;
     private readonly List<IDrawer> drawers = [];
     private readonly Dictionary<Type, object> services = [];
     private bool tickingDirty;
@@ -53,8 +56,29 @@ public sealed class World
     /// <summary>Registers a system ticked at a phase of each frame.</summary>
     public void AddTicker(FramePhase phase, IFrameTicker ticker) => tickers[(int)phase].Add(ticker);
 
-    /// <summary>Removes a system registered with <see cref="AddTicker"/>.</summary>
-    public void RemoveTicker(FramePhase phase, IFrameTicker ticker) => tickers[(int)phase].Remove(ticker);
+    /// <summary>
+    /// Removes a system registered with <see cref="AddTicker"/>. A ticker removed while its phase
+    /// runs leaves its slot empty until the pass ends, so the tickers after it still run that frame.
+    /// </summary>
+    public void RemoveTicker(FramePhase phase, IFrameTicker ticker)
+    {
+        var list = tickers[(int)phase];
+        var index = list.IndexOf(ticker);
+        if (index < 0)
+        {
+            return;
+        }
+
+        if (runningPhase == (int)phase)
+        {
+            list[index] = null;
+            tickersDirty = true;
+        }
+        else
+        {
+            list.RemoveAt(index);
+        }
+    }
 
     /// <summary>Registers something that draws at the end of each frame, in registration order.</summary>
     public void AddDrawer(IDrawer drawer) => drawers.Add(drawer);
@@ -84,9 +108,16 @@ public sealed class World
         for (var i = 0; i < ticking.Count; i++)
         {
             var c = ticking[i];
-            if (c.Live && c.Started)
+            if (c is { Live: true, Started: true })
             {
-                c.Update(delta);
+                try
+                {
+                    c.Update(delta);
+                }
+                catch (Exception e)
+                {
+                    Log.Error($"Update of {c.GetType().Name} on '{c.Node}' failed: {e}");
+                }
             }
         }
 
@@ -117,7 +148,7 @@ public sealed class World
 
     internal void Activate(Component c)
     {
-        if (!c.Enabled || c.Live || c.Node.IsDestroyed)
+        if (!c.Enabled || c.Live || !c.Node.ActiveInHierarchy)
         {
             return;
         }
@@ -126,8 +157,15 @@ public sealed class World
         {
             c.Awoken = true;
             c.Awake();
-            if (!c.Node.ActiveInHierarchy || !c.Enabled || c.Live)
+            if (c.Live)
             {
+                return;
+            }
+
+            if (!c.IsActiveAndEnabled)
+            {
+                // Switched off during Awake: what it started there stops with it.
+                Routines.StopAll(c);
                 return;
             }
         }
@@ -153,8 +191,18 @@ public sealed class World
         pendingStart.Remove(c);
         if (c.InTickList)
         {
+            // Cleared in place, since the list may be being walked; a later join adds it afresh.
             c.InTickList = false;
-            tickingDirty = true;
+            var i = ticking.IndexOf(c);
+            if (i >= 0)
+            {
+                ticking[i] = null;
+                tickingDirty = true;
+            }
+            else
+            {
+                pendingTicking.Remove(c);
+            }
         }
     }
 
@@ -162,10 +210,20 @@ public sealed class World
 
     private void RunTickers(FramePhase phase, float dt)
     {
+        // Tickers added during the pass first run in the next frame.
         var list = tickers[(int)phase];
-        for (var i = 0; i < list.Count; i++)
+        runningPhase = (int)phase;
+        var count = list.Count;
+        for (var i = 0; i < count; i++)
         {
-            list[i].Tick(dt);
+            list[i]?.Tick(dt);
+        }
+
+        runningPhase = -1;
+        if (tickersDirty)
+        {
+            tickersDirty = false;
+            list.RemoveAll(static t => t == null);
         }
     }
 
@@ -182,7 +240,14 @@ public sealed class World
                 if (!c.Started && c.Live)
                 {
                     c.Started = true;
-                    c.Start();
+                    try
+                    {
+                        c.Start();
+                    }
+                    catch (Exception e)
+                    {
+                        Log.Error($"Start of {c.GetType().Name} on '{c.Node}' failed: {e}");
+                    }
                 }
             }
 
@@ -194,22 +259,12 @@ public sealed class World
     {
         if (tickingDirty)
         {
-            ticking.RemoveAll(static c => !c.InTickList);
+            ticking.RemoveAll(static c => c == null);
             tickingDirty = false;
         }
 
-        if (pendingTicking.Count > 0)
-        {
-            foreach (var c in pendingTicking)
-            {
-                if (c.InTickList)
-                {
-                    ticking.Add(c);
-                }
-            }
-
-            pendingTicking.Clear();
-        }
+        ticking.AddRange(pendingTicking);
+        pendingTicking.Clear();
     }
 
     private void CommitDestroyed()

@@ -17,7 +17,7 @@ public sealed class FrameTime
 
     internal void Advance(float dt)
     {
-        DeltaTime = Math.Clamp(dt, 0f, MaxDelta);
+        DeltaTime = float.IsNaN(dt) ? 0f : Math.Clamp(dt, 0f, MaxDelta);
         Time += DeltaTime;
         FrameCount++;
     }

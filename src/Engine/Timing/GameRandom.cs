@@ -30,7 +30,8 @@ public sealed class GameRandom
 
         // NextDouble never returns 1; scaling by the next double above 1 lets high itself come out.
         var t = Math.Min(1.0, random.NextDouble() * (1.0 + 1.0 / (1L << 52)));
-        return (float)(low + (high - low) * t);
+        // The width is taken in double: in float it can round down and cut off the top of the range.
+        return (float)(low + ((double)high - low) * t);
     }
 
     /// <summary>A real number in [0, 1].</summary>

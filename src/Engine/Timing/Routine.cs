@@ -25,4 +25,8 @@ public sealed class Routine
     internal long YieldFrame { get; set; }
 
     internal bool YieldedAtEndOfFrame { get; set; }
+
+    internal bool Stepping { get; set; }
+
+    internal Routine? Waiter { get; set; }
 }

@@ -19,11 +19,34 @@ public sealed class RoutineRunner
     internal RoutineRunner(World world) => this.world = world;
 
     /// <summary>The number of running routines.</summary>
-    public int Count => active.Count;
+    public int Count
+    {
+        get
+        {
+            var n = 0;
+            foreach (var r in active)
+            {
+                if (r.IsRunning)
+                {
+                    n++;
+                }
+            }
 
-    /// <summary>Starts a routine owned by a component (or by nobody) and runs it to its first wait.</summary>
+            return n;
+        }
+    }
+
+    /// <summary>
+    /// Starts a routine owned by a component (or by nobody) and runs it to its first wait. A hidden
+    /// or disabled owner cannot start routines: the call is logged and returns a stopped routine.
+    /// </summary>
     public Routine Start(Component? owner, IEnumerator body)
     {
+        if (owner is { IsActiveAndEnabled: false })
+        {
+            return Refuse(owner);
+        }
+
         var r = new Routine { Owner = owner, IsRunning = true };
         r.Stack.Add(body);
         active.Add(r);
@@ -40,12 +63,12 @@ public sealed class RoutineRunner
         }
 
         routine.IsRunning = false;
-        for (var i = routine.Stack.Count - 1; i >= 0; i--)
-        {
-            (routine.Stack[i] as IDisposable)?.Dispose();
-        }
 
-        routine.Stack.Clear();
+        // A routine stopped from inside its own step is disposed once that step returns.
+        if (!routine.Stepping)
+        {
+            DisposeStack(routine);
+        }
     }
 
     /// <summary>Stops every routine of a component.</summary>
@@ -62,7 +85,7 @@ public sealed class RoutineRunner
 
     /// <summary>Calls an action after some seconds of frame time.</summary>
     public void Invoke(Component? owner, Action action, float seconds) =>
-        invokes.Add(new DelayedCall(owner, action, seconds));
+        invokes.Add(new DelayedCall(owner, action, seconds, world.Time.FrameCount, 0));
 
     /// <summary>Cancels the pending delayed calls of a component.</summary>
     public void CancelInvokes(Component owner)
@@ -91,21 +114,34 @@ public sealed class RoutineRunner
         Recycle();
     }
 
+    internal static Routine Refuse(Component owner)
+    {
+        Log.Warn($"Routine not started: {owner.GetType().Name} on '{owner.Node}' is not active.");
+        return new Routine();
+    }
+
     private void RunInvokes(float dt)
     {
+        var frame = world.Time.FrameCount;
         var n = invokes.Count;
         for (var i = 0; i < n; i++)
         {
+            // Like a wait, a call counts time from the frame after the one it was made in.
             var call = invokes[i];
-            var left = call.SecondsLeft - dt;
-            if (call.Action != null && left <= 1e-6f)
+            if (call.Action == null || call.Frame == frame)
+            {
+                continue;
+            }
+
+            var elapsed = call.Elapsed + dt;
+            if (WaitSeconds.IsReached(elapsed, call.Seconds))
             {
                 invokes[i] = call with { Action = null };
                 Guard(call.Action);
             }
             else
             {
-                invokes[i] = call with { SecondsLeft = left };
+                invokes[i] = call with { Elapsed = elapsed };
             }
         }
 
@@ -136,7 +172,7 @@ public sealed class RoutineRunner
                 continue;
             }
 
-            if (r.Waiting != null && r.Waiting.KeepWaiting(dt))
+            if (r.Waiting != null && KeepWaiting(r, dt))
             {
                 continue;
             }
@@ -156,6 +192,23 @@ public sealed class RoutineRunner
         r.WaitingFor = null;
         r.YieldFrame = world.Time.FrameCount;
         r.YieldedAtEndOfFrame = endOfFramePass;
+        r.Stepping = true;
+        var finished = Run(r);
+        r.Stepping = false;
+        if (!r.IsRunning)
+        {
+            DisposeStack(r);
+        }
+        else if (finished)
+        {
+            r.IsRunning = false;
+            ResumeWaiter(r);
+        }
+    }
+
+    /// <summary>Advances a routine to its next wait; true when it ran to its end.</summary>
+    private static bool Run(Routine r)
+    {
         while (r.IsRunning && r.Stack.Count > 0)
         {
             var top = r.Stack[^1];
@@ -166,14 +219,14 @@ public sealed class RoutineRunner
             }
             catch (Exception e)
             {
-                Log.Error($"Routine of {r.Owner?.GetType().Name ?? "world"} failed: {e}");
-                Stop(r);
-                return;
+                Log.Error($"Routine of {Describe(r)} failed: {e}");
+                r.IsRunning = false;
+                return false;
             }
 
             if (!r.IsRunning)
             {
-                return;
+                return false;
             }
 
             if (!moved)
@@ -188,12 +241,13 @@ public sealed class RoutineRunner
                 case Wait wait:
                     wait.Begin();
                     r.Waiting = wait;
-                    return;
+                    return false;
                 case Routine other:
                     if (other.IsRunning)
                     {
                         r.WaitingFor = other;
-                        return;
+                        other.Waiter ??= r;
+                        return false;
                     }
 
                     continue;
@@ -201,12 +255,57 @@ public sealed class RoutineRunner
                     r.Stack.Add(nested);
                     continue;
                 default:
-                    return;
+                    return false;
             }
         }
 
-        r.IsRunning = false;
+        return r.IsRunning;
     }
+
+    /// <summary>A routine waiting for one that just finished goes on in the same pass.</summary>
+    private void ResumeWaiter(Routine finished)
+    {
+        var waiter = finished.Waiter;
+        finished.Waiter = null;
+        if (waiter is { IsRunning: true } && waiter.WaitingFor == finished)
+        {
+            Step(waiter);
+        }
+    }
+
+    private bool KeepWaiting(Routine r, float dt)
+    {
+        try
+        {
+            return r.Waiting!.KeepWaiting(dt);
+        }
+        catch (Exception e)
+        {
+            Log.Error($"Wait of a routine of {Describe(r)} failed: {e}");
+            Stop(r);
+            return true;
+        }
+    }
+
+    private static void DisposeStack(Routine r)
+    {
+        for (var i = r.Stack.Count - 1; i >= 0; i--)
+        {
+            try
+            {
+                (r.Stack[i] as IDisposable)?.Dispose();
+            }
+            catch (Exception e)
+            {
+                Log.Error($"Cleanup of a routine of {Describe(r)} failed: {e}");
+            }
+        }
+
+        r.Stack.Clear();
+    }
+
+    private static string Describe(Routine r) =>
+        r.Owner == null ? "the world" : $"{r.Owner.GetType().Name} on '{r.Owner.Node}'";
 
     private void Recycle()
     {
@@ -225,5 +324,5 @@ public sealed class RoutineRunner
         }
     }
 
-    private readonly record struct DelayedCall(Component? Owner, Action? Action, float SecondsLeft);
+    private readonly record struct DelayedCall(Component? Owner, Action? Action, float Seconds, long Frame, double Elapsed);
 }

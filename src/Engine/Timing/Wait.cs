@@ -38,20 +38,27 @@ public abstract class Wait
 /// <summary>Waits a number of seconds of frame time.</summary>
 public sealed class WaitSeconds(float seconds) : Wait
 {
-    private float left;
+    private double elapsed;
 
     /// <summary>The length of the wait; may be changed before reusing the instance.</summary>
     public float Duration { get; set; } = seconds;
 
     /// <inheritdoc />
-    public override void Begin() => left = Duration;
+    public override void Begin() => elapsed = 0;
 
     /// <inheritdoc />
     public override bool KeepWaiting(float dt)
     {
-        left -= dt;
-        return left > 1e-6f;
+        elapsed += dt;
+        return !IsReached(elapsed, Duration);
     }
+
+    /// <summary>
+    /// True once summed frame deltas reach a duration. The sum is kept in double and compared with
+    /// a margin far below a frame, so sixty steps of 1/60 make one second despite float rounding.
+    /// </summary>
+    internal static bool IsReached(double elapsed, float duration) =>
+        elapsed >= duration - (1e-6 + Math.Abs(duration) * 1e-6);
 }
 
 /// <summary>Waits a number of frames.</summary>

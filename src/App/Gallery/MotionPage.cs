@@ -1,0 +1,93 @@
+using System.Numerics;
+using Slots.Engine.Particles;
+using Slots.Engine.Rendering;
+using Slots.Engine.Scene;
+using Slots.Engine.Tweens;
+using Slots.Game.Art;
+
+namespace Slots.App.Gallery;
+
+/// <summary>
+/// Motion: a coin per easing curve sliding back and forth, a pulsing win symbol, a panel opening,
+/// and particle effects — coin rain, confetti and sparkles.
+/// </summary>
+internal static class MotionPage
+{
+    private static readonly Ease[] Eases =
+    [
+        Ease.Linear, Ease.InOutSine, Ease.OutQuad, Ease.InOutCubic, Ease.OutBack, Ease.OutElastic, Ease.OutBounce,
+    ];
+
+    /// <summary>Fills the page.</summary>
+    public static void Build(Node page)
+    {
+        var top = page.Transform.Height / 2f;
+        for (var i = 0; i < Eases.Length; i++)
+        {
+            var y = top - 80f - i * 100f;
+            Widgets.Image(page, "Rail", new Vector2(110, y), new Vector2(700, 20), Widgets.Ui("slider_track"));
+            var label = Widgets.Label(page, "Ease", new Vector2(-360, y), new Vector2(300, 50), 32f, Palette.TextWhite, Eases[i].ToString());
+            label.Alignment = Engine.UI.Alignment.Right;
+            var coin = Widgets.Image(page, "Coin", new Vector2(-210, y), new Vector2(80, 80), Widgets.Ui("coin"));
+            coin.Transform.MoveX(430, 1.6f).SetEase(Eases[i]).SetLoops(-1, LoopType.Yoyo);
+        }
+
+        var bottom = top - 80f - Eases.Length * 100f;
+        var cup = Widgets.Image(page, "Pulse", new Vector2(-330, bottom - 160), new Vector2(160, 180), Widgets.Ui("cup"));
+        cup.Transform.ScaleTo(1.15f, 0.45f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);
+        Widgets.Label(page, "PulseLabel", new Vector2(-330, bottom - 290), new Vector2(300, 44), 30f, Palette.GoldHighlight, "win pulse");
+
+        var panel = Widgets.Image(page, "Opening", new Vector2(0, bottom - 160), new Vector2(300, 220), Widgets.Ui("panel"));
+        Widgets.Image(panel.Node, "Ribbon", new Vector2(0, 100), new Vector2(320, 75), Widgets.Ui("ribbon"));
+        Widgets.Label(panel.Node, "Title", new Vector2(0, 104), new Vector2(280, 60), 34f, Palette.TextWhite, "BIG WIN");
+        var open = TweenRunner.Of(page.World!).Sequence();
+        open.Append(panel.Transform.ScaleTo(0.8f, 0.2f).SetEase(Ease.InQuad))
+            .AppendInterval(0.3f)
+            .Append(panel.Transform.ScaleTo(1f, 0.25f).SetEase(Ease.OutBack))
+            .AppendInterval(1.2f)
+            .SetLoops(-1);
+        Widgets.Label(page, "OpenLabel", new Vector2(0, bottom - 290), new Vector2(300, 44), 30f, Palette.GoldHighlight, "panel show / hide");
+
+        var rain = Widgets.Child(page, "CoinRain", new Vector2(0, bottom - 340f), new Vector2(1080, 10)).AddComponent<ParticleEmitter>();
+        rain.Sprite = Widgets.Ui("coin");
+        rain.Rate = 18;
+        rain.Lifetime = new FloatRange(1.2f, 1.6f);
+        rain.Speed = new FloatRange(80f, 200f);
+        rain.Direction = 270;
+        rain.Spread = 20;
+        rain.Gravity = new Vector2(0, -300);
+        rain.RotationSpeed = new FloatRange(-180f, 180f);
+        rain.StartSize = 70;
+        rain.EndSize = 60;
+        rain.EmissionArea = new RectF(-520, 0, 1040, 10);
+        rain.Play();
+
+        var confetti = Widgets.Child(page, "Confetti", new Vector2(330, bottom - 200), new Vector2(10, 10)).AddComponent<ParticleEmitter>();
+        confetti.Rate = 60;
+        confetti.Lifetime = new FloatRange(1.2f, 2f);
+        confetti.Speed = new FloatRange(300f, 600f);
+        confetti.Direction = 90;
+        confetti.Spread = 70;
+        confetti.Gravity = new Vector2(0, -700);
+        confetti.RotationSpeed = new FloatRange(-360f, 360f);
+        confetti.StartSize = 18;
+        confetti.EndSize = 12;
+        confetti.StartColor = Palette.TicketPink;
+        confetti.EndColor = Palette.DiamondBlue.WithAlpha(0.2f);
+        confetti.Play();
+
+        var sparkle = Widgets.Child(page, "Sparkle", new Vector2(-330, bottom - 160), new Vector2(200, 200)).AddComponent<ParticleEmitter>();
+        sparkle.Rate = 25;
+        sparkle.Lifetime = new FloatRange(0.5f, 0.9f);
+        sparkle.Speed = new FloatRange(10f, 40f);
+        sparkle.Spread = 360;
+        sparkle.StartSize = 16;
+        sparkle.EndSize = 2;
+        sparkle.StartColor = Palette.GoldHighlight;
+        sparkle.EndColor = Palette.Gold.WithAlpha(0f);
+        sparkle.EmissionArea = new RectF(-100, -100, 200, 200);
+        sparkle.Play();
+        Widgets.Label(page, "ParticlesLabel", new Vector2(330, bottom - 290), new Vector2(300, 44), 30f, Palette.GoldHighlight, "confetti");
+        Widgets.Label(page, "RainLabel", new Vector2(0, bottom - 780), new Vector2(400, 44), 30f, Palette.GoldHighlight, "coin rain");
+    }
+}

@@ -1,0 +1,58 @@
+using System.Text.Json.Nodes;
+
+namespace Slots.App;
+
+/// <summary>What the command line asked for. Null values leave the settings files' values in place.</summary>
+internal sealed record LaunchRequest
+{
+    /// <summary>Seconds of frame time before the screenshot when the command line gives none.</summary>
+    public const double DefaultScreenshotAfter = 1.0;
+
+    /// <summary>Folder for saves.</summary>
+    public string? DataDir { get; init; }
+
+    /// <summary>Seed of the random generator.</summary>
+    public int? Seed { get; init; }
+
+    /// <summary>Window size.</summary>
+    public WindowSize? Window { get; init; }
+
+    /// <summary>Start in full screen (false leaves the settings' choice).</summary>
+    public bool Fullscreen { get; init; }
+
+    /// <summary>Where to write a PNG of the window before quitting.</summary>
+    public string? Screenshot { get; init; }
+
+    /// <summary>Seconds of frame time before the screenshot.</summary>
+    public double ScreenshotAfter { get; init; } = DefaultScreenshotAfter;
+
+    /// <summary>Seconds of frame time before quitting.</summary>
+    public double? QuitAfter { get; init; }
+
+    /// <summary>The gallery page to open; null for the first.</summary>
+    public string? GalleryPage { get; init; }
+
+    /// <summary>Writes the options given on the command line over the settings.</summary>
+    public void ApplyTo(AppSettings settings)
+    {
+        if (DataDir != null)
+        {
+            settings.Set(AppSettings.DataDirKey, DataDir);
+        }
+
+        if (Seed is int seed)
+        {
+            settings.Set(AppSettings.SeedKey, seed);
+        }
+
+        if (Window is WindowSize window)
+        {
+            settings.Set(AppSettings.WindowKey, window.ToString());
+        }
+
+        if (Fullscreen)
+        {
+            settings.Set(AppSettings.FullscreenKey, JsonValue.Create(true));
+        }
+    }
+}

@@ -1,0 +1,117 @@
+using Raylib_cs;
+using Slots.Engine.Audio;
+using Slots.Engine.Hosting;
+using Slots.Engine.Input;
+using Slots.Engine.Rendering;
+using RL = Raylib_cs.Raylib;
+
+namespace Slots.Engine.Raylib;
+
+/// <summary>
+/// The desktop window on raylib: a resizable window showing the letterboxed canvas, paced at
+/// 60 frames per second, with mouse, keyboard and typed text mapped to the game's input, F11 for
+/// borderless full screen, and the machine's sound (silent when it has none). Esc is a game key,
+/// not raylib's exit key. Only one window can be open at a time.
+/// </summary>
+public sealed class RaylibBackend : IBackend
+{
+    private const int TargetFps = 60;
+    private static bool windowOpen;
+
+    private readonly RaylibFont font;
+    private readonly RaylibRenderer renderer;
+    private readonly bool hidden;
+    private bool disposed;
+
+    /// <summary>Opens the window; throws <see cref="InvalidOperationException"/> when no window can be opened.</summary>
+    public RaylibBackend(RaylibWindowOptions options)
+    {
+        if (windowOpen)
+        {
+            throw new InvalidOperationException("A window is already open.");
+        }
+
+        if (options.Width <= 0 || options.Height <= 0)
+        {
+            throw new ArgumentOutOfRangeException(nameof(options), $"Window size {options.Width}x{options.Height} is not positive.");
+        }
+
+        var problem = DisplayProbe.Problem();
+        if (problem != null)
+        {
+            throw new InvalidOperationException(problem);
+        }
+
+        hidden = options.Hidden;
+        RL.SetTraceLogLevel(TraceLogLevel.Warning);
+        RL.SetConfigFlags(hidden ? ConfigFlags.HiddenWindow : ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        RL.InitWindow(options.Width, options.Height, options.Title);
+        if (!RL.IsWindowReady())
+        {
+            throw new InvalidOperationException("Could not open a window.");
+        }
+
+        windowOpen = true;
+        RL.SetExitKey(KeyboardKey.Null);
+        if (!hidden)
+        {
+            RL.SetWindowMinSize(CanvasSpace.Width / 8, CanvasSpace.Height / 8);
+            RL.SetTargetFPS(TargetFps);
+            if (options.Fullscreen)
+            {
+                ToggleFullscreen();
+            }
+        }
+
+        font = RaylibFont.Load();
+        renderer = new RaylibRenderer(font);
+        Audio = hidden ? new SilentAudioDevice() : RaylibAudioDevice.Open();
+    }
+
+    /// <inheritdoc />
+    public IRenderer? Renderer => renderer;
+
+    /// <summary>The renderer with its raylib specifics (font, screenshots).</summary>
+    public RaylibRenderer RaylibRenderer => renderer;
+
+    /// <inheritdoc />
+    public IAudioDevice Audio { get; }
+
+    /// <inheritdoc />
+    public bool CloseRequested => RL.WindowShouldClose();
+
+    /// <inheritdoc />
+    public bool HasFocus => hidden || RL.IsWindowFocused();
+
+    /// <inheritdoc />
+    public float FrameDelta => RL.GetFrameTime();
+
+    /// <summary>Switches between the window and borderless full screen; the canvas stays letterboxed.</summary>
+    public static void ToggleFullscreen() => RL.ToggleBorderlessWindowed();
+
+    /// <inheritdoc />
+    public void PollInput(InputFrame input)
+    {
+        RaylibInput.Poll(input, RaylibRenderer.WindowLetterbox);
+        if (!hidden && RL.IsKeyPressed(KeyboardKey.F11))
+        {
+            ToggleFullscreen();
+        }
+    }
+
+    /// <inheritdoc />
+    public void Dispose()
+    {
+        if (disposed)
+        {
+            return;
+        }
+
+        disposed = true;
+        (Audio as IDisposable)?.Dispose();
+        renderer.Dispose();
+        font.Dispose();
+        RL.CloseWindow();
+        windowOpen = false;
+    }
+}

@@ -1,0 +1,216 @@
+using System.Numerics;
+using Slots.Engine.Animation;
+using Slots.Engine.Logging;
+using Slots.Engine.Rendering;
+using Slots.Engine.Timing;
+using Slots.Engine.UI;
+
+namespace Slots.Engine.Particles;
+
+/// <summary>
+/// Emits particles (coins, confetti, sparkles) at a rate and in bursts. Particles live in the
+/// node's local space: they start inside <see cref="EmissionArea"/>, fly at a speed in a cone
+/// around <see cref="Direction"/>, fall with <see cref="Gravity"/>, spin, and blend their colour
+/// and size from start to end over their life. Each is drawn as a quad of <see cref="Sprite"/>
+/// (a solid square when null) tinted by the graphic's colour. The particles sit in a fixed array
+/// of <see cref="MaxParticles"/>; new ones are dropped while it is full. Advanced in the animator
+/// phase of the frame while shown; it never catches pointer events.
+/// </summary>
+public sealed class ParticleEmitter : Graphic, IAnimated
+{
+    /// <summary>How many particles an emitter holds unless told otherwise.</summary>
+    public const int DefaultMaxParticles = 200;
+
+    private const float DegreesToRadians = MathF.PI / 180f;
+    private static readonly RectF WholeSprite = new(0f, 0f, 1f, 1f);
+
+    private Particle[] particles = new Particle[DefaultMaxParticles];
+    private int count;
+    private float owed;
+    private AnimatorSystem? system;
+
+    /// <summary>Creates an emitter that is not emitting and does not catch pointer events.</summary>
+    public ParticleEmitter() => RaycastTarget = false;
+
+    /// <summary>Particles per second while emitting.</summary>
+    public float Rate { get; set; } = 10f;
+
+    /// <summary>The most particles alive at once; changing it keeps the oldest that fit.</summary>
+    public int MaxParticles
+    {
+        get => particles.Length;
+        set
+        {
+            if (value < 0)
+            {
+                Log.Warn($"Particle emitter on '{Node}' cannot hold {value} particles; it holds none.");
+                value = 0;
+            }
+
+            if (value != particles.Length)
+            {
+                Array.Resize(ref particles, value);
+                count = Math.Min(count, value);
+            }
+        }
+    }
+
+    /// <summary>Seconds each particle lives.</summary>
+    public FloatRange Lifetime { get; set; } = new(1f);
+
+    /// <summary>Start speed in pixels per second.</summary>
+    public FloatRange Speed { get; set; } = new(100f);
+
+    /// <summary>The middle of the cone particles fly out in, in degrees counter-clockwise from +x (90 is up).</summary>
+    public float Direction { get; set; } = 90f;
+
+    /// <summary>The full width of the cone in degrees; 360 sprays every way.</summary>
+    public float Spread { get; set; }
+
+    /// <summary>Acceleration in pixels per second squared (y up, so falling is negative y).</summary>
+    public Vector2 Gravity { get; set; }
+
+    /// <summary>Rotation of a new particle in degrees.</summary>
+    public FloatRange StartRotation { get; set; }
+
+    /// <summary>Spin in degrees per second, counter-clockwise.</summary>
+    public FloatRange RotationSpeed { get; set; }
+
+    /// <summary>The picture of each particle; null draws a solid square.</summary>
+    public Sprite? Sprite { get; set; }
+
+    /// <summary>Colour at birth.</summary>
+    public Color StartColor { get; set; } = Color.White;
+
+    /// <summary>Colour at death, blended linearly from <see cref="StartColor"/>.</summary>
+    public Color EndColor { get; set; } = Color.White;
+
+    /// <summary>Width at birth in pixels; the height follows the sprite's aspect.</summary>
+    public float StartSize { get; set; } = 32f;
+
+    /// <summary>Width at death, blended linearly from <see cref="StartSize"/>.</summary>
+    public float EndSize { get; set; } = 32f;
+
+    /// <summary>The local rectangle new particles start in; the default is the node's pivot.</summary>
+    public RectF EmissionArea { get; set; }
+
+    /// <summary>True between <see cref="Play"/> and <see cref="Stop"/>.</summary>
+    public bool IsEmitting { get; private set; }
+
+    /// <summary>The number of live particles.</summary>
+    public int ParticleCount => count;
+
+    /// <summary>True while emitting or while any particle is still alive.</summary>
+    public bool IsAlive => IsEmitting || count > 0;
+
+    /// <summary>Starts emitting at <see cref="Rate"/>.</summary>
+    public void Play() => IsEmitting = true;
+
+    /// <summary>Stops emitting; live particles finish their lives.</summary>
+    public void Stop()
+    {
+        IsEmitting = false;
+        owed = 0f;
+    }
+
+    /// <summary>Removes every live particle at once.</summary>
+    public void Clear() => count = 0;
+
+    /// <summary>Emits a number of particles at once, as many as fit.</summary>
+    public void Burst(int particleCount)
+    {
+        if (Node?.World is not { } world)
+        {
+            Log.Warn("A particle emitter outside a world cannot burst.");
+            return;
+        }
+
+        Spawn(particleCount, world.Random);
+    }
+
+    /// <inheritdoc />
+    void IAnimated.Advance(float dt)
+    {
+        var gravity = Gravity * dt;
+        var i = 0;
+        while (i < count)
+        {
+            ref var p = ref particles[i];
+            p.Age += dt;
+            if (p.Age >= p.Lifetime - 1e-5f)
+            {
+                p = particles[--count];
+                continue;
+            }
+
+            p.Velocity += gravity;
+            p.Position += p.Velocity * dt;
+            p.Rotation += p.Spin * dt;
+            i++;
+        }
+
+        if (IsEmitting && Rate > 0f)
+        {
+            owed += Rate * dt;
+            var due = (int)(owed + 1e-4f);
+            owed -= due;
+            Spawn(due, World.Random);
+        }
+    }
+
+    /// <inheritdoc />
+    protected internal override void Draw(IRenderer renderer, in Matrix3x2 toCanvas, float alpha)
+    {
+        var sprite = Sprite;
+        var aspect = sprite is { Width: > 0 } ? sprite.Height / (float)sprite.Width : 1f;
+        for (var i = 0; i < count; i++)
+        {
+            ref readonly var p = ref particles[i];
+            var life = p.Lifetime > 0f ? Math.Min(p.Age / p.Lifetime, 1f) : 1f;
+            var color = Shade(StartColor.Lerp(EndColor, life).Multiply(Color), alpha);
+            if (color.A == 0)
+            {
+                continue;
+            }
+
+            var width = StartSize + (EndSize - StartSize) * life;
+            var height = width * aspect;
+            var place = Matrix3x2.CreateRotation(p.Rotation * DegreesToRadians)
+                * Matrix3x2.CreateTranslation(p.Position)
+                * toCanvas;
+            var quad = Quad.FromRect(place, new RectF(-width / 2f, -height / 2f, width, height), WholeSprite);
+            renderer.DrawQuad(sprite, quad, color);
+        }
+    }
+
+    /// <inheritdoc />
+    protected internal override void OnEnable()
+    {
+        system = AnimatorSystem.Of(World);
+        system.Add(this);
+    }
+
+    /// <inheritdoc />
+    protected internal override void OnDisable()
+    {
+        system?.Remove(this);
+        system = null;
+    }
+
+    private void Spawn(int wanted, GameRandom random)
+    {
+        var n = Math.Min(wanted, particles.Length - count);
+        var area = EmissionArea;
+        for (var k = 0; k < n; k++)
+        {
+            ref var p = ref particles[count++];
+            p.Position = new Vector2(area.X + area.Width * random.Value, area.Y + area.Height * random.Value);
+            var angle = (Direction + random.Range(-Spread / 2f, Spread / 2f)) * DegreesToRadians;
+            p.Velocity = new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * Speed.Sample(random);
+            p.Age = 0f;
+            p.Lifetime = Lifetime.Sample(random);
+            p.Rotation = StartRotation.Sample(random);
+            p.Spin = RotationSpeed.Sample(random);
+        }
+    }
+}

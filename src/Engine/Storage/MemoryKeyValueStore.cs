@@ -1,0 +1,138 @@
+using System.Buffers;
+using System.Diagnostics.CodeAnalysis;
+using System.Text.Json;
+
+namespace Slots.Engine.Storage;
+
+/// <summary>
+/// A key-value store held only in memory, for tests of game code; also the in-memory state of
+/// the file store, which reads and writes it as one compact JSON object of key → string or number.
+/// </summary>
+public sealed class MemoryKeyValueStore : IKeyValueStore
+{
+    private readonly Dictionary<string, StoreEntry> entries = new(StringComparer.Ordinal);
+
+    /// <inheritdoc />
+    public string GetString(string key, string defaultValue = "") =>
+        entries.TryGetValue(key, out var entry) && !entry.IsNumber ? entry.Text! : defaultValue;
+
+    /// <inheritdoc />
+    public void SetString(string key, string value) => Put(key, StoreEntry.OfText(value ?? string.Empty));
+
+    /// <inheritdoc />
+    public int GetInt(string key, int defaultValue = 0) =>
+        entries.TryGetValue(key, out var entry) && entry.IsNumber ? entry.Number : defaultValue;
+
+    /// <inheritdoc />
+    public void SetInt(string key, int value) => Put(key, StoreEntry.OfNumber(value));
+
+    /// <inheritdoc />
+    public bool HasKey(string key) => entries.ContainsKey(key);
+
+    /// <inheritdoc />
+    public void DeleteKey(string key) => Remove(key);
+
+    /// <inheritdoc />
+    public void DeleteAll() => RemoveAll();
+
+    /// <inheritdoc />
+    public void Save()
+    {
+    }
+
+    /// <summary>Stores an entry; true when the store changed.</summary>
+    internal bool Put(string key, StoreEntry entry)
+    {
+        if (entries.TryGetValue(key, out var old) && old == entry)
+        {
+            return false;
+        }
+
+        entries[key] = entry;
+        return true;
+    }
+
+    /// <summary>Removes a key; true when it was there.</summary>
+    internal bool Remove(string key) => entries.Remove(key);
+
+    /// <summary>Removes every key; true when there was any.</summary>
+    internal bool RemoveAll()
+    {
+        var had = entries.Count > 0;
+        entries.Clear();
+        return had;
+    }
+
+    /// <summary>Serialises every entry as one compact JSON object into a reusable buffer and returns the bytes.</summary>
+    internal ReadOnlySpan<byte> Serialize(ArrayBufferWriter<byte> buffer)
+    {
+        buffer.ResetWrittenCount();
+        using var writer = new Utf8JsonWriter(buffer);
+        writer.WriteStartObject();
+        foreach (var (key, entry) in entries)
+        {
+            if (entry.IsNumber)
+            {
+                writer.WriteNumber(key, entry.Number);
+            }
+            else
+            {
+                writer.WriteString(key, entry.Text);
+            }
+        }
+
+        writer.WriteEndObject();
+        writer.Flush();
+        return buffer.WrittenSpan;
+    }
+
+    /// <summary>
+    /// Reads a document written by <see cref="Serialize"/>: a JSON object whose values are strings
+    /// or 32-bit integers. Null with the reason in <paramref name="problem"/> when it is anything else.
+    /// </summary>
+    internal static MemoryKeyValueStore? TryRead(ReadOnlyMemory<byte> json, [NotNullWhen(false)] out string? problem)
+    {
+        if (json.IsEmpty)
+        {
+            problem = "the file is empty";
+            return null;
+        }
+
+        try
+        {
+            using var document = JsonDocument.Parse(json);
+            if (document.RootElement.ValueKind != JsonValueKind.Object)
+            {
+                problem = $"the document is a JSON {document.RootElement.ValueKind}, not an object";
+                return null;
+            }
+
+            var store = new MemoryKeyValueStore();
+            foreach (var property in document.RootElement.EnumerateObject())
+            {
+                var value = property.Value;
+                if (value.ValueKind == JsonValueKind.String)
+                {
+                    store.entries[property.Name] = StoreEntry.OfText(value.GetString()!);
+                }
+                else if (value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out var number))
+                {
+                    store.entries[property.Name] = StoreEntry.OfNumber(number);
+                }
+                else
+                {
+                    problem = $"the value of \"{property.Name}\" is neither a string nor an integer";
+                    return null;
+                }
+            }
+
+            problem = null;
+            return store;
+        }
+        catch (JsonException e)
+        {
+            problem = $"not valid JSON: {e.Message}";
+            return null;
+        }
+    }
+}

@@ -1,0 +1,22 @@
+using Slots.Engine.Assets;
+
+namespace Slots.Game.Art;
+
+/// <summary>
+/// Every picture of the game, by atlas and name. Pictures are registered once and painted the
+/// first time they are drawn, so building the library costs nothing in headless runs.
+/// </summary>
+public static class GameArt
+{
+    private static readonly Lazy<AssetLibrary> Shared = new(Build);
+
+    /// <summary>The library with every painter registered.</summary>
+    public static AssetLibrary Library => Shared.Value;
+
+    private static AssetLibrary Build()
+    {
+        var library = new AssetLibrary();
+        UiSprites.Register(library);
+        return library;
+    }
+}

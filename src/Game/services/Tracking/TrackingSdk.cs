@@ -1,0 +1,114 @@
+using Slots.Engine.Logging;
+using Slots.Game.Core;
+
+namespace Slots.Game.Services.Tracking;
+
+/// <summary>
+/// The local attribution and event-tracking layer. Every event is appended to a journal
+/// (<see cref="JournalFileName"/>) and to the delivery queue (<see cref="QueueFileName"/>) in the
+/// state directory; when a collector address is configured the queue is delivered in batches.
+/// After <see cref="Start"/> the attribution record from the settings arrives through the
+/// attribution-changed callback once its delay of frame time has passed.
+/// </summary>
+internal sealed class TrackingSdk : IDisposable
+{
+    /// <summary>File name of the journal of every event sent.</summary>
+    public const string JournalFileName = "events.jsonl";
+
+    /// <summary>File name of the events waiting for delivery.</summary>
+    public const string QueueFileName = "queue.jsonl";
+
+    private readonly TrackingSettings settings;
+    private readonly JsonLinesFile journal;
+    private readonly EventQueue queue;
+    private readonly EventUploader? uploader;
+    private AttributionRecord? comingAttribution;
+    private Action<AttributionRecord>? attributionChanged;
+    private double attributionLeft;
+
+    /// <summary>Opens the layer on a state directory, reading back the events still queued there.</summary>
+    public TrackingSdk(TrackingSettings settings, string stateDirectory)
+    {
+        this.settings = settings;
+        try
+        {
+            Directory.CreateDirectory(stateDirectory);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            Log.Error($"[Tracking] state directory {stateDirectory} cannot be created: {e.Message}");
+        }
+
+        journal = new JsonLinesFile(Path.Combine(stateDirectory, JournalFileName), durable: false);
+        queue = new EventQueue(Path.Combine(stateDirectory, QueueFileName), settings.MaxQueuedEvents);
+        uploader = CreateUploader();
+    }
+
+    /// <summary>The attribution record of this install, or null until it has arrived.</summary>
+    public AttributionRecord? Attribution { get; private set; }
+
+    /// <summary>Number of events waiting for delivery.</summary>
+    public int PendingCount => queue.Count;
+
+    /// <summary>True while a batch of events is on its way to the collector.</summary>
+    public bool IsSending => uploader?.IsSending ?? false;
+
+    /// <summary>Starts the layer: the attribution of <paramref name="adid"/> is reported to <paramref name="onAttributionChanged"/> after its delay.</summary>
+    public void Start(string adid, Action<AttributionRecord> onAttributionChanged)
+    {
+        attributionChanged = onAttributionChanged;
+        comingAttribution = new AttributionRecord(settings.AttributionNetwork, settings.AttributionCampaign, adid);
+        attributionLeft = settings.AttributionDelay;
+    }
+
+    /// <summary>Records an event and queues it for delivery; an event without a token is dropped with a log line.</summary>
+    public void TrackEvent(TrackingEvent trackingEvent)
+    {
+        if (string.IsNullOrEmpty(trackingEvent.Token))
+        {
+            Log.Warn("[Tracking] an event without a token was dropped; set the event tokens in the settings");
+            return;
+        }
+
+        var line = trackingEvent.ToJsonLine(GameContext.Clock.Now);
+        journal.Append(line);
+        queue.Enqueue(line);
+    }
+
+    /// <summary>Advances by one frame: delivers the attribution when due and drives the uploads.</summary>
+    public void Tick(float dt)
+    {
+        if (comingAttribution != null)
+        {
+            attributionLeft -= dt;
+            if (attributionLeft <= 0)
+            {
+                Attribution = comingAttribution;
+                comingAttribution = null;
+                attributionChanged?.Invoke(Attribution);
+            }
+        }
+
+        uploader?.Tick(dt);
+    }
+
+    /// <inheritdoc />
+    public void Dispose() => uploader?.Dispose();
+
+    private EventUploader? CreateUploader()
+    {
+        var address = settings.CollectorUrl;
+        if (string.IsNullOrWhiteSpace(address))
+        {
+            return null;
+        }
+
+        if (Uri.TryCreate(address, UriKind.Absolute, out var uri) && (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps))
+        {
+            return new EventUploader(uri, settings, queue);
+        }
+
+        Log.Error($"[Tracking] collector address \"{address}\" is not an http(s) address; events stay queued on disk");
+        return null;
+    }
+}

@@ -1,0 +1,100 @@
+using Slots.Engine.Logging;
+using Slots.Game.Core;
+using Slots.Game.Data;
+
+namespace Slots.Game.Slots;
+
+/// <summary>
+/// Decides a spin before the reels move: draws a pay line and a multiplier by the weights of the
+/// spin outcome table and turns them into the three symbols and the gold of the spin. The third
+/// and fifth spin of a player are big wins unless enough big wins came before.
+/// </summary>
+public static class SlotOutcome
+{
+    /// <summary>Multiplier weights per pay line: position p of the weights is line p / 6 + 1, slot p % 6.</summary>
+    private const int SlotsPerLine = 6;
+
+    /// <summary>The pay line of the forced big wins.</summary>
+    private const int BigWinLine = 8;
+
+    /// <summary>Every row's six weights in row order, built at the first draw from the loaded table.</summary>
+    private static readonly List<float> ratios = [];
+
+    private static SlotRewardConfig? ratiosTable;
+
+    /// <summary>
+    /// One spin's outcome. Reads the spin and big-win counters of the save document, so the
+    /// counter must already count this spin. A draw that picks nothing, or a line without a row,
+    /// is logged and gives a losing near miss.
+    /// </summary>
+    public static SlotResult GetSlotResultByRatio()
+    {
+        var table = SlotRewardConfig.GetSlotRewardConfig();
+        BuildRatios(table);
+        var position = ExtensionManager.PickIndexByWeight(ratios);
+        var line = (position / SlotsPerLine) + 1;
+        var slot = position % SlotsPerLine;
+        if (IsForcedBigWin(SaveManager.SpinTimes, SaveManager.BigWinTimes))
+        {
+            line = BigWinLine;
+            slot = GameContext.Random.Range(3, SlotsPerLine);
+        }
+        else if (position < 0)
+        {
+            Log.Warn($"[SlotRewardConfig]no outcome drawn from {ratios.Count} weights; the spin loses.");
+            return Losing();
+        }
+
+        var row = FindRow(table, line);
+        if (row is null)
+        {
+            Log.Error($"[SlotRewardConfig]data not found! index: {line}");
+            return Losing();
+        }
+
+        var symbols = SlotLines.GetSlotBaseItemTypesByIndex(line);
+        SlotMultipliers.SetSlotItemMutipleTypes(slot, symbols);
+        return new SlotResult(symbols, row.reward * SlotMultipliers.GetMutipleTimesByIndex(slot));
+    }
+
+    /// <summary>True for the third spin before any big win and the fifth spin before a second one.</summary>
+    private static bool IsForcedBigWin(int spinTimes, int bigWinTimes) =>
+        (spinTimes == 3 && bigWinTimes <= 0) || (spinTimes == 5 && bigWinTimes <= 1);
+
+    /// <summary>Fills the weights from the table once; they stay for as long as that table is loaded.</summary>
+    private static void BuildRatios(SlotRewardConfig table)
+    {
+        if (ReferenceEquals(ratiosTable, table) && ratios.Count > 0)
+        {
+            return;
+        }
+
+        ratios.Clear();
+        foreach (var row in table.slotRewardExcelItems)
+        {
+            ratios.Add(row.Times_1);
+            ratios.Add(row.Times_2);
+            ratios.Add(row.Times_3);
+            ratios.Add(row.Times_4);
+            ratios.Add(row.Times_6);
+            ratios.Add(row.Times_9);
+        }
+
+        ratiosTable = table;
+    }
+
+    private static SlotRewardExcelItem? FindRow(SlotRewardConfig table, int line)
+    {
+        foreach (var row in table.slotRewardExcelItems)
+        {
+            if (row.index == line)
+            {
+                return row;
+            }
+        }
+
+        return null;
+    }
+
+    private static SlotResult Losing() => new(SlotLines.GetSlotBaseItemTypesByIndex(0), 0);
+}

@@ -1,0 +1,146 @@
+using System.Numerics;
+using Slots.Engine.Rendering;
+
+namespace Slots.App.Tests;
+
+public sealed class RaylibRendererTests : IClassFixture<OffscreenWindow>, IDisposable
+{
+    private static readonly RectF FullUv = new(0, 0, 1, 1);
+    private static readonly RectF WholeCanvas = new(-540, -960, 1080, 1920);
+    private static readonly Color Red = new(255, 0, 0);
+    private readonly OffscreenWindow window;
+    private readonly string folder = Directory.CreateTempSubdirectory("slots-render-").FullName;
+
+    public RaylibRendererTests(OffscreenWindow window) => this.window = window;
+
+    public void Dispose() => Directory.Delete(folder, true);
+
+    [Fact]
+    public void Canvas_space_has_its_origin_at_the_centre_and_y_up()
+    {
+        var png = Render(r => r.DrawQuad(null, Rect(new RectF(-540, 0, 540, 960)), Red));
+
+        Assert.Equal((540, 960), (png.Width, png.Height));
+        Assert.Equal((255, 0, 0, 255), png[135, 240]);
+        Assert.Equal((0, 0, 0, 255), png[405, 240]);
+        Assert.Equal((0, 0, 0, 255), png[135, 720]);
+    }
+
+    [Fact]
+    public void Nested_clips_intersect_and_popping_restores_the_outer_clip()
+    {
+        var green = new Color(0, 255, 0);
+        var png = Render(r =>
+        {
+            r.PushClip(new RectF(-400, -100, 800, 200));
+            r.PushClip(new RectF(-500, -50, 700, 300));
+            r.DrawQuad(null, Rect(WholeCanvas), green);
+            r.PopClip();
+            r.DrawQuad(null, Rect(new RectF(300, -960, 200, 1920)), Red);
+            r.PopClip();
+            r.DrawQuad(null, Rect(new RectF(-540, 800, 1080, 160)), Color.White);
+        });
+
+        Assert.Equal((0, 255, 0, 255), png[Px(-100), Py(20)]);
+        Assert.Equal((0, 0, 0, 255), png[Px(-450), Py(20)]);
+        Assert.Equal((0, 0, 0, 255), png[Px(-100), Py(-80)]);
+        Assert.Equal((0, 0, 0, 255), png[Px(250), Py(20)]);
+        Assert.Equal((255, 0, 0, 255), png[Px(350), Py(-80)]);
+        Assert.Equal((0, 0, 0, 255), png[Px(350), Py(-200)]);
+        Assert.Equal((255, 255, 255, 255), png[Px(0), Py(900)]);
+    }
+
+    [Fact]
+    public void Sprites_draw_the_chosen_part_of_the_picture_and_blend_by_their_alpha()
+    {
+        var halves = new Sprite("halves", 2, 1, () =>
+        {
+            var p = new PixelBuffer(2, 1);
+            p[0, 0] = Red;
+            p[1, 0] = new Color(0, 0, 255, 128);
+            return p;
+        });
+        var png = Render(r =>
+        {
+            r.DrawQuad(null, Rect(WholeCanvas), Color.White);
+            r.DrawQuad(halves, Quad.FromRect(Matrix3x2.Identity, new RectF(-500, -500, 400, 400), new RectF(0, 0, 0.25f, 1)), Color.White);
+            r.DrawQuad(halves, Quad.FromRect(Matrix3x2.Identity, new RectF(100, -500, 400, 400), new RectF(0.75f, 0, 0.25f, 1)), Color.White);
+        });
+
+        Assert.Equal((255, 0, 0, 255), png[Px(-300), Py(-300)]);
+        var (r, g, b, _) = png[Px(300), Py(-300)];
+        Assert.InRange(r, 120, 135);
+        Assert.InRange(g, 120, 135);
+        Assert.Equal(255, b);
+    }
+
+    [Fact]
+    public void Rotated_quads_keep_their_shape()
+    {
+        var turned = Matrix3x2.CreateRotation(MathF.PI / 4f);
+        var png = Render(r => r.DrawQuad(null, Quad.FromRect(turned, new RectF(-200, -200, 400, 400), FullUv), Red));
+
+        Assert.Equal((255, 0, 0, 255), png[Px(0), Py(270)]);
+        Assert.Equal((0, 0, 0, 255), png[Px(190), Py(190)]);
+    }
+
+    [Fact]
+    public void Glyphs_draw_inside_their_line_cell_and_advances_come_from_the_font()
+    {
+        var metrics = window.Backend.RaylibRenderer.Metrics;
+        var png = Render(r => r.DrawGlyph('W', new Vector2(-100, 100), 200, Color.White));
+
+        Assert.False(window.Backend.RaylibRenderer.Font.IsBuiltIn);
+        Assert.True(metrics.Advance('W', 100) > metrics.Advance('i', 100) * 2);
+        Assert.Equal(metrics.Advance('W', 100) * 2, metrics.Advance('W', 200), 3);
+        var lit = 0;
+        for (var y = 0; y < png.Height; y++)
+        {
+            for (var x = 0; x < png.Width; x++)
+            {
+                if (png[x, y].R > 128)
+                {
+                    lit++;
+                    Assert.InRange(x, Px(-100), Px(-100 + metrics.Advance('W', 200)) + 1);
+                    Assert.InRange(y, Py(100), Py(100 - metrics.LineHeight(200)));
+                }
+            }
+        }
+
+        Assert.True(lit > 500, $"only {lit} lit pixels");
+    }
+
+    [Fact]
+    public void Text_rasterised_for_painting_is_a_coverage_mask_as_wide_as_the_text()
+    {
+        var renderer = window.Backend.RaylibRenderer;
+        var expectedWidth = renderer.Metrics.Advance('H', 60) + renderer.Metrics.Advance('i', 60) + renderer.Metrics.Advance('!', 60);
+
+        var mask = renderer.TextRasterizer.Rasterize("Hi!", 60)!;
+
+        Assert.Equal(60, mask.Height);
+        Assert.InRange(mask.Width, expectedWidth - 2, expectedWidth + 2);
+        Assert.All(mask.Pixels, p => Assert.Equal((255, 255, 255), (p.R, p.G, p.B)));
+        Assert.Contains(mask.Pixels, p => p.A == 255);
+        Assert.Contains(mask.Pixels, p => p.A == 0);
+        Assert.Contains(mask.Pixels, p => p.A is > 30 and < 220);
+        Assert.Null(renderer.TextRasterizer.Rasterize(string.Empty, 60));
+    }
+
+    private static Quad Rect(RectF rect) => Quad.FromRect(Matrix3x2.Identity, rect, FullUv);
+
+    private static int Px(float canvasX) => (int)((canvasX + 540) / 2);
+
+    private static int Py(float canvasY) => (int)((960 - canvasY) / 2);
+
+    private PngImage Render(Action<IRenderer> draw)
+    {
+        var renderer = window.Backend.RaylibRenderer;
+        renderer.BeginFrame(Color.Black);
+        draw(renderer);
+        renderer.EndFrame();
+        var path = Path.Combine(folder, "frame.png");
+        Assert.True(renderer.SaveScreenshot(path));
+        return PngImage.Load(path);
+    }
+}

@@ -1,0 +1,203 @@
+using System.Text.Json;
+using Slots.Engine.Logging;
+using Slots.Engine.Storage;
+
+namespace Slots.Engine.Tests.Storage;
+
+public sealed class KeyValueStoreTests : IDisposable
+{
+    private readonly TempDirectory dir = new();
+
+    public static TheoryData<string> Kinds => ["memory", "file"];
+
+    public static TheoryData<string, string> Corruptions => new()
+    {
+        { "empty file", "" },
+        { "truncated", "{\"coins\":120,\"name\":\"An" },
+        { "not JSON", "coins=120" },
+        { "array", "[1,2,3]" },
+        { "boolean value", "{\"coins\":true}" },
+        { "fraction", "{\"coins\":1.5}" },
+        { "integer too large", "{\"coins\":4294967296}" },
+        { "nested object", "{\"coins\":{\"a\":1}}" },
+    };
+
+    public void Dispose() => dir.Dispose();
+
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void Values_keep_their_kind_and_missing_ones_give_the_default(string kind)
+    {
+        var store = Open(kind);
+        store.SetString("name", "Ann");
+        store.SetInt("coins", 42);
+
+        Assert.Equal("Ann", store.GetString("name"));
+        Assert.Equal(42, store.GetInt("coins"));
+        Assert.Equal(5, store.GetInt("name", 5));
+        Assert.Equal("none", store.GetString("coins", "none"));
+        Assert.Equal(-1, store.GetInt("missing", -1));
+        Assert.Equal("d", store.GetString("missing", "d"));
+        Assert.True(store.HasKey("name"));
+        Assert.False(store.HasKey("missing"));
+
+        store.SetString("coins", "many");
+        Assert.Equal(-1, store.GetInt("coins", -1));
+        Assert.Equal("many", store.GetString("coins"));
+
+        store.DeleteKey("name");
+        Assert.False(store.HasKey("name"));
+        Assert.Equal("gone", store.GetString("name", "gone"));
+
+        store.DeleteAll();
+        Assert.False(store.HasKey("coins"));
+    }
+
+    [Fact]
+    public void Every_change_is_on_disk_at_once_and_survives_reopening()
+    {
+        var store = new KeyValueStore(dir.Path);
+        store.SetString("greeting", "¡Olá, señor! ×2 \"quoted\" \n line");
+        store.SetInt("max", int.MaxValue);
+        store.SetInt("min", int.MinValue);
+        store.SetInt("doomed", 1);
+        store.DeleteKey("doomed");
+
+        Assert.Equal(dir.File(KeyValueStore.FileName), store.FilePath);
+        var text = File.ReadAllText(store.FilePath);
+        Assert.StartsWith("{\"greeting\":\"", text, StringComparison.Ordinal);
+        Assert.DoesNotContain("\n", text, StringComparison.Ordinal);
+        using (var json = JsonDocument.Parse(text))
+        {
+            Assert.Equal(int.MaxValue, json.RootElement.GetProperty("max").GetInt32());
+            Assert.False(json.RootElement.TryGetProperty("doomed", out _));
+        }
+
+        var reopened = new KeyValueStore(dir.Path);
+        Assert.Equal("¡Olá, señor! ×2 \"quoted\" \n line", reopened.GetString("greeting"));
+        Assert.Equal(int.MaxValue, reopened.GetInt("max"));
+        Assert.Equal(int.MinValue, reopened.GetInt("min"));
+        Assert.False(reopened.HasKey("doomed"));
+        Assert.False(File.Exists(dir.File(KeyValueStore.FileName + ".tmp")));
+    }
+
+    [Fact]
+    public void The_previous_document_is_kept_as_the_backup()
+    {
+        var store = new KeyValueStore(dir.Path);
+        store.SetInt("coins", 1);
+        store.SetInt("coins", 2);
+
+        Assert.Equal(2, StoredCoins(KeyValueStore.FileName));
+        Assert.Equal(1, StoredCoins(KeyValueStore.FileName + ".bak"));
+    }
+
+    [Theory]
+    [MemberData(nameof(Corruptions))]
+    public void An_unreadable_file_falls_back_to_the_backup_and_is_kept_aside(string corruption, string content)
+    {
+        var store = new KeyValueStore(dir.Path);
+        store.SetInt("coins", 100);
+        store.SetInt("coins", 120);
+        File.WriteAllText(dir.File(KeyValueStore.FileName), content);
+
+        using var log = new LogCapture();
+        var reopened = new KeyValueStore(dir.Path);
+
+        Assert.True(reopened.GetInt("coins") == 100, $"{corruption}: the backup's value was not loaded");
+        Assert.Single(log.Lines(LogLevel.Error, dir.File(KeyValueStore.FileName) + " is unreadable"));
+        var aside = Assert.Single(Directory.GetFiles(dir.Path, KeyValueStore.FileName + ".corrupt-*"));
+        Assert.Matches(@"store\.json\.corrupt-\d{8}-\d{6}$", aside);
+        Assert.Equal(content, File.ReadAllText(aside));
+    }
+
+    [Fact]
+    public void When_both_copies_are_unreadable_the_store_starts_empty_and_keeps_both()
+    {
+        File.WriteAllText(dir.File(KeyValueStore.FileName), "{\"coins\":");
+        File.WriteAllText(dir.File(KeyValueStore.FileName + ".bak"), "garbage");
+
+        using var log = new LogCapture();
+        var store = new KeyValueStore(dir.Path);
+
+        Assert.False(store.HasKey("coins"));
+        Assert.Single(log.Lines(LogLevel.Error, dir.File(KeyValueStore.FileName) + " is unreadable"));
+        Assert.Single(log.Lines(LogLevel.Error, dir.File(KeyValueStore.FileName + ".bak") + " is unreadable"));
+        Assert.Equal("{\"coins\":", File.ReadAllText(Assert.Single(Directory.GetFiles(dir.Path, KeyValueStore.FileName + ".corrupt-*"))));
+        Assert.Equal("garbage", File.ReadAllText(Assert.Single(Directory.GetFiles(dir.Path, KeyValueStore.FileName + ".bak.corrupt-*"))));
+
+        store.SetInt("coins", 7);
+        Assert.Equal(7, new KeyValueStore(dir.Path).GetInt("coins"));
+    }
+
+    [Fact]
+    public void A_second_corruption_in_the_same_second_does_not_overwrite_the_first_copy()
+    {
+        File.WriteAllText(dir.File(KeyValueStore.FileName), "first");
+        _ = new KeyValueStore(dir.Path);
+        File.WriteAllText(dir.File(KeyValueStore.FileName), "second");
+        _ = new KeyValueStore(dir.Path);
+
+        var kept = Directory.GetFiles(dir.Path, KeyValueStore.FileName + ".corrupt-*").Select(File.ReadAllText).Order().ToArray();
+        Assert.Equal(["first", "second"], kept);
+    }
+
+    [Fact]
+    public void A_missing_file_with_a_backup_loads_the_backup()
+    {
+        var store = new KeyValueStore(dir.Path);
+        store.SetInt("coins", 5);
+        store.SetInt("coins", 6);
+        File.Delete(dir.File(KeyValueStore.FileName));
+
+        using var log = new LogCapture();
+        Assert.Equal(5, new KeyValueStore(dir.Path).GetInt("coins"));
+        Assert.Single(log.Lines(LogLevel.Error, dir.File(KeyValueStore.FileName) + " is missing"));
+    }
+
+    [Fact]
+    public void A_first_start_with_no_files_is_empty_and_quiet()
+    {
+        using var log = new LogCapture();
+        var store = new KeyValueStore(Path.Combine(dir.Path, "new", "nested"));
+
+        Assert.False(store.HasKey("coins"));
+        Assert.Empty(log.Lines(LogLevel.Error, dir.Path));
+        Assert.Empty(log.Lines(LogLevel.Warning, dir.Path));
+    }
+
+    [Fact]
+    public void A_failing_write_is_logged_once_keeps_values_in_memory_and_is_retried()
+    {
+        var store = new KeyValueStore(dir.Path);
+        store.SetInt("coins", 1);
+        var blocker = dir.File(KeyValueStore.FileName + ".tmp");
+        Directory.CreateDirectory(blocker);
+
+        using var log = new LogCapture();
+        store.SetInt("coins", 2);
+        store.SetString("name", "Ann");
+
+        Assert.Equal(2, store.GetInt("coins"));
+        Assert.Equal("Ann", store.GetString("name"));
+        Assert.True(store.HasUnsavedChanges);
+        Assert.Single(log.Lines(LogLevel.Error, dir.File(KeyValueStore.FileName) + " not written"));
+        Assert.Equal(1, StoredCoins(KeyValueStore.FileName));
+
+        Directory.Delete(blocker);
+        store.Save();
+
+        Assert.False(store.HasUnsavedChanges);
+        var reopened = new KeyValueStore(dir.Path);
+        Assert.Equal(2, reopened.GetInt("coins"));
+        Assert.Equal("Ann", reopened.GetString("name"));
+    }
+
+    private IKeyValueStore Open(string kind) => kind == "file" ? new KeyValueStore(dir.Path) : new MemoryKeyValueStore();
+
+    private int StoredCoins(string file)
+    {
+        using var json = JsonDocument.Parse(File.ReadAllBytes(dir.File(file)));
+        return json.RootElement.GetProperty("coins").GetInt32();
+    }
+}

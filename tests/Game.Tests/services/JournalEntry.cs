@@ -1,0 +1,29 @@
+using System.Text.Json;
+
+namespace Slots.Game.Tests.Services;
+
+/// <summary>One tracked event as written: its token and its parameters as "key=value" in order.</summary>
+internal sealed record JournalEntry(string Token, string[] Parameters)
+{
+    public static JournalEntry From(JsonElement element) => new(
+        element.GetProperty("event").GetString()!,
+        [.. element.GetProperty("params").EnumerateObject().Select(p => p.Name + "=" + p.Value.GetString())]);
+
+    /// <summary>Every event in a JSON-lines file, oldest first; none when the file is missing.</summary>
+    public static List<JournalEntry> ReadFile(string path) => !File.Exists(path)
+        ? []
+        : [.. File.ReadAllLines(path).Where(l => l.Length > 0).Select(l =>
+        {
+            using var document = JsonDocument.Parse(l);
+            return From(document.RootElement);
+        })];
+
+    /// <summary>Every event in a JSON array.</summary>
+    public static List<JournalEntry> ReadArray(string json)
+    {
+        using var document = JsonDocument.Parse(json);
+        return [.. document.RootElement.EnumerateArray().Select(From)];
+    }
+
+    public override string ToString() => Token + "(" + string.Join(", ", Parameters) + ")";
+}

@@ -1,0 +1,17 @@
+namespace Slots.Game.Tests.Services;
+
+/// <summary>How the loopback server answers one request.</summary>
+/// <param name="Status">The status code.</param>
+/// <param name="Body">The body text.</param>
+/// <param name="Delay">Real time before answering.</param>
+/// <param name="Held">Answer only once the server is released (or never, if it is not).</param>
+internal sealed record Reply(int Status, string Body, TimeSpan Delay = default, bool Held = false)
+{
+    public static Reply Ok(string body = "") => new(200, body);
+
+    public static Reply Code(int status) => new(status, string.Empty);
+
+    public static Reply Late(TimeSpan delay, string body) => new(200, body, delay);
+
+    public static Reply HeldUntilRelease(string body) => new(200, body, Held: true);
+}

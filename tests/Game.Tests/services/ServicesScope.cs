@@ -1,0 +1,114 @@
+using System.Diagnostics;
+using Slots.Engine.Hosting;
+using Slots.Engine.Logging;
+using Slots.Engine.Scene;
+using Slots.Engine.Storage;
+using Slots.Game.Core;
+using Slots.Game.Services.AB;
+using Slots.Game.Services.Tracking;
+
+namespace Slots.Game.Tests.Services;
+
+/// <summary>
+/// A fresh game world for the services: a headless host whose clock the game reads, a key-value
+/// store in memory, a test platform, a temporary state directory and the log lines written.
+/// Network waits are polled with <see cref="Pump"/>: frames of no game time until a condition
+/// holds or a real-time budget runs out, so game timers move only when a test steps them.
+/// </summary>
+internal sealed class ServicesScope : IDisposable
+{
+    private readonly Action<LogLevel, string> sink;
+    private readonly List<string> lines = [];
+
+    public ServicesScope()
+    {
+        ResetServices();
+        Host = HeadlessHost.Create();
+        GameContext.Init(Host.Clock, Host.World.Random);
+        StateDirectory = Path.Combine(Path.GetTempPath(), "slots-services-" + Guid.NewGuid().ToString("N"));
+        sink = (_, line) =>
+        {
+            lock (lines)
+            {
+                lines.Add(line);
+            }
+        };
+        Log.AddSink(sink);
+    }
+
+    public HeadlessHost Host { get; }
+
+    public MemoryKeyValueStore Store { get; } = new();
+
+    public TestPlatform Platform { get; } = new();
+
+    public string StateDirectory { get; }
+
+    public string[] Lines
+    {
+        get
+        {
+            lock (lines)
+            {
+                return [.. lines];
+            }
+        }
+    }
+
+    public ABBundleSwitcher AddSwitcher(ABSwitchSettings settings) =>
+        Host.World.Root.AddChild("ABBundleSwitcher").AddComponent(new ABBundleSwitcher(settings, Store, Platform));
+
+    public TrackingEventManager AddTracking(TrackingSettings settings) =>
+        Host.World.Root.AddChild("TrackingEventManager").AddComponent(new TrackingEventManager(settings, StateDirectory, Platform));
+
+    /// <summary>Destroys a service's node, as the end of a run does, and commits it.</summary>
+    public void Remove(Component service)
+    {
+        service.Node.Destroy();
+        Host.Step(0f);
+    }
+
+    /// <summary>Runs frames of no game time until <paramref name="condition"/> holds; false when the real-time budget ran out first.</summary>
+    public bool Pump(Func<bool> condition, double realSeconds = 5)
+    {
+        var clock = Stopwatch.StartNew();
+        while (!condition())
+        {
+            if (clock.Elapsed.TotalSeconds > realSeconds)
+            {
+                return false;
+            }
+
+            Host.Step(0f);
+            Thread.Yield();
+        }
+
+        return true;
+    }
+
+    public int CountLines(string fragment) => Lines.Count(l => l.Contains(fragment, StringComparison.Ordinal));
+
+    public void Dispose()
+    {
+        foreach (var child in Host.World.Root.Children.ToArray())
+        {
+            child.Destroy();
+        }
+
+        Host.Step(0f);
+        Log.RemoveSink(sink);
+        ResetServices();
+        if (Directory.Exists(StateDirectory))
+        {
+            Directory.Delete(StateDirectory, recursive: true);
+        }
+    }
+
+    private static void ResetServices()
+    {
+        ABBundleSwitcher.Reset();
+        TrackingEventManager.Reset();
+        SaveManager.Reset();
+        GameContext.Reset();
+    }
+}
