@@ -86,6 +86,9 @@ public sealed class RaylibBackend : IBackend
     /// <inheritdoc />
     public float FrameDelta => RL.GetFrameTime();
 
+    /// <inheritdoc />
+    public bool IsMinimized => !hidden && RL.IsWindowMinimized();
+
     /// <summary>Switches between the window and borderless full screen; the canvas stays letterboxed.</summary>
     public static void ToggleFullscreen() => RL.ToggleBorderlessWindowed();
 

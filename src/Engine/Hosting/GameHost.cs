@@ -6,8 +6,8 @@ namespace Slots.Engine.Hosting;
 
 /// <summary>
 /// The frame loop: poll input → world tick (starts, updates, routines, tweens, animators,
-/// end-of-frame) → draw. Focus changes reach components as application events, and quitting
-/// sends the quit event once.
+/// end-of-frame) → draw. Focus changes and minimising (pause) reach components as application
+/// events, and quitting sends the quit event once.
 /// </summary>
 public class GameHost
 {
@@ -15,6 +15,7 @@ public class GameHost
     public static readonly Color ClearColor = Color.FromHex("#1E0838");
 
     private bool hadFocus = true;
+    private bool wasPaused;
     private bool quitSent;
 
     /// <summary>Creates a host running a world on a backend.</summary>
@@ -60,6 +61,13 @@ public class GameHost
         {
             hadFocus = focus;
             World.SendApplicationFocus(focus);
+        }
+
+        var paused = Backend.IsMinimized;
+        if (paused != wasPaused)
+        {
+            wasPaused = paused;
+            World.SendApplicationPause(paused);
         }
 
         World.Tick(dt);

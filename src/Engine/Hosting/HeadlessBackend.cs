@@ -28,6 +28,9 @@ public sealed class HeadlessBackend : IBackend
     public bool HasFocus { get; set; } = true;
 
     /// <inheritdoc />
+    public bool IsMinimized { get; set; }
+
+    /// <inheritdoc />
     public float FrameDelta => 1f / 60f;
 
     /// <summary>Queues an input event for the next frame.</summary>

@@ -19,6 +19,9 @@ public interface IBackend : IDisposable
     /// <summary>True while the window has focus.</summary>
     bool HasFocus { get; }
 
+    /// <summary>True while the window is minimised: the game counts as paused.</summary>
+    bool IsMinimized { get; }
+
     /// <summary>Seconds since the previous frame.</summary>
     float FrameDelta { get; }
 

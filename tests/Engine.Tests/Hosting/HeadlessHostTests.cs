@@ -109,6 +109,22 @@ public class HeadlessHostTests
     }
 
     [Fact]
+    public void Minimising_and_restoring_the_window_each_send_one_pause_event()
+    {
+        host.World.Root.AddChild("A").AddComponent(new HookProbe(journal, "A"));
+        host.Step();
+        journal.Take();
+
+        host.Headless.IsMinimized = true;
+        host.RunFor(0.1f);
+        Assert.Equal("A.Pause(True)", journal.Take());
+
+        host.Headless.IsMinimized = false;
+        host.RunFor(0.1f);
+        Assert.Equal("A.Pause(False)", journal.Take());
+    }
+
+    [Fact]
     public void Run_stops_after_a_requested_quit_and_sends_the_quit_event_once()
     {
         host.World.Root.AddChild("A").AddComponent(new HookProbe(journal, "A"));
