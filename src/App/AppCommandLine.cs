@@ -6,7 +6,8 @@ namespace Slots.App;
 
 /// <summary>
 /// The command line of <c>slots</c>: global options for every command, the default command
-/// (the game) and <c>slots gallery [--page NAME]</c>.
+/// (the game), <c>slots gallery [--page NAME]</c> and
+/// <c>slots import-excel level|slot FILE [-o OUT.json]</c>.
 /// </summary>
 internal static class AppCommandLine
 {
@@ -59,7 +60,22 @@ internal static class AppCommandLine
             }
         });
 
-        LaunchRequest Read(ParseResult r, string? galleryPage) => new()
+        var abUrl = new Option<string?>("--ab-url")
+        {
+            Description = "Address of the bundle check ({0} = advertising id, {1} = app name); turns the check on",
+            HelpName = "URL",
+        };
+        abUrl.Validators.Add(result =>
+        {
+            var text = result.GetValueOrDefault<string?>();
+            if (text != null && (!Uri.TryCreate(text.Replace("{0}", "x", StringComparison.Ordinal).Replace("{1}", "x", StringComparison.Ordinal), UriKind.Absolute, out var uri)
+                || (uri.Scheme != Uri.UriSchemeHttp && uri.Scheme != Uri.UriSchemeHttps)))
+            {
+                result.AddError($"--ab-url expects an http or https address (got '{text}').");
+            }
+        });
+
+        LaunchRequest Read(ParseResult r, bool isGallery, string? galleryPage) => new()
         {
             DataDir = r.GetValue(dataDir),
             Seed = r.GetValue(seed),
@@ -68,12 +84,14 @@ internal static class AppCommandLine
             Screenshot = r.GetValue(screenshot),
             ScreenshotAfter = r.GetValue(screenshotAfter) ?? LaunchRequest.DefaultScreenshotAfter,
             QuitAfter = r.GetValue(quitAfter),
+            Gallery = isGallery,
             GalleryPage = galleryPage,
+            AbUrl = isGallery ? null : r.GetValue(abUrl),
         };
 
         var gallery = new Command("gallery", "Show every widget and painted picture, page by page (← → or the button switch pages)");
         gallery.Options.Add(page);
-        gallery.SetAction(r => launch(Read(r, r.GetValue(page))));
+        gallery.SetAction(r => launch(Read(r, true, r.GetValue(page))));
 
         var root = new RootCommand("Slots: a portrait slot machine game.");
         foreach (var option in new Option[] { dataDir, seed, window, fullscreen, screenshot, screenshotAfter, quitAfter })
@@ -81,8 +99,10 @@ internal static class AppCommandLine
             root.Options.Add(option);
         }
 
+        root.Options.Add(abUrl);
         root.Subcommands.Add(gallery);
-        root.SetAction(r => launch(Read(r, null)));
+        root.Subcommands.Add(ImportExcelCommand.Create());
+        root.SetAction(r => launch(Read(r, false, null)));
         return root;
     }
 

@@ -1,9 +1,12 @@
 using Slots.App.Gallery;
 using Slots.Engine.Hosting;
 using Slots.Engine.Logging;
+using Slots.Engine.Platform;
 using Slots.Engine.Raylib;
 using Slots.Engine.Scene;
+using Slots.Engine.Storage;
 using Slots.Engine.Timing;
+using Slots.Game;
 using Slots.Game.Art;
 
 namespace Slots.App;
@@ -43,8 +46,23 @@ internal static class AppLauncher
         {
             ArtText.Rasterizer = backend.RaylibRenderer.TextRasterizer;
             var world = new World(new SystemClock(), seed is int s ? new GameRandom(s) : new GameRandom());
-            GalleryHost.Open(world, request.GalleryPage);
             var host = new GameHost(world, backend);
+            if (request.Gallery)
+            {
+                GalleryHost.Open(world, request.GalleryPage);
+            }
+            else
+            {
+                var services = new GameServices(
+                    new KeyValueStore(dataDir),
+                    new DesktopPlatform(dataDir, host.RequestQuit),
+                    backend.Audio,
+                    paths.StateDirectory,
+                    GameSettingsReader.ReadAB(settings, request.AbUrl),
+                    GameSettingsReader.ReadTracking(settings));
+                GameScene.Build(world, services);
+            }
+
             var limits = new RunLimits(host, request.Screenshot, request.ScreenshotAfter, request.QuitAfter);
             host.Run();
             return limits.ExitCode;

@@ -29,8 +29,14 @@ internal sealed record LaunchRequest
     /// <summary>Seconds of frame time before quitting.</summary>
     public double? QuitAfter { get; init; }
 
+    /// <summary>True to open the gallery instead of the game.</summary>
+    public bool Gallery { get; init; }
+
     /// <summary>The gallery page to open; null for the first.</summary>
     public string? GalleryPage { get; init; }
+
+    /// <summary>An address for the bundle switch's network check; it turns the check on.</summary>
+    public string? AbUrl { get; init; }
 
     /// <summary>Writes the options given on the command line over the settings.</summary>
     public void ApplyTo(AppSettings settings)

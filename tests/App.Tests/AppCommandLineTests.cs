@@ -41,7 +41,7 @@ public class AppCommandLineTests
 
         Assert.Equal(0, run.ExitCode);
         Assert.Null(run.Request);
-        foreach (var word in new[] { "--data-dir", "--seed", "--window", "--fullscreen", "--screenshot", "--screenshot-after", "--quit-after", "gallery" })
+        foreach (var word in new[] { "--data-dir", "--seed", "--window", "--fullscreen", "--screenshot", "--screenshot-after", "--quit-after", "--ab-url", "gallery", "import-excel" })
         {
             Assert.Contains(word, run.Output);
         }
@@ -57,6 +57,7 @@ public class AppCommandLineTests
         Assert.Equal(
             new LaunchRequest
             {
+                Gallery = true,
                 GalleryPage = "palette",
                 Window = new WindowSize(600, 800),
                 Seed = 7,
@@ -76,9 +77,23 @@ public class AppCommandLineTests
         var plain = Run("--window", "300x400");
 
         Assert.Equal(3, before.Request?.Seed);
+        Assert.True(before.Request?.Gallery);
         Assert.Equal(new WindowSize(300, 400), plain.Request?.Window);
+        Assert.False(plain.Request?.Gallery);
         Assert.Null(plain.Request?.GalleryPage);
         Assert.Equal(1.0, plain.Request?.ScreenshotAfter);
+    }
+
+    [Fact]
+    public void An_ab_address_reaches_the_game_and_a_malformed_one_is_refused()
+    {
+        var good = Run("--ab-url", "https://ab.example.test/check?ifa={0}&app={1}");
+        var bad = Run("--ab-url", "ftp://ab.example.test/{0}");
+
+        Assert.Equal("https://ab.example.test/check?ifa={0}&app={1}", good.Request?.AbUrl);
+        Assert.NotEqual(0, bad.ExitCode);
+        Assert.Null(bad.Request);
+        Assert.Contains("--ab-url expects an http or https address", bad.Error);
     }
 
     [Fact]

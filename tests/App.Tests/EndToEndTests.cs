@@ -30,6 +30,23 @@ public sealed class EndToEndTests : IDisposable
     }
 
     [Fact]
+    public void The_game_opens_on_its_loading_screen_and_writes_the_save_at_once()
+    {
+        SlotsProcess.RequireDisplay();
+        var shot = Path.Combine(slots.Root, "loading.png");
+
+        var (code, output) = slots.Run("--screenshot", shot, "--screenshot-after", "0.8", "--data-dir", slots.DataDir);
+
+        Assert.True(code == 0, $"exit code {code}:\n{output}");
+        var png = PngImage.Load(shot);
+        Assert.Equal((540, 960), (png.Width, png.Height));
+        Assert.True(DistinctColours(png) > 200, $"only {DistinctColours(png)} colours on the loading screen");
+        Assert.True(CountNear(png, Gold, 6) > 100, "the title's gold is missing from the loading screen");
+        Assert.Contains("SlotsData", File.ReadAllText(Path.Combine(slots.DataDir, "store.json")));
+        Assert.Contains("DetectedLanguage: ", File.ReadAllText(slots.LogFile));
+    }
+
+    [Fact]
     public void A_wide_window_shows_the_canvas_between_black_bars()
     {
         SlotsProcess.RequireDisplay();

@@ -27,20 +27,20 @@ internal static class AtlasPage
         var rows = (sprites.Count + Columns - 1) / Columns;
         var top = page.Transform.Height / 2f - cell.Y / 2f - 20f;
         var scale = MathF.Min(1f, (page.Transform.Height - 40f) / (rows * cell.Y));
-        var grid = Widgets.Child(page, "Grid", Vector2.Zero, page.Transform.Size);
+        var grid = UiFactory.Child(page, "Grid", Vector2.Zero, page.Transform.Size);
         grid.Transform.LocalScale = new Vector3(scale, scale, 1);
         top /= scale;
         for (var i = 0; i < sprites.Count; i++)
         {
             var sprite = sprites[i];
             var position = new Vector2((i % Columns - (Columns - 1) / 2f) * cell.X, top - i / Columns * cell.Y);
-            var card = Widgets.Image(grid, sprite.Name, position, new Vector2(Card, Card + LabelHeight), Widgets.Ui("input_box"));
+            var card = UiFactory.Image(grid, sprite.Name, position, new Vector2(Card, Card + LabelHeight), UiFactory.Ui("input_box"));
             card.Color = Palette.TextWhite.WithAlpha(0.9f);
             var fit = MathF.Min(1f, MathF.Min((Card - 30f) / sprite.Width, (Card - 30f) / sprite.Height));
-            var picture = Widgets.Image(card.Node, "Picture", new Vector2(0, LabelHeight / 2f), sprite.NativeSize * fit, sprite);
+            var picture = UiFactory.Image(card.Node, "Picture", new Vector2(0, LabelHeight / 2f), sprite.NativeSize * fit, sprite);
             picture.Type = ImageType.Simple;
-            Widgets.Label(card.Node, "Name", new Vector2(0, -Card / 2f + 4f), new Vector2(Card, 40), 26f, Palette.TextWhite, sprite.Name);
-            Widgets.Label(card.Node, "Size", new Vector2(0, -Card / 2f - 26f), new Vector2(Card, 30), 20f, Palette.GoldHighlight, $"{sprite.Width}×{sprite.Height}");
+            UiFactory.Label(card.Node, "Name", new Vector2(0, -Card / 2f + 4f), new Vector2(Card, 40), 26f, Palette.TextWhite, sprite.Name);
+            UiFactory.Label(card.Node, "Size", new Vector2(0, -Card / 2f - 26f), new Vector2(Card, 30), 20f, Palette.GoldHighlight, $"{sprite.Width}×{sprite.Height}");
         }
     }
 }

@@ -118,20 +118,20 @@ internal sealed class GalleryHost : Component
 
     private void BuildFrame()
     {
-        var background = Widgets.Image(Node, "Background", Vector2.Zero, Canvas.ReferenceSize, Widgets.Ui("background"));
+        var background = UiFactory.Image(Node, "Background", Vector2.Zero, Canvas.ReferenceSize, UiFactory.Ui("background"));
         background.RaycastTarget = false;
 
         var barY = Canvas.ReferenceSize.Y / 2f - TitleBarHeight / 2f;
-        var bar = Widgets.Image(Node, "TitleBar", new Vector2(0, barY), new Vector2(Canvas.ReferenceSize.X, TitleBarHeight), null);
+        var bar = UiFactory.Image(Node, "TitleBar", new Vector2(0, barY), new Vector2(Canvas.ReferenceSize.X, TitleBarHeight), null);
         bar.Color = Palette.Ink.WithAlpha(0.85f);
-        Widgets.Image(bar.Node, "Rule", new Vector2(0, -TitleBarHeight / 2f + 4f), new Vector2(Canvas.ReferenceSize.X, 8f), null).Color = Palette.Gold;
+        UiFactory.Image(bar.Node, "Rule", new Vector2(0, -TitleBarHeight / 2f + 4f), new Vector2(Canvas.ReferenceSize.X, 8f), null).Color = Palette.Gold;
 
-        title = Widgets.Label(bar.Node, "Title", new Vector2(0, 18), new Vector2(640, 110), 68f, Color.White);
-        counter = Widgets.Label(bar.Node, "Counter", new Vector2(0, -52), new Vector2(400, 44), 32f, Palette.GoldHighlight);
+        title = UiFactory.Label(bar.Node, "Title", new Vector2(0, 18), new Vector2(640, 110), 68f, Color.White);
+        counter = UiFactory.Label(bar.Node, "Counter", new Vector2(0, -52), new Vector2(400, 44), 32f, Palette.GoldHighlight);
 
-        PreviousButton = Widgets.PillButton(bar.Node, "Previous", new Vector2(-400, 0), new Vector2(200, 110), "button_gold", "◀", Palette.Ink);
+        PreviousButton = UiFactory.PillButton(bar.Node, "Previous", new Vector2(-400, 0), new Vector2(200, 110), "button_gold", "◀", Palette.Ink);
         PreviousButton.OnClick.AddListener(() => Show(PageIndex - 1));
-        NextButton = Widgets.PillButton(bar.Node, "Next", new Vector2(400, 0), new Vector2(200, 110), "button_gold", "▶", Palette.Ink);
+        NextButton = UiFactory.PillButton(bar.Node, "Next", new Vector2(400, 0), new Vector2(200, 110), "button_gold", "▶", Palette.Ink);
         NextButton.OnClick.AddListener(() => Show(PageIndex + 1));
     }
 }

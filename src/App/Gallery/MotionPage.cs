@@ -25,31 +25,31 @@ internal static class MotionPage
         for (var i = 0; i < Eases.Length; i++)
         {
             var y = top - 80f - i * 100f;
-            Widgets.Image(page, "Rail", new Vector2(110, y), new Vector2(700, 20), Widgets.Ui("slider_track"));
-            var label = Widgets.Label(page, "Ease", new Vector2(-360, y), new Vector2(300, 50), 32f, Palette.TextWhite, Eases[i].ToString());
+            UiFactory.Image(page, "Rail", new Vector2(110, y), new Vector2(700, 20), UiFactory.Ui("slider_track"));
+            var label = UiFactory.Label(page, "Ease", new Vector2(-360, y), new Vector2(300, 50), 32f, Palette.TextWhite, Eases[i].ToString());
             label.Alignment = Engine.UI.Alignment.Right;
-            var coin = Widgets.Image(page, "Coin", new Vector2(-210, y), new Vector2(80, 80), Widgets.Ui("coin"));
+            var coin = UiFactory.Image(page, "Coin", new Vector2(-210, y), new Vector2(80, 80), UiFactory.Ui("coin"));
             coin.Transform.MoveX(430, 1.6f).SetEase(Eases[i]).SetLoops(-1, LoopType.Yoyo);
         }
 
         var bottom = top - 80f - Eases.Length * 100f;
-        var cup = Widgets.Image(page, "Pulse", new Vector2(-330, bottom - 160), new Vector2(160, 180), Widgets.Ui("cup"));
+        var cup = UiFactory.Image(page, "Pulse", new Vector2(-330, bottom - 160), new Vector2(160, 180), UiFactory.Ui("cup"));
         cup.Transform.ScaleTo(1.15f, 0.45f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);
-        Widgets.Label(page, "PulseLabel", new Vector2(-330, bottom - 290), new Vector2(300, 44), 30f, Palette.GoldHighlight, "win pulse");
+        UiFactory.Label(page, "PulseLabel", new Vector2(-330, bottom - 290), new Vector2(300, 44), 30f, Palette.GoldHighlight, "win pulse");
 
-        var panel = Widgets.Image(page, "Opening", new Vector2(0, bottom - 160), new Vector2(300, 220), Widgets.Ui("panel"));
-        Widgets.Image(panel.Node, "Ribbon", new Vector2(0, 100), new Vector2(320, 75), Widgets.Ui("ribbon"));
-        Widgets.Label(panel.Node, "Title", new Vector2(0, 104), new Vector2(280, 60), 34f, Palette.TextWhite, "BIG WIN");
+        var panel = UiFactory.Image(page, "Opening", new Vector2(0, bottom - 160), new Vector2(300, 220), UiFactory.Ui("panel"));
+        UiFactory.Image(panel.Node, "Ribbon", new Vector2(0, 100), new Vector2(320, 75), UiFactory.Ui("ribbon"));
+        UiFactory.Label(panel.Node, "Title", new Vector2(0, 104), new Vector2(280, 60), 34f, Palette.TextWhite, "BIG WIN");
         var open = TweenRunner.Of(page.World!).Sequence();
         open.Append(panel.Transform.ScaleTo(0.8f, 0.2f).SetEase(Ease.InQuad))
             .AppendInterval(0.3f)
             .Append(panel.Transform.ScaleTo(1f, 0.25f).SetEase(Ease.OutBack))
             .AppendInterval(1.2f)
             .SetLoops(-1);
-        Widgets.Label(page, "OpenLabel", new Vector2(0, bottom - 290), new Vector2(300, 44), 30f, Palette.GoldHighlight, "panel show / hide");
+        UiFactory.Label(page, "OpenLabel", new Vector2(0, bottom - 290), new Vector2(300, 44), 30f, Palette.GoldHighlight, "panel show / hide");
 
-        var rain = Widgets.Child(page, "CoinRain", new Vector2(0, bottom - 340f), new Vector2(1080, 10)).AddComponent<ParticleEmitter>();
-        rain.Sprite = Widgets.Ui("coin");
+        var rain = UiFactory.Child(page, "CoinRain", new Vector2(0, bottom - 340f), new Vector2(1080, 10)).AddComponent<ParticleEmitter>();
+        rain.Sprite = UiFactory.Ui("coin");
         rain.Rate = 18;
         rain.Lifetime = new FloatRange(1.2f, 1.6f);
         rain.Speed = new FloatRange(80f, 200f);
@@ -62,7 +62,7 @@ internal static class MotionPage
         rain.EmissionArea = new RectF(-520, 0, 1040, 10);
         rain.Play();
 
-        var confetti = Widgets.Child(page, "Confetti", new Vector2(330, bottom - 200), new Vector2(10, 10)).AddComponent<ParticleEmitter>();
+        var confetti = UiFactory.Child(page, "Confetti", new Vector2(330, bottom - 200), new Vector2(10, 10)).AddComponent<ParticleEmitter>();
         confetti.Rate = 60;
         confetti.Lifetime = new FloatRange(1.2f, 2f);
         confetti.Speed = new FloatRange(300f, 600f);
@@ -76,7 +76,7 @@ internal static class MotionPage
         confetti.EndColor = Palette.DiamondBlue.WithAlpha(0.2f);
         confetti.Play();
 
-        var sparkle = Widgets.Child(page, "Sparkle", new Vector2(-330, bottom - 160), new Vector2(200, 200)).AddComponent<ParticleEmitter>();
+        var sparkle = UiFactory.Child(page, "Sparkle", new Vector2(-330, bottom - 160), new Vector2(200, 200)).AddComponent<ParticleEmitter>();
         sparkle.Rate = 25;
         sparkle.Lifetime = new FloatRange(0.5f, 0.9f);
         sparkle.Speed = new FloatRange(10f, 40f);
@@ -87,7 +87,7 @@ internal static class MotionPage
         sparkle.EndColor = Palette.Gold.WithAlpha(0f);
         sparkle.EmissionArea = new RectF(-100, -100, 200, 200);
         sparkle.Play();
-        Widgets.Label(page, "ParticlesLabel", new Vector2(330, bottom - 290), new Vector2(300, 44), 30f, Palette.GoldHighlight, "confetti");
-        Widgets.Label(page, "RainLabel", new Vector2(0, bottom - 780), new Vector2(400, 44), 30f, Palette.GoldHighlight, "coin rain");
+        UiFactory.Label(page, "ParticlesLabel", new Vector2(330, bottom - 290), new Vector2(300, 44), 30f, Palette.GoldHighlight, "confetti");
+        UiFactory.Label(page, "RainLabel", new Vector2(0, bottom - 780), new Vector2(400, 44), 30f, Palette.GoldHighlight, "coin rain");
     }
 }

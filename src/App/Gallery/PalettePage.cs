@@ -22,10 +22,10 @@ internal static class PalettePage
         {
             var (name, color) = swatches[i];
             var position = new Vector2((i % Columns - (Columns - 1) / 2f) * (Tile + GapX), top - i / Columns * RowHeight + 30f);
-            var frame = Widgets.Image(page, name, position, new Vector2(Tile, Tile), Widgets.Ui("panel"));
-            Widgets.Image(frame.Node, "Colour", new Vector2(0, 4), new Vector2(Tile - 90, Tile - 90), Widgets.Ui("input_box")).Color = color;
-            Widgets.Label(frame.Node, "Name", new Vector2(0, -Tile / 2f - 40f), new Vector2(Tile + GapX, 50), 36f, Palette.TextWhite, name);
-            Widgets.Label(frame.Node, "Hex", new Vector2(0, -Tile / 2f - 84f), new Vector2(Tile + GapX, 40), 28f, Palette.GoldHighlight, Hex(color));
+            var frame = UiFactory.Image(page, name, position, new Vector2(Tile, Tile), UiFactory.Ui("panel"));
+            UiFactory.Image(frame.Node, "Colour", new Vector2(0, 4), new Vector2(Tile - 90, Tile - 90), UiFactory.Ui("input_box")).Color = color;
+            UiFactory.Label(frame.Node, "Name", new Vector2(0, -Tile / 2f - 40f), new Vector2(Tile + GapX, 50), 36f, Palette.TextWhite, name);
+            UiFactory.Label(frame.Node, "Hex", new Vector2(0, -Tile / 2f - 84f), new Vector2(Tile + GapX, 40), 28f, Palette.GoldHighlight, Hex(color));
         }
     }
 

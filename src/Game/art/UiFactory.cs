@@ -2,13 +2,12 @@ using System.Numerics;
 using Slots.Engine.Rendering;
 using Slots.Engine.Scene;
 using Slots.Engine.UI;
-using Slots.Game.Art;
 using Image = Slots.Engine.UI.Image;
 
-namespace Slots.App.Gallery;
+namespace Slots.Game.Art;
 
-/// <summary>Small builders for the gallery's nodes: images, outlined labels and pill buttons.</summary>
-internal static class Widgets
+/// <summary>Builders for the nodes screens are made of: placed children, images, outlined labels and pill buttons.</summary>
+public static class UiFactory
 {
     /// <summary>A sprite of the game's "ui" atlas.</summary>
     public static Sprite? Ui(string name) => GameArt.Library.Sprite(UiSprites.Atlas, name);

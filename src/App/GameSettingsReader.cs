@@ -1,0 +1,57 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using System.Text.Json.Serialization;
+using Slots.Engine.Logging;
+using Slots.Game.Services.AB;
+using Slots.Game.Services.Tracking;
+
+namespace Slots.App;
+
+/// <summary>
+/// Reads the game services' settings from the merged settings: the "ab" section for the bundle
+/// switch and the "tracking" section for event tracking. A missing section gives the defaults; a
+/// section that does not fit is logged and gives the defaults.
+/// </summary>
+internal static class GameSettingsReader
+{
+    /// <summary>The section of the bundle switch.</summary>
+    public const string ABSection = "ab";
+
+    /// <summary>The section of event tracking.</summary>
+    public const string TrackingSection = "tracking";
+
+    private static readonly JsonSerializerOptions Options = new()
+    {
+        PropertyNameCaseInsensitive = true,
+        Converters = { new JsonStringEnumConverter() },
+    };
+
+    /// <summary>The bundle switch's settings; an address given on the command line turns the network check on.</summary>
+    public static ABSwitchSettings ReadAB(AppSettings settings, string? abUrl)
+    {
+        var ab = Read<ABSwitchSettings>(settings, ABSection);
+        return abUrl == null ? ab : ab with { Url = abUrl, EnableABNetworkCheck = true };
+    }
+
+    /// <summary>Event tracking's settings.</summary>
+    public static TrackingSettings ReadTracking(AppSettings settings) => Read<TrackingSettings>(settings, TrackingSection);
+
+    private static T Read<T>(AppSettings settings, string section)
+        where T : new()
+    {
+        if (settings.Values[section] is not JsonObject node)
+        {
+            return new T();
+        }
+
+        try
+        {
+            return node.Deserialize<T>(Options) ?? new T();
+        }
+        catch (Exception e) when (e is JsonException or NotSupportedException or InvalidOperationException)
+        {
+            Log.Warn($"Settings section '{section}' ignored: {e.Message}");
+            return new T();
+        }
+    }
+}

@@ -1,0 +1,95 @@
+using System.Numerics;
+using Slots.Engine.Scene;
+using Slots.Engine.UI;
+using Slots.Game.Art;
+using Slots.Game.UI.Audio;
+using Slots.Game.Core;
+using Slots.Game.Data;
+using Slots.Game.Services.AB;
+using Slots.Game.Services.Localization;
+using Slots.Game.Services.Tracking;
+using Slots.Game.UI.Panels;
+
+namespace Slots.Game;
+
+/// <summary>
+/// Builds the game's scene in a world: the three panel layers, the sound host, the particle
+/// effects and the flying-reward layer, then the services in their start-up order — game
+/// controller, bundle switch, tracking. The game's static services are reset first, so every
+/// build starts a fresh game world.
+/// </summary>
+public static class GameScene
+{
+    /// <summary>Builds the scene and returns its root.</summary>
+    public static Node Build(World world, GameServices game)
+    {
+        ResetStatics();
+        GameContext.Init(world.Clock, world.Random);
+        GameSortingLayers.Install(world);
+        RegisterTemplates();
+        AudioManager.Device = game.Audio;
+
+        var root = UiFactory.Child(world.Root, "Game", Vector2.Zero, Canvas.ReferenceSize);
+        root.AddComponent<Canvas>().SortingLayer = nameof(Layer.Default);
+        var baseRoot = LayerRoot(root, "BaseRoot", Layer.BaseUI);
+        var menuRoot = LayerRoot(root, "MenuRoot", Layer.MenuUI);
+        var popRoot = LayerRoot(root, "PopRoot", Layer.PopUI);
+        var audioRoot = root.AddChild("AudioRoot");
+        var effects = LayerRoot(root, "Effects", Layer.PopUIFX);
+        var flyRewardRoot = LayerRoot(root, "FlyRewardRoot", Layer.TopFX);
+
+        var services = root.AddChild("Services");
+        services.SetActive(false);
+        services.AddComponent(new GameManager(game.Store, game.Platform)
+        {
+            mCanvas = root,
+            mBaseRoot = baseRoot,
+            mMenuRoot = menuRoot,
+            mPopRoot = popRoot,
+            mAudioRoot = audioRoot,
+            mFlyRewardRoot = flyRewardRoot,
+            mCoinDropParticle = EffectFactory.CoinDrop(effects),
+            mSparkMoveParticle = EffectFactory.SparkMove(effects),
+            mConfettiCoinParticle = EffectFactory.Confetti(effects, "ConfettiCoin", Palette.Gold, Palette.GoldHighlight),
+            mConfettiCashParticle = EffectFactory.Confetti(effects, "ConfettiCash", Palette.CashGreen, Palette.TextWhite),
+            mSpinParticle = EffectFactory.SpinGlitter(effects),
+            mExplosionParticle = EffectFactory.Explosion(effects),
+            mHoldOnSpinParticle = EffectFactory.HoldOnSpin(effects),
+            mFireworkCoinParticle = EffectFactory.FireworkCoin(effects),
+            mSparkleParticle = EffectFactory.Sparkle(effects),
+            mStarBurstParticle = EffectFactory.StarBurst(effects),
+            mGoldRewardParticle = EffectFactory.RewardStream(effects, "GoldReward", "coin"),
+            mCashRewardParticle = EffectFactory.RewardStream(effects, "CashReward", "bill"),
+        });
+        services.AddComponent(new ABBundleSwitcher(game.AB, game.Store, game.Platform));
+        services.AddComponent(new TrackingEventManager(game.Tracking, game.StateDirectory, game.Platform));
+
+        // Shown once everything is attached, so the controller wakes first, then the switch, then tracking.
+        services.SetActive(true);
+        return root;
+    }
+
+    private static Node LayerRoot(Node parent, string name, Layer layer)
+    {
+        var node = UiFactory.Child(parent, name, Vector2.Zero, Canvas.ReferenceSize);
+        node.AddComponent<Canvas>().SortingLayer = layer.ToString();
+        return node;
+    }
+
+    private static void RegisterTemplates()
+    {
+        UIManager.Templates.Add(LoadingPanelTemplate.Name, LoadingPanelTemplate.Build);
+    }
+
+    private static void ResetStatics()
+    {
+        DataTables.Reset();
+        GameContext.Reset();
+        SaveManager.Reset();
+        LocalizationManager.Reset();
+        UIManager.Reset();
+        AudioManager.Reset();
+        ABBundleSwitcher.Reset();
+        TrackingEventManager.Reset();
+    }
+}

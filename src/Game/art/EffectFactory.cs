@@ -1,0 +1,168 @@
+using System.Numerics;
+using Slots.Engine.Particles;
+using Slots.Engine.Rendering;
+using Slots.Engine.Scene;
+
+namespace Slots.Game.Art;
+
+/// <summary>The game's particle effects, each a ready-tuned emitter placed under a parent and left idle.</summary>
+public static class EffectFactory
+{
+    /// <summary>Coins raining from the top edge.</summary>
+    public static ParticleEmitter CoinDrop(Node parent) => Make(parent, "CoinDrop", new Vector2(0, 1000), e =>
+    {
+        e.Sprite = UiFactory.Ui("coin");
+        e.Rate = 30;
+        e.Lifetime = new FloatRange(2.2f, 3f);
+        e.Speed = new FloatRange(150f, 350f);
+        e.Direction = 270;
+        e.Spread = 25;
+        e.Gravity = new Vector2(0, -500);
+        e.RotationSpeed = new FloatRange(-200f, 200f);
+        e.StartSize = 80;
+        e.EndSize = 70;
+        e.EmissionArea = new RectF(-540, 0, 1080, 10);
+    });
+
+    /// <summary>A glowing spark that leaves a trail as it moves.</summary>
+    public static ParticleEmitter SparkMove(Node parent) => Make(parent, "SparkMove", Vector2.Zero, e =>
+    {
+        e.Rate = 80;
+        e.Lifetime = new FloatRange(0.3f, 0.6f);
+        e.Speed = new FloatRange(10f, 60f);
+        e.Spread = 360;
+        e.StartSize = 26;
+        e.EndSize = 2;
+        e.StartColor = Palette.GoldHighlight;
+        e.EndColor = Palette.Gold.WithAlpha(0f);
+    });
+
+    /// <summary>Confetti bursts in two colours from the screen's lower corners.</summary>
+    public static List<ParticleEmitter> Confetti(Node parent, string name, Color first, Color second) =>
+    [
+        Make(parent, name + "Left", new Vector2(-520, -700), e => ConfettiShape(e, 60, first, second)),
+        Make(parent, name + "Right", new Vector2(520, -700), e => ConfettiShape(e, 120, second, first)),
+    ];
+
+    /// <summary>Glitter over the reels.</summary>
+    public static ParticleEmitter SpinGlitter(Node parent) => Make(parent, "SpinGlitter", new Vector2(0, 250), e =>
+    {
+        e.Rate = 40;
+        e.Lifetime = new FloatRange(0.4f, 0.8f);
+        e.Speed = new FloatRange(20f, 80f);
+        e.Spread = 360;
+        e.StartSize = 18;
+        e.EndSize = 2;
+        e.StartColor = Palette.GoldHighlight;
+        e.EndColor = Palette.Violet.WithAlpha(0f);
+        e.EmissionArea = new RectF(-420, -220, 840, 440);
+    });
+
+    /// <summary>A quick burst of light flakes.</summary>
+    public static ParticleEmitter Explosion(Node parent) => Make(parent, "Explosion", Vector2.Zero, e =>
+    {
+        e.Rate = 0;
+        e.Lifetime = new FloatRange(0.5f, 0.9f);
+        e.Speed = new FloatRange(400f, 900f);
+        e.Spread = 360;
+        e.StartSize = 30;
+        e.EndSize = 4;
+        e.StartColor = Palette.GoldHighlight;
+        e.EndColor = Palette.TicketPink.WithAlpha(0f);
+    });
+
+    /// <summary>A rising glow under a held spin button.</summary>
+    public static ParticleEmitter HoldOnSpin(Node parent) => Make(parent, "HoldOnSpin", Vector2.Zero, e =>
+    {
+        e.Rate = 50;
+        e.Lifetime = new FloatRange(0.5f, 1f);
+        e.Speed = new FloatRange(60f, 160f);
+        e.Direction = 90;
+        e.Spread = 100;
+        e.StartSize = 24;
+        e.EndSize = 4;
+        e.StartColor = Palette.GoldHighlight;
+        e.EndColor = Palette.Gold.WithAlpha(0f);
+        e.EmissionArea = new RectF(-120, -30, 240, 60);
+    });
+
+    /// <summary>Coins shot upwards that fall back down.</summary>
+    public static ParticleEmitter FireworkCoin(Node parent) => Make(parent, "FireworkCoin", new Vector2(0, -900), e =>
+    {
+        e.Sprite = UiFactory.Ui("coin");
+        e.Rate = 18;
+        e.Lifetime = new FloatRange(1.6f, 2.2f);
+        e.Speed = new FloatRange(900f, 1300f);
+        e.Direction = 90;
+        e.Spread = 40;
+        e.Gravity = new Vector2(0, -1100);
+        e.RotationSpeed = new FloatRange(-300f, 300f);
+        e.StartSize = 70;
+        e.EndSize = 60;
+        e.EmissionArea = new RectF(-300, 0, 600, 10);
+    });
+
+    /// <summary>Twinkles scattered over an area.</summary>
+    public static ParticleEmitter Sparkle(Node parent) => Make(parent, "Sparkle", new Vector2(0, 250), e =>
+    {
+        e.Rate = 25;
+        e.Lifetime = new FloatRange(0.5f, 0.9f);
+        e.Speed = new FloatRange(5f, 30f);
+        e.Spread = 360;
+        e.StartSize = 22;
+        e.EndSize = 2;
+        e.StartColor = Color.White;
+        e.EndColor = Palette.GoldHighlight.WithAlpha(0f);
+        e.EmissionArea = new RectF(-450, -250, 900, 500);
+    });
+
+    /// <summary>A ring of stars flying out from the centre.</summary>
+    public static ParticleEmitter StarBurst(Node parent) => Make(parent, "StarBurst", new Vector2(0, 250), e =>
+    {
+        e.Rate = 60;
+        e.Lifetime = new FloatRange(0.6f, 1f);
+        e.Speed = new FloatRange(500f, 800f);
+        e.Spread = 360;
+        e.RotationSpeed = new FloatRange(-180f, 180f);
+        e.StartSize = 28;
+        e.EndSize = 8;
+        e.StartColor = Palette.Gold;
+        e.EndColor = Palette.GoldHighlight.WithAlpha(0f);
+    });
+
+    /// <summary>A stream of reward icons that is moved onto a balance.</summary>
+    public static ParticleEmitter RewardStream(Node parent, string name, string sprite) => Make(parent, name, Vector2.Zero, e =>
+    {
+        e.Sprite = UiFactory.Ui(sprite);
+        e.Rate = 40;
+        e.Lifetime = new FloatRange(0.3f, 0.5f);
+        e.Speed = new FloatRange(20f, 80f);
+        e.Spread = 360;
+        e.StartSize = 56;
+        e.EndSize = 24;
+        e.EndColor = Color.White.WithAlpha(0.2f);
+    });
+
+    private static void ConfettiShape(ParticleEmitter e, float direction, Color first, Color second)
+    {
+        e.Rate = 90;
+        e.Lifetime = new FloatRange(1.4f, 2.2f);
+        e.Speed = new FloatRange(900f, 1400f);
+        e.Direction = direction;
+        e.Spread = 30;
+        e.Gravity = new Vector2(0, -900);
+        e.RotationSpeed = new FloatRange(-400f, 400f);
+        e.StartSize = 22;
+        e.EndSize = 16;
+        e.StartColor = first;
+        e.EndColor = second.WithAlpha(0.3f);
+    }
+
+    private static ParticleEmitter Make(Node parent, string name, Vector2 position, Action<ParticleEmitter> tune)
+    {
+        var node = UiFactory.Child(parent, name, position, new Vector2(10, 10));
+        var emitter = node.AddComponent<ParticleEmitter>();
+        tune(emitter);
+        return emitter;
+    }
+}

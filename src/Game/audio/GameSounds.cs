@@ -1,0 +1,101 @@
+using Slots.Engine.Assets;
+using Slots.Engine.Audio;
+
+namespace Slots.Game.Audio;
+
+/// <summary>
+/// Every sound of the game, synthesised by our own code (44.1 kHz, mono, 16-bit) under the names
+/// the sound table uses. The shared library is synthesised once, the first time it is asked for.
+/// </summary>
+public static class GameSounds
+{
+    /// <summary>The looping background tune.</summary>
+    public const string BackgroundMusic = "bgm_casino_loop";
+
+    /// <summary>The click of a button.</summary>
+    public const string ButtonClick = "sfx_button_click";
+
+    /// <summary>The clinks of money counting up.</summary>
+    public const string CoinsCount = "sfx_coins_count";
+
+    /// <summary>The daily bonus jingle.</summary>
+    public const string DailyBonus = "sfx_daily_bonus";
+
+    /// <summary>The rattle of the reels spinning.</summary>
+    public const string ReelSpin = "sfx_reel_spin";
+
+    /// <summary>The handle switched on.</summary>
+    public const string HandleOn = "sfx_handle_on";
+
+    /// <summary>Auto spin stopped.</summary>
+    public const string AutoStop = "sfx_auto_stop";
+
+    /// <summary>The gift box jingle.</summary>
+    public const string VideoGift = "sfx_video_gift";
+
+    /// <summary>The extra spins jingle.</summary>
+    public const string VideoSpins = "sfx_video_spins";
+
+    /// <summary>The big win fanfare.</summary>
+    public const string BigWin = "sfx_big_win";
+
+    /// <summary>The chime of a win.</summary>
+    public const string WinChime = "sfx_win_chime";
+
+    /// <summary>The handle switched on in fast mode.</summary>
+    public const string HandleFast = "sfx_handle_fast";
+
+    /// <summary>The level up fanfare.</summary>
+    public const string LevelUp = "sfx_level_up";
+
+    /// <summary>The whoosh of a panel opening.</summary>
+    public const string PanelWhoosh = "sfx_panel_whoosh";
+
+    private static readonly Func<SoundClip>[] Designs =
+    [
+        () => BackgroundTune.Loop(BackgroundMusic),
+        () => UiSounds.ButtonClick(ButtonClick),
+        () => RewardSounds.CoinsCount(CoinsCount),
+        () => RewardSounds.DailyBonus(DailyBonus),
+        () => ReelSounds.Spin(ReelSpin),
+        () => ReelSounds.HandleOn(HandleOn),
+        () => ReelSounds.AutoStop(AutoStop),
+        () => RewardSounds.VideoGift(VideoGift),
+        () => RewardSounds.VideoSpins(VideoSpins),
+        () => FanfareSounds.BigWin(BigWin),
+        () => RewardSounds.WinChime(WinChime),
+        () => ReelSounds.HandleFast(HandleFast),
+        () => FanfareSounds.LevelUp(LevelUp),
+        () => UiSounds.PanelWhoosh(PanelWhoosh),
+    ];
+
+    private static readonly Lazy<AssetLibrary> Shared = new(() =>
+    {
+        var library = new AssetLibrary();
+        Register(library);
+        return library;
+    });
+
+    /// <summary>A library holding every sound, synthesised on first use and kept for the run.</summary>
+    public static AssetLibrary Library => Shared.Value;
+
+    /// <summary>Synthesises every sound and adds it to <paramref name="library"/> under its name.</summary>
+    public static void Register(AssetLibrary library)
+    {
+        foreach (var clip in SynthesiseAll())
+        {
+            library.AddSound(clip);
+        }
+    }
+
+    /// <summary>
+    /// Synthesises every sound afresh, in the order of the sound table. The designs share nothing,
+    /// so they are synthesised side by side on the machine's cores; the call returns when all are done.
+    /// </summary>
+    internal static SoundClip[] SynthesiseAll()
+    {
+        var clips = new SoundClip[Designs.Length];
+        Parallel.For(0, Designs.Length, i => clips[i] = Designs[i]());
+        return clips;
+    }
+}

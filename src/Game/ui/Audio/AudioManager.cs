@@ -1,0 +1,276 @@
+using System.Collections;
+using Slots.Engine.Assets;
+using Slots.Engine.Audio;
+using Slots.Engine.Logging;
+using Slots.Engine.Scene;
+using Slots.Engine.Timing;
+using Slots.Game.Audio;
+using Slots.Game.Core;
+using Slots.Game.Data;
+
+namespace Slots.Game.UI.Audio;
+
+/// <summary>
+/// The sound service: the looping background music and one-shot effects by name. Sounds are
+/// looked up in the sound table and found by name in the sound library; the players live on one
+/// scene object, in a pool that grows when a sound overlaps itself and never shrinks. The one
+/// sound switch of the settings mutes music and effects together.
+/// </summary>
+public static class AudioManager
+{
+    private static readonly Dictionary<AudioClipName, SoundClip?> Name_AudioClip = [];
+    private static readonly List<AudioClipData> audioClipDatas = [];
+    private static readonly List<SoundPlayer> allPlayer = [];
+    private static AssetLibrary? sounds;
+    private static IAudioDevice activeDevice = new SilentAudioDevice();
+    private static DeviceClock? fallbackClock;
+
+    /// <summary>
+    /// The audio device the players' voices come from, handed over at boot before
+    /// <see cref="InitAudio"/>; when none is given the sound service plays on a silent device.
+    /// </summary>
+    public static IAudioDevice? Device { get; set; }
+
+    /// <summary>The library the table's sound names are found in; the game's synthesised sounds unless set.</summary>
+    public static AssetLibrary Sounds
+    {
+        get => sounds ??= GameSounds.Library;
+        set => sounds = value;
+    }
+
+    /// <summary>The scene object hosting every sound player.</summary>
+    public static Node? mAudioRoot { get; private set; }
+
+    /// <summary>Every sound player in creation order; the first is the music player.</summary>
+    public static IReadOnlyList<SoundPlayer> AllPlayers => allPlayer;
+
+    /// <summary>Makes <paramref name="root"/> the host of the sound players and starts the background music.</summary>
+    public static void InitAudio(Node root)
+    {
+        mAudioRoot = root;
+        activeDevice = Device ?? StartSilentDevice(root);
+        PlayBGM();
+    }
+
+    /// <summary>
+    /// The clip of a sound, or null with an error line when the table has no row for it or its
+    /// row names no sound. A clip found once is remembered for the run.
+    /// </summary>
+    public static SoundClip? GetAudioClipByName(AudioClipName name)
+    {
+        if (Name_AudioClip.TryGetValue(name, out var known))
+        {
+            if (known == null)
+            {
+                Log.Error("AudioClipName： " + name + " 的配置中AudioClip为空，请检查在Data/audioClipConfig的配置");
+            }
+
+            return known;
+        }
+
+        if (audioClipDatas.Count == 0)
+        {
+            audioClipDatas.AddRange(AudioClipConfig.GetAudioClips());
+        }
+
+        foreach (var row in audioClipDatas)
+        {
+            if (row.audioClipName == name)
+            {
+                var clip = string.IsNullOrEmpty(row.audioClip) ? null : Sounds.Sound(row.audioClip);
+                Name_AudioClip[name] = clip;
+                return clip;
+            }
+        }
+
+        Log.Error("不存在" + name + "的Audio配置，请在Data/audioClipConfig中进行配置！");
+        return null;
+    }
+
+    /// <summary>
+    /// Plays a sound on the first idle player that last played it, or on a new player; muted
+    /// when the sound switch is off, at full volume.
+    /// </summary>
+    public static void PlayAudio(AudioClipName name, bool isLoop = false)
+    {
+        var clip = GetAudioClipByName(name);
+        SoundPlayer? player = null;
+        foreach (var p in allPlayer)
+        {
+            if (p.Clip == clip && !p.IsPlaying)
+            {
+                player = p;
+                break;
+            }
+        }
+
+        player ??= AddNewAudioSource();
+        if (player == null)
+        {
+            return;
+        }
+
+        player.Clip = clip;
+        player.Loop = isLoop;
+        player.Mute = !SaveManager.IsSoundOn;
+        player.Volume = 1f;
+        player.Play();
+    }
+
+    /// <summary>Stops the first playing instance of a sound; nothing when it is not playing.</summary>
+    public static void StopAudio(AudioClipName name) => FirstPlaying(name)?.Stop();
+
+    /// <summary>Sets the volume (0 to 1) of the first playing instance of a sound; nothing when it is not playing.</summary>
+    public static void ChangeSoundVolumn(AudioClipName name, float volumn)
+    {
+        var player = FirstPlaying(name);
+        if (player != null)
+        {
+            player.Volume = volumn;
+        }
+    }
+
+    /// <summary>Applies the sound switch to the music player.</summary>
+    public static void UpdateMusicState()
+    {
+        var music = GetAudioClipByName(AudioClipName.Background);
+        foreach (var p in allPlayer)
+        {
+            if (p.Clip == music)
+            {
+                p.Mute = !SaveManager.IsSoundOn;
+                return;
+            }
+        }
+    }
+
+    /// <summary>Applies the sound switch to every player that is not the music's.</summary>
+    public static void UpdateSoundState()
+    {
+        var music = GetAudioClipByName(AudioClipName.Background);
+        foreach (var p in allPlayer)
+        {
+            if (p.Clip != music)
+            {
+                p.Mute = !SaveManager.IsSoundOn;
+            }
+        }
+    }
+
+    /// <summary>Starts the background music on a new player, looping, muted when the sound switch is off.</summary>
+    public static void PlayBGM()
+    {
+        var player = AddNewAudioSource();
+        if (player == null)
+        {
+            return;
+        }
+
+        player.Clip = GetAudioClipByName(AudioClipName.Background);
+        player.Loop = true;
+        player.Mute = !SaveManager.IsSoundOn;
+        player.Play();
+    }
+
+    /// <summary>Adds a new sound player under the audio root and to the pool; null with a log line before <see cref="InitAudio"/>.</summary>
+    public static SoundPlayer? AddNewAudioSource()
+    {
+        if (mAudioRoot == null)
+        {
+            Log.Error("[AudioManager] no audio root: InitAudio has not run, the sound is dropped.");
+            return null;
+        }
+
+        var player = mAudioRoot.AddChild("AudioSource").AddComponent(new SoundPlayer(activeDevice));
+        allPlayer.Add(player);
+        return player;
+    }
+
+    /// <summary>
+    /// Fades a sound out over about a second, one frame at a time, then stops it. Returns the
+    /// running fade, or null with a log line when the sound service has no scene.
+    /// </summary>
+    public static Routine? StopAudioSlowly(AudioClipName name)
+    {
+        if (mAudioRoot?.World is not { } world)
+        {
+            Log.Warn("[AudioManager] slow stop of " + name + " dropped: the sound service is not in a scene.");
+            return null;
+        }
+
+        return world.Routines.Start(null, FadeOut(world, name));
+    }
+
+    /// <summary>Forgets every player, clip and setting, for a fresh game world.</summary>
+    internal static void Reset()
+    {
+        foreach (var p in allPlayer)
+        {
+            p.Stop();
+        }
+
+        fallbackClock?.Detach();
+        fallbackClock = null;
+        allPlayer.Clear();
+        Name_AudioClip.Clear();
+        audioClipDatas.Clear();
+        mAudioRoot = null;
+        Device = null;
+        sounds = null;
+        activeDevice = new SilentAudioDevice();
+    }
+
+    private static IEnumerator FadeOut(World world, AudioClipName name)
+    {
+        var counter = 1f;
+        while (counter > 0f)
+        {
+            counter = Math.Clamp(counter - world.Time.DeltaTime, 0f, 1f);
+            ChangeSoundVolumn(name, counter);
+            yield return null;
+        }
+
+        StopAudio(name);
+    }
+
+    private static SoundPlayer? FirstPlaying(AudioClipName name)
+    {
+        var clip = GetAudioClipByName(name);
+        foreach (var p in allPlayer)
+        {
+            if (p.Clip == clip && p.IsPlaying)
+            {
+                return p;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>A silent device that keeps time with the world, so sounds still end on a machine given no device.</summary>
+    private static SilentAudioDevice StartSilentDevice(Node root)
+    {
+        fallbackClock?.Detach();
+        var device = new SilentAudioDevice();
+        fallbackClock = root.World == null ? null : new DeviceClock(root.World, device);
+        return device;
+    }
+
+    /// <summary>Advances a device once a frame.</summary>
+    private sealed class DeviceClock : IFrameTicker
+    {
+        private readonly World world;
+        private readonly IAudioDevice device;
+
+        public DeviceClock(World world, IAudioDevice device)
+        {
+            this.world = world;
+            this.device = device;
+            world.AddTicker(FramePhase.Animators, this);
+        }
+
+        public void Tick(float dt) => device.Update(dt);
+
+        public void Detach() => world.RemoveTicker(FramePhase.Animators, this);
+    }
+}

@@ -1,0 +1,58 @@
+using Slots.Game.Audio;
+
+namespace Slots.Game.Tests.Audio;
+
+public sealed class SynthesiserTests
+{
+    [Theory]
+    [InlineData(0f, 0.3f, 0.6f, 0.5f)]
+    [InlineData(0.01f, 0.1f, 0f, 0.02f)]
+    [InlineData(0.002f, 0.9f, 0f, 0f)]
+    public void An_envelope_rises_from_silence_has_no_jump_at_its_release_and_ends_at_exactly_silence(float attack, float decay, float sustain, float release)
+    {
+        var envelope = new Envelope(attack, decay, sustain, release);
+        const float Gate = 0.25f;
+
+        Assert.Equal(0f, envelope.Level(0f, Gate));
+        Assert.Equal(envelope.Level(Gate - 1e-5f, Gate), envelope.Level(Gate, Gate), 3);
+        Assert.Equal(0f, envelope.Level(envelope.Length(Gate), Gate));
+        Assert.Equal(0f, envelope.Level(envelope.Length(Gate) + 1f, Gate));
+    }
+
+    [Theory]
+    [InlineData(0.5f, 0.5f)]
+    [InlineData(-0.7f, -0.7f)]
+    public void Soft_clipping_leaves_levels_below_its_knee_alone(float input, float output)
+    {
+        Assert.Equal(output, SoundBuffer.SoftClip(input));
+    }
+
+    [Theory]
+    [InlineData(0.8f)]
+    [InlineData(1.5f)]
+    [InlineData(40f)]
+    public void Soft_clipping_rounds_loud_levels_below_the_ceiling_keeping_their_order_and_sign(float input)
+    {
+        var clipped = SoundBuffer.SoftClip(input);
+
+        Assert.InRange(clipped, 0.7f, 0.98f);
+        Assert.True(SoundBuffer.SoftClip(input * 1.01f) >= clipped);
+        Assert.Equal(-clipped, SoundBuffer.SoftClip(-input));
+    }
+
+    [Fact]
+    public void A_looping_bus_wraps_a_tone_past_its_end_round_to_its_start()
+    {
+        var tone = new Tone(Waveform.Sine, 440f, 0.5f, Envelope.Struck(0.5f), 0.5f);
+        var looping = new SoundBuffer(1f, looping: true);
+        var oneShot = new SoundBuffer(1f);
+
+        looping.Add(tone, 0.8f);
+        oneShot.Add(tone, 0.8f);
+        var wrapped = looping.ToClip("loop", 0.5f).Samples;
+        var cut = oneShot.ToClip("shot", 0.5f).Samples;
+
+        Assert.Contains(wrapped[..4410], s => Math.Abs((int)s) > 100);
+        Assert.All(cut[..4410], s => Assert.Equal(0, s));
+    }
+}

@@ -1,0 +1,39 @@
+using Slots.Game.Tests.Widgets;
+using Slots.Game.UI.Timers;
+
+namespace Slots.Game.Tests.Timers;
+
+[Collection("Game")]
+public sealed class CountdownAllocationTests
+{
+    /// <summary>A generous size of a string of eight characters on the heap.</summary>
+    private const long ShortTextBytes = 64;
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_running_countdown_allocates_only_when_its_displayed_second_changes(bool period)
+    {
+        using var scope = new WidgetScope();
+        var timer = TimerRig.Add(
+            scope,
+            t =>
+            {
+                t.mTimeFormat = TimeFormat.hh_mm_ss;
+                t.IsPeriod = period;
+                t.EndTime = scope.Host.Clock.Now.AddHours(2);
+                t.AddNewPeriodActivity(7200f, null);
+            },
+            digitBoxes: 6);
+        scope.Host.RunFor(2.5f);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        scope.Host.RunFor(10f);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal("01:59:47", TimerRig.Shown(timer));
+        Assert.Equal("0,1,5,9,4,7", TimerRig.Digits(timer));
+        // Ten displayed seconds in 600 frames: at most one short text for each.
+        Assert.InRange(allocated, 0, 10 * ShortTextBytes);
+    }
+}

@@ -1,0 +1,61 @@
+using Slots.Engine.Hosting;
+using Slots.Engine.Logging;
+using Slots.Engine.Scene;
+using Slots.Engine.UI;
+using Slots.Game.Core;
+
+namespace Slots.Game.Tests.Widgets;
+
+/// <summary>
+/// A headless world whose clock and random generator the game reads, in the plain or the full
+/// cash game, with a new player's save document in memory, and the log lines written meanwhile.
+/// </summary>
+internal sealed class WidgetScope : IDisposable
+{
+    private readonly Action<LogLevel, string> sink;
+
+    public WidgetScope(bool bundleB = true, DateTime? start = null)
+    {
+        GameContext.Reset();
+        SaveManager.Reset();
+        Host = HeadlessHost.Create(start: start);
+        GameContext.Init(Host.World.Clock, Host.World.Random);
+        GameContext.IsBundleB = () => bundleB;
+        sink = (level, line) => Lines.Add((level, line));
+        Log.AddSink(sink);
+    }
+
+    public HeadlessHost Host { get; }
+
+    public Node Root => Host.World.Root;
+
+    public List<(LogLevel Level, string Text)> Lines { get; } = [];
+
+    public IEnumerable<string> Warnings => Lines.Where(l => l.Level >= LogLevel.Warning).Select(l => l.Text);
+
+    /// <summary>A text on its own detached node, to wire into a widget before it joins the scene.</summary>
+    public static Text NewText(Node parent, string name, string content = "")
+    {
+        var text = parent.AddChild(name).AddComponent<Text>();
+        text.Content = content;
+        return text;
+    }
+
+    /// <summary>Builds a widget on a detached node, lets the caller wire it, then puts it in the scene.</summary>
+    public T Add<T>(Action<T, Node> wire)
+        where T : Component, new()
+    {
+        var node = new Node(typeof(T).Name);
+        var widget = node.AddComponent<T>();
+        wire(widget, node);
+        node.SetParent(Root);
+        return widget;
+    }
+
+    public void Dispose()
+    {
+        Log.RemoveSink(sink);
+        SaveManager.Reset();
+        GameContext.Reset();
+    }
+}
