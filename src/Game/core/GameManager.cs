@@ -23,7 +23,7 @@ namespace Slots.Game.Core;
 /// gold-reward scaling, the shared particle effects, input patterns, the spin-state flags, and
 /// writing the save document whenever the game loses focus, pauses or quits.
 /// </summary>
-public sealed class GameManager : Component
+public sealed partial class GameManager : Component
 {
     private readonly IKeyValueStore store;
     private readonly IPlatform platform;
