@@ -7,7 +7,8 @@ namespace Slots.Engine.Raylib;
 
 /// <summary>
 /// Sound through raylib's audio device. Each clip is loaded once from its samples; every voice is
-/// an alias of it with its own position and volume. Looping voices restart when they end.
+/// an alias of it with its own position and volume. Looping voices play through a music stream
+/// made from the same samples (as an in-memory WAV), so their loop point is seamless.
 /// </summary>
 public sealed unsafe class RaylibAudioDevice : IAudioDevice, IDisposable
 {
@@ -54,7 +55,7 @@ public sealed unsafe class RaylibAudioDevice : IAudioDevice, IDisposable
             return unplayable.CreateVoice(clip);
         }
 
-        var voice = new RaylibVoice(clip, RL.LoadSoundAlias(sound.Value));
+        var voice = new RaylibVoice(clip, RL.LoadSoundAlias(sound.Value), () => StreamOf(clip));
         voices.Add(voice);
         return voice;
     }
@@ -82,6 +83,10 @@ public sealed unsafe class RaylibAudioDevice : IAudioDevice, IDisposable
         foreach (var voice in voices)
         {
             RL.UnloadSoundAlias(voice.Sound);
+            if (voice.Stream is Music music)
+            {
+                RL.UnloadMusicStream(music);
+            }
         }
 
         foreach (var sound in clips)
@@ -127,6 +132,44 @@ public sealed unsafe class RaylibAudioDevice : IAudioDevice, IDisposable
 
         clips.Add(sound);
         return Remember(clip, sound, null);
+    }
+
+    private static Music? StreamOf(SoundClip clip)
+    {
+        var music = RL.LoadMusicStreamFromMemory(".wav", Wav(clip));
+        if (RL.IsMusicValid(music))
+        {
+            return music;
+        }
+
+        Log.Warn($"Sound '{clip.Name}' could not be streamed; it loops with a short gap.");
+        return null;
+    }
+
+    /// <summary>The clip as a 16-bit mono PCM WAV file in memory.</summary>
+    private static byte[] Wav(SoundClip clip)
+    {
+        var dataBytes = clip.Samples.Length * 2;
+        var bytes = new byte[44 + dataBytes];
+        using var writer = new BinaryWriter(new MemoryStream(bytes));
+        writer.Write("RIFF"u8);
+        writer.Write(36 + dataBytes);
+        writer.Write("WAVEfmt "u8);
+        writer.Write(16);
+        writer.Write((short)1);
+        writer.Write((short)1);
+        writer.Write(clip.SampleRate);
+        writer.Write(clip.SampleRate * 2);
+        writer.Write((short)2);
+        writer.Write((short)16);
+        writer.Write("data"u8);
+        writer.Write(dataBytes);
+        foreach (var sample in clip.Samples)
+        {
+            writer.Write(sample);
+        }
+
+        return bytes;
     }
 
     private Sound? Remember(SoundClip clip, Sound? sound, string? problem)
