@@ -75,6 +75,8 @@ internal static class AppCommandLine
             }
         });
 
+        var debug = new Option<bool>("--debug") { Description = "Make the debug overlay available (F1 opens it)" };
+
         LaunchRequest Read(ParseResult r, bool isGallery, string? galleryPage) => new()
         {
             DataDir = r.GetValue(dataDir),
@@ -87,6 +89,7 @@ internal static class AppCommandLine
             Gallery = isGallery,
             GalleryPage = galleryPage,
             AbUrl = isGallery ? null : r.GetValue(abUrl),
+            Debug = !isGallery && r.GetValue(debug),
         };
 
         var gallery = new Command("gallery", "Show every widget and painted picture, page by page (← → or the button switch pages)");
@@ -100,6 +103,7 @@ internal static class AppCommandLine
         }
 
         root.Options.Add(abUrl);
+        root.Options.Add(debug);
         root.Subcommands.Add(gallery);
         root.Subcommands.Add(ImportExcelCommand.Create());
         root.SetAction(r => launch(Read(r, false, null)));

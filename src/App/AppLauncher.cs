@@ -8,6 +8,7 @@ using Slots.Engine.Storage;
 using Slots.Engine.Timing;
 using Slots.Game;
 using Slots.Game.Art;
+using Slots.Game.Services.Debug;
 
 namespace Slots.App;
 
@@ -59,7 +60,9 @@ internal static class AppLauncher
                     backend.Audio,
                     paths.StateDirectory,
                     GameSettingsReader.ReadAB(settings, request.AbUrl),
-                    GameSettingsReader.ReadTracking(settings));
+                    GameSettingsReader.ReadTracking(settings),
+                    GameSettingsReader.ReadAds(settings));
+                TestGame.IsDebugBuild = request.Debug;
                 GameScene.Build(world, services);
             }
 

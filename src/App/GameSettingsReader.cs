@@ -3,13 +3,14 @@ using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
 using Slots.Engine.Logging;
 using Slots.Game.Services.AB;
+using Slots.Game.Services.Ads;
 using Slots.Game.Services.Tracking;
 
 namespace Slots.App;
 
 /// <summary>
 /// Reads the game services' settings from the merged settings: the "ab" section for the bundle
-/// switch and the "tracking" section for event tracking. A missing section gives the defaults; a
+/// switch, "tracking" for event tracking and "ads" for the advertising service. A missing section gives the defaults; a
 /// section that does not fit is logged and gives the defaults.
 /// </summary>
 internal static class GameSettingsReader
@@ -19,6 +20,9 @@ internal static class GameSettingsReader
 
     /// <summary>The section of event tracking.</summary>
     public const string TrackingSection = "tracking";
+
+    /// <summary>The section of the advertising service.</summary>
+    public const string AdsSection = "ads";
 
     private static readonly JsonSerializerOptions Options = new()
     {
@@ -35,6 +39,9 @@ internal static class GameSettingsReader
 
     /// <summary>Event tracking's settings.</summary>
     public static TrackingSettings ReadTracking(AppSettings settings) => Read<TrackingSettings>(settings, TrackingSection);
+
+    /// <summary>The advertising service's settings.</summary>
+    public static AdSettings ReadAds(AppSettings settings) => Read<AdSettings>(settings, AdsSection);
 
     private static T Read<T>(AppSettings settings, string section)
         where T : new()

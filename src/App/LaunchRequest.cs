@@ -35,6 +35,9 @@ internal sealed record LaunchRequest
     /// <summary>The gallery page to open; null for the first.</summary>
     public string? GalleryPage { get; init; }
 
+    /// <summary>True to make the debug overlay available (F1).</summary>
+    public bool Debug { get; init; }
+
     /// <summary>An address for the bundle switch's network check; it turns the check on.</summary>
     public string? AbUrl { get; init; }
 

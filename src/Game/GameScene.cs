@@ -5,10 +5,15 @@ using Slots.Game.Art;
 using Slots.Game.UI.Audio;
 using Slots.Game.Core;
 using Slots.Game.Data;
+using Slots.Game.Progression.Menu;
 using Slots.Game.Services.AB;
+using Slots.Game.Services.Ads;
+using Slots.Game.Services.Debug;
 using Slots.Game.Services.Localization;
 using Slots.Game.Services.Tracking;
+using Slots.Game.Slots.Screen;
 using Slots.Game.UI.Panels;
+using Slots.Game.UI.Tips;
 
 namespace Slots.Game;
 
@@ -62,10 +67,13 @@ public static class GameScene
             mCashRewardParticle = EffectFactory.RewardStream(effects, "CashReward", "bill"),
         });
         services.AddComponent(new ABBundleSwitcher(game.AB, game.Store, game.Platform));
+        var ads = game.Ads ?? new AdSettings();
+        services.AddComponent(new AdManager(LocalAdNetwork.Create(root, ads), ads));
         services.AddComponent(new TrackingEventManager(game.Tracking, game.StateDirectory, game.Platform));
 
         // Shown once everything is attached, so the controller wakes first, then the switch, then tracking.
         services.SetActive(true);
+        TestGameTemplate.Create(root);
         return root;
     }
 
@@ -79,6 +87,10 @@ public static class GameScene
     private static void RegisterTemplates()
     {
         UIManager.Templates.Add(LoadingPanelTemplate.Name, LoadingPanelTemplate.Build);
+        GamePanelTemplate.Register();
+        MenuPanelTemplate.Register();
+        TipPanelTemplate.Register();
+        WaitingPanelTemplate.Register();
     }
 
     private static void ResetStatics()
@@ -90,6 +102,9 @@ public static class GameScene
         UIManager.Reset();
         AudioManager.Reset();
         ABBundleSwitcher.Reset();
+        AdManager.Reset();
+        TipPanel.Reset();
+        WaitingPanel.Reset();
         TrackingEventManager.Reset();
     }
 }

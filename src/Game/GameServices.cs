@@ -2,6 +2,7 @@ using Slots.Engine.Audio;
 using Slots.Engine.Platform;
 using Slots.Engine.Storage;
 using Slots.Game.Services.AB;
+using Slots.Game.Services.Ads;
 using Slots.Game.Services.Tracking;
 
 namespace Slots.Game;
@@ -13,10 +14,12 @@ namespace Slots.Game;
 /// <param name="StateDirectory">Where the event log and its queue live.</param>
 /// <param name="AB">Settings of the bundle switch.</param>
 /// <param name="Tracking">Settings of event tracking.</param>
+/// <param name="Ads">Settings of the advertising service and its local ad network; null for the defaults.</param>
 public sealed record GameServices(
     IKeyValueStore Store,
     IPlatform Platform,
     IAudioDevice Audio,
     string StateDirectory,
     ABSwitchSettings AB,
-    TrackingSettings Tracking);
+    TrackingSettings Tracking,
+    AdSettings? Ads = null);

@@ -41,7 +41,7 @@ public class AppCommandLineTests
 
         Assert.Equal(0, run.ExitCode);
         Assert.Null(run.Request);
-        foreach (var word in new[] { "--data-dir", "--seed", "--window", "--fullscreen", "--screenshot", "--screenshot-after", "--quit-after", "--ab-url", "gallery", "import-excel" })
+        foreach (var word in new[] { "--data-dir", "--seed", "--window", "--fullscreen", "--screenshot", "--screenshot-after", "--quit-after", "--ab-url", "--debug", "gallery", "import-excel" })
         {
             Assert.Contains(word, run.Output);
         }

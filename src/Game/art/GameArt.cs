@@ -17,6 +17,11 @@ public static class GameArt
     {
         var library = new AssetLibrary();
         UiSprites.Register(library);
+        Symbols.ReelArt.Register(library);
+        Ads.AdSprites.Register(library);
+        Tips.TipSprites.Register(library);
+        Menu.MenuSprites.Register(library);
+        Screen.ScreenSprites.Register(library);
         return library;
     }
 }

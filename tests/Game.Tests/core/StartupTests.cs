@@ -64,7 +64,7 @@ public sealed class StartupTests : IDisposable
         Assert.False(loading.ActiveInHierarchy);
         Assert.Equal(1, Events("open01"));
         Assert.Equal(1, Events("packb1"));
-        Assert.Contains(Lines(), l => l.Contains("GamePanel", StringComparison.Ordinal));
+        Assert.True(UIManager.GetPanelByPanelName(PanelName.GamePanel)?.ActiveInHierarchy);
 
         host.RunFor(5f);
         Assert.Equal(1, Events("open01"));

@@ -1,0 +1,14 @@
+namespace Slots.Game.Progression.Rewards;
+
+/// <summary>
+/// The argument holder of the big-win celebration: the spin stores the win here and shows the
+/// panel at once; the panel reads the amount each time it becomes visible and pays it itself.
+/// </summary>
+public sealed partial class BigWinPanel
+{
+    /// <summary>The win handed over by the spin, before the panel's gold scaling.</summary>
+    public static int rewardCount { get; private set; }
+
+    /// <summary>Stores the win.</summary>
+    public static void InitPanel(int count) => rewardCount = count;
+}

@@ -1,0 +1,153 @@
+using System.Numerics;
+using Slots.Engine.Animation;
+using Slots.Engine.Particles;
+using Slots.Engine.Rendering;
+using Slots.Engine.Scene;
+using Slots.Engine.UI;
+using Slots.Game.Art;
+using Slots.Game.Art.Screen;
+using Slots.Game.Services.Localization;
+using Slots.Game.UI.Panels;
+using Slots.Game.Slots.Reels;
+
+namespace Slots.Game.Slots.Screen;
+
+/// <summary>
+/// Builds the slot screen for the 1080 × 1920 canvas: the machine in the middle below the main
+/// menu, the win counters under it, the gift box at the lower left, and the control deck at the
+/// bottom with the large gold spin button between the fast button and the spin energy.
+/// </summary>
+public static class GamePanelTemplate
+{
+    /// <summary>The template's name in the panel table.</summary>
+    public const string Name = "GamePanel";
+
+    /// <summary>The machine is laid out for a screen 1080 high; the panel scales it by the screen's height over 1080.</summary>
+    private const float MachineLayoutScale = 1080f / 1920f;
+
+    /// <summary>Adds the template to the panel manager's templates.</summary>
+    public static void Register() => UIManager.Templates.Add(Name, Build);
+
+    /// <summary>Fills a panel node with the slot screen.</summary>
+    public static void Build(Node panel)
+    {
+        panel.Transform.Size = Canvas.ReferenceSize;
+        UiFactory.Image(panel, "Background", Vector2.Zero, Canvas.ReferenceSize, UiFactory.Ui("background")).RaycastTarget = false;
+        var game = panel.AddComponent<GamePanel>();
+        BuildWinCounters(panel, game);
+        BuildMachine(panel, game);
+        BuildGiftBox(panel, game);
+        BuildControls(panel, game);
+    }
+
+    private static void BuildWinCounters(Node panel, GamePanel game)
+    {
+        var top = UiFactory.Child(panel, "WinCounters", new Vector2(0, -150), new Vector2(1000, 200));
+        game.mWinGoldCoinCount = Counter(top, "WinGold", -240f, "WIN", Palette.Gold, out _);
+        game.mWinCashCount = Counter(top, "WinCash", 240f, "WIN CASH", Palette.CashGreen, out var cashLabel);
+        game.mWinCashText = cashLabel;
+    }
+
+    private static Text Counter(Node parent, string name, float x, string title, Color color, out Text label)
+    {
+        var plate = UiFactory.Image(parent, name, new Vector2(x, -20), new Vector2(440, 130), ScreenArt.Sprite("win_panel"));
+        plate.RaycastTarget = false;
+        label = UiFactory.Label(parent, name + "Title", new Vector2(x, 72), new Vector2(440, 60), 44f, Palette.TextWhite, title);
+        var count = UiFactory.Label(plate.Node, "Count", new Vector2(0, 2), new Vector2(400, 100), 72f, color, "0");
+        count.BestFit = true;
+        return count;
+    }
+
+    private static void BuildMachine(Node panel, GamePanel game)
+    {
+        var machineBase = UiFactory.Child(panel, "Base", new Vector2(0, 200), new Vector2(1080, 1080));
+        game.mBase = machineBase;
+        var layout = UiFactory.Child(machineBase, "Layout", Vector2.Zero, new Vector2(1080, 1080));
+        layout.Transform.LocalScale = new Vector3(MachineLayoutScale, MachineLayoutScale, 1f);
+        var machine = SlotMachineFactory.Build(layout, Vector2.Zero);
+        game.mSlots.AddRange(machine.Slots);
+        game.mSlotHandleOn = machine.HandleOn;
+        game.mSlotHandleOff = machine.HandleOff;
+        game.mExtraLight = machine.ExtraLight;
+        game.mExtraLight.Sprite = ScreenArt.Sprite(ScreenSprites.ExtraLightPrefix + "1");
+    }
+
+    private static void BuildGiftBox(Node panel, GamePanel game)
+    {
+        var gift = UiFactory.Child(panel, "Gift", new Vector2(-390, -430), new Vector2(280, 300));
+        game.mGift = gift;
+        game.mGiftBoxCanvas = gift.AddComponent<Canvas>();
+        var glow = UiFactory.Child(gift, "Glow", new Vector2(0, 20), new Vector2(10, 10)).AddComponent<ParticleEmitter>();
+        glow.Rate = 14;
+        glow.Lifetime = new FloatRange(0.6f, 1.1f);
+        glow.Speed = new FloatRange(20f, 70f);
+        glow.Spread = 360;
+        glow.StartSize = 30;
+        glow.EndSize = 4;
+        glow.StartColor = Palette.GoldHighlight;
+        glow.EndColor = Palette.GiftCard.WithAlpha(0f);
+        glow.EmissionArea = new RectF(-80, -80, 160, 160);
+        game.mGiftBoxBgParticle = glow;
+
+        var box = UiFactory.Image(gift, "GiftButton", new Vector2(0, 30), new Vector2(180, 180), ScreenArt.Sprite("gift_box"));
+        game.mGiftButton = box.Node.AddComponent<Button>();
+        var wobble = box.Node.AddComponent<Animator>();
+        wobble.Controller = new GiftBoxController();
+        game.mGiftBoxAni = wobble;
+
+        var track = UiFactory.Image(gift, "Progress", new Vector2(0, -90), new Vector2(252, 40), ScreenArt.Sprite("gift_track"));
+        track.RaycastTarget = false;
+        for (var i = 0; i < GamePanel.GiftBoxSegments; i++)
+        {
+            var segment = UiFactory.Image(track.Node, "Segment" + (i + 1), new Vector2(-100 + i * 40, 0), new Vector2(36, 26), ScreenArt.Sprite("gift_segment"));
+            segment.RaycastTarget = false;
+            game.mProgressFill.Add(segment.Node);
+        }
+
+        var timer = UiFactory.Image(gift, "GiftTime", new Vector2(90, 110), new Vector2(110, 56), ScreenArt.Sprite("gift_timer_plate"));
+        timer.RaycastTarget = false;
+        game.mGiftTimeBg = timer.Node;
+        game.mBoxCountDownTime = UiFactory.Label(timer.Node, "Seconds", new Vector2(0, 2), new Vector2(100, 50), 38f, Palette.GoldHighlight, "00");
+        timer.Node.SetActive(false);
+    }
+
+    private static void BuildControls(Node panel, GamePanel game)
+    {
+        var deck = UiFactory.Image(panel, "Bottom", new Vector2(0, -790), new Vector2(1060, 340), ScreenArt.Sprite("control_deck"));
+        deck.RaycastTarget = false;
+        game.mBottomCanvas = deck.Node.AddComponent<Canvas>();
+        var controls = deck.Node;
+
+        var spin = UiFactory.Image(controls, "SpinButton", new Vector2(0, 10), new Vector2(440, 220), ScreenArt.Sprite("spin_button_en"));
+        game.mSpinButton = spin.Node.AddComponent<Button>();
+        game.mSpinText = UiFactory.Label(spin.Node, "Label", new Vector2(0, 12), new Vector2(380, 150), 104f, Palette.TextWhite, "SPIN");
+        game.mSpinText.ShadowColor = Palette.GoldShadow;
+        game.mSpinText.ShadowOffset = new Vector2(0, -6);
+
+        var fast = UiFactory.Image(controls, "FastButton", new Vector2(-370, 10), new Vector2(220, 120), ScreenArt.Sprite("fast_button_en"));
+        game.mFastButton = fast.Node.AddComponent<Button>();
+        UiFactory.Label(fast.Node, "Label", new Vector2(28, 4), new Vector2(140, 80), 46f, Palette.TextWhite, "FAST");
+        var dot = UiFactory.Image(fast.Node, "Dot", new Vector2(88, 44), new Vector2(44, 44), ScreenArt.Sprite("fast_dot"));
+        dot.RaycastTarget = false;
+        game.mFastDot = dot.Node;
+        dot.Node.SetActive(false);
+
+        var energy = UiFactory.Image(controls, "LeftTimes", new Vector2(370, 30), new Vector2(240, 120), ScreenArt.Sprite("energy_plate"));
+        game.mLeftTimesButton = energy.Node.AddComponent<Button>();
+        game.mLeftTimesText = UiFactory.Label(energy.Node, "Count", new Vector2(40, 2), new Vector2(130, 90), 62f, Palette.TextWhite, "10");
+        var down = UiFactory.Image(controls, "Down", new Vector2(370, -70), new Vector2(180, 60), ScreenArt.Sprite("countdown_plate"));
+        down.RaycastTarget = false;
+        game.mDown = down.Node;
+        game.mLeftTimesCountDownText = UiFactory.Label(down.Node, "Time", new Vector2(0, 2), new Vector2(170, 54), 40f, Palette.GoldHighlight, "02:00");
+
+        var tip = UiFactory.Image(panel, "GameTip", new Vector2(0, -500), new Vector2(480, 150), ScreenArt.Sprite("tip_bubble"));
+        tip.RaycastTarget = false;
+        var tipText = UiFactory.Label(tip.Node, "Text", new Vector2(0, 16), new Vector2(440, 90), 40f, Palette.Violet, "HOLD FOR AUTO SPIN");
+        tipText.OutlineWidth = 0f;
+        tipText.Node.AddComponent<Localize>().Term = "HOLD FOR AUTO SPIN";
+        var tipAnimator = tip.Node.AddComponent<Animator>();
+        tipAnimator.Controller = new PanelShowHideController();
+        game.mGameTip = tipAnimator;
+        tip.Node.SetActive(false);
+    }
+}

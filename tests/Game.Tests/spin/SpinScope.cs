@@ -1,0 +1,99 @@
+using Slots.Engine.Hosting;
+using Slots.Engine.Logging;
+using Slots.Engine.Storage;
+using Slots.Game.Core;
+using Slots.Game.Data;
+using Slots.Game.Services.AB;
+using Slots.Game.Slots.Screen;
+using Slots.Game.Tests.Services;
+using Slots.Game.UI.Panels;
+
+namespace Slots.Game.Tests.Spin;
+
+/// <summary>
+/// A booted game on the slot screen: the real scene on a headless host with a seeded random
+/// generator, a small outcome table (every spin is three apples paying 300 before scaling) and an
+/// extra-reward table whose only drawable row is chosen by the test. Collects the log.
+/// </summary>
+internal sealed class SpinScope : IDisposable
+{
+    /// <summary>The line reward of every spin before scaling.</summary>
+    public const int LineReward = 300;
+
+    private readonly string stateDirectory = Path.Combine(Path.GetTempPath(), "slots-spin-" + Guid.NewGuid().ToString("N"));
+    private readonly List<string> lines = [];
+    private readonly Action<LogLevel, string> sink;
+
+    public SpinScope(ABBundleType bundle = ABBundleType.B, RewardType extraType = RewardType.Cash, int extraAmount = 50)
+    {
+        sink = (_, line) =>
+        {
+            lock (lines)
+            {
+                lines.Add(line);
+            }
+        };
+        Log.AddSink(sink);
+        Host = HeadlessHost.Create(seed: 7);
+        var services = new GameServices(new MemoryKeyValueStore(), new TestPlatform(), Host.Headless.Audio, stateDirectory, new ABSwitchSettings(), TestSettings.Tracking());
+        GameScene.Build(Host.World, services);
+        GamePanelTemplate.Register();
+        DataTables.Use(SlotRewardConfig.ResourcePath, SpinTables.ApplesOnly(LineReward));
+        DataTables.Use(ExtraRewardConfig.ResourcePath, SpinTables.OnlyRow(extraType, extraAmount));
+        Assert.True(Host.RunUntil(() => UIManager.GetPanelByPanelName(PanelName.GamePanel) is { ActiveInHierarchy: true }, 10f), "the slot screen never opened");
+        ABBundleSwitcher.SwitchAB(bundle);
+        Host.RunFor(0.5f);
+        lock (lines)
+        {
+            lines.Clear();
+        }
+
+        Panel = UIManager.GetPanelByPanelName(PanelName.GamePanel)!.GetComponent<GamePanel>()!;
+    }
+
+    public HeadlessHost Host { get; }
+
+    public GamePanel Panel { get; }
+
+    public DateTime Now => GameContext.Clock.Now;
+
+    /// <summary>Sets the spin energy to a value, the next regeneration 2 minutes ahead.</summary>
+    public static void SetEnergy(int count)
+    {
+        GameManager.Instance.UpdateLeftSpinTimes(count - SaveManager.LeftSpinTimes);
+        SaveManager.UpdateNextPlusSpinTimes();
+    }
+
+    /// <summary>A press and release of the spin button, one frame each.</summary>
+    public void Tap() => Host.Click(Panel.mSpinButton.Node);
+
+    /// <summary>Holds the spin button for some seconds, then releases it.</summary>
+    public void Hold(float seconds)
+    {
+        Host.Press(Panel.mSpinButton.Node);
+        Host.RunFor(seconds - HeadlessHost.DefaultStep);
+        Host.Release(Panel.mSpinButton.Node);
+    }
+
+    /// <summary>Runs until the running spin has ended.</summary>
+    public void FinishSpin() =>
+        Assert.True(Host.RunUntil(() => !GameManager.Instance.IsSlotSpinning, 10f), "the spin never ended");
+
+    /// <summary>How many log lines contain a text.</summary>
+    public int Logged(string text)
+    {
+        lock (lines)
+        {
+            return lines.Count(l => l.Contains(text, StringComparison.Ordinal));
+        }
+    }
+
+    public void Dispose()
+    {
+        Log.RemoveSink(sink);
+        if (Directory.Exists(stateDirectory))
+        {
+            Directory.Delete(stateDirectory, recursive: true);
+        }
+    }
+}

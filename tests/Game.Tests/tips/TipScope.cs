@@ -1,0 +1,93 @@
+using System.Numerics;
+using Slots.Engine.Hosting;
+using Slots.Engine.Logging;
+using Slots.Engine.Scene;
+using Slots.Engine.Storage;
+using Slots.Engine.UI;
+using Slots.Game.Data;
+using Slots.Game.Tests.Services;
+using Slots.Game.UI.Panels;
+using Slots.Game.UI.Tips;
+
+namespace Slots.Game.Tests.Tips;
+
+/// <summary>
+/// The real game booted on a headless host (full cash game stored, network reachable), with the
+/// tip and waiting panels' templates registered, and the log lines written meanwhile.
+/// </summary>
+internal sealed class TipScope : IDisposable
+{
+    private readonly string stateDirectory = Path.Combine(Path.GetTempPath(), "slots-tips-" + Guid.NewGuid().ToString("N"));
+    private readonly Action<LogLevel, string> sink;
+
+    public TipScope()
+    {
+        sink = (level, line) =>
+        {
+            lock (Lines)
+            {
+                Lines.Add((level, line));
+            }
+        };
+        Log.AddSink(sink);
+        Store.SetString("ABType", "B");
+        Host = HeadlessHost.Create();
+        var services = new GameServices(Store, Platform, Host.Headless.Audio, stateDirectory, new(), TestSettings.Tracking());
+        Root = GameScene.Build(Host.World, services);
+        TipPanelTemplate.Register();
+        WaitingPanelTemplate.Register();
+        Host.Step();
+    }
+
+    public HeadlessHost Host { get; }
+
+    public Node Root { get; }
+
+    public MemoryKeyValueStore Store { get; } = new();
+
+    public TestPlatform Platform { get; } = new();
+
+    public List<(LogLevel Level, string Text)> Lines { get; } = [];
+
+    /// <summary>The tip panel's component; fails the test when the panel was never created.</summary>
+    public TipPanel Tip => Panel(PanelName.TipPanel).GetComponent<TipPanel>()!;
+
+    /// <summary>The names of the tip's message groups that are shown.</summary>
+    public string[] ShownGroups
+    {
+        get
+        {
+            var tip = Tip;
+            Node[] groups = [tip.mVideoTip, tip.mGoldTip, tip.mCashTip, tip.mGiftBoxTip, tip.mCommonTip];
+            return [.. groups.Where(g => g.ActiveSelf).Select(g => g.Name)];
+        }
+    }
+
+    public static Node Panel(PanelName name) => UIManager.GetPanelByPanelName(name) ?? throw new InvalidOperationException($"{name} was never created.");
+
+    public static bool IsVisible(PanelName name) => UIManager.GetPanelByPanelName(name) is { ActiveInHierarchy: true };
+
+    public static void ShowTip(TipContentType type)
+    {
+        TipPanel.InitPanel(type);
+        UIManager.ShowUIPanel(PanelName.TipPanel);
+    }
+
+    public static void ShowTip(string text)
+    {
+        TipPanel.InitPanel(text);
+        UIManager.ShowUIPanel(PanelName.TipPanel);
+    }
+
+    /// <summary>The name of the graphic the pointer would hit at a canvas point.</summary>
+    public string? HitAt(Vector2 point) => CanvasSystem.Of(Host.World).Raycast(point)?.Node.Name;
+
+    public void Dispose()
+    {
+        Log.RemoveSink(sink);
+        if (Directory.Exists(stateDirectory))
+        {
+            Directory.Delete(stateDirectory, recursive: true);
+        }
+    }
+}
