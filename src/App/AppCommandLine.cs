@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
 using Slots.App.Gallery;
+using Slots.App.Simulation;
 
 namespace Slots.App;
 
@@ -106,6 +107,7 @@ internal static class AppCommandLine
         root.Options.Add(debug);
         root.Subcommands.Add(gallery);
         root.Subcommands.Add(ImportExcelCommand.Create());
+        root.Subcommands.Add(SimulateCommand.Create());
         root.SetAction(r => launch(Read(r, false, null)));
         return root;
     }

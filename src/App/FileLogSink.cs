@@ -7,23 +7,25 @@ namespace Slots.App;
 /// <summary>
 /// Appends every log line, timestamped, to a file, flushing each line. A file that cannot be
 /// opened or written is given up with one line on standard error; the game never stops for it.
-/// Warnings and errors are echoed to standard error as well.
+/// Warnings and errors are echoed to standard error as well, unless the caller turns that off.
 /// </summary>
 internal sealed class FileLogSink : IDisposable
 {
     private readonly object gate = new();
     private readonly Action<LogLevel, string> sink;
+    private readonly bool echoWarnings;
     private StreamWriter? writer;
 
-    private FileLogSink(StreamWriter? writer)
+    private FileLogSink(StreamWriter? writer, bool echoWarnings)
     {
         this.writer = writer;
+        this.echoWarnings = echoWarnings;
         sink = Write;
         Log.AddSink(sink);
     }
 
     /// <summary>Attaches a sink writing to <paramref name="path"/>; lines still reach standard error when the file cannot be opened.</summary>
-    public static FileLogSink Attach(string path)
+    public static FileLogSink Attach(string path, bool echoWarnings = true)
     {
         StreamWriter? writer = null;
         try
@@ -42,7 +44,7 @@ internal sealed class FileLogSink : IDisposable
             Console.Error.WriteLine($"Log file {path} not writable ({e.Message}); logging to standard error.");
         }
 
-        return new FileLogSink(writer);
+        return new FileLogSink(writer, echoWarnings);
     }
 
     /// <summary>The line written for a message at a time.</summary>
@@ -65,7 +67,7 @@ internal sealed class FileLogSink : IDisposable
         var line = Format(DateTime.Now, level, message);
         lock (gate)
         {
-            if (writer == null || level != LogLevel.Info)
+            if (writer == null || (echoWarnings && level != LogLevel.Info))
             {
                 Console.Error.WriteLine(line);
             }

@@ -23,8 +23,8 @@ public sealed class EndToEndTests : IDisposable
         Assert.True(code == 0, $"exit code {code}:\n{output}");
         var png = PngImage.Load(shot);
         Assert.Equal((540, 960), (png.Width, png.Height));
-        Assert.True(DistinctColours(png) > 200, $"only {DistinctColours(png)} colours in {page}");
-        Assert.True(CountNear(png, Gold, 6) > 100, $"the palette's gold is missing from {page}");
+        Assert.True(png.DistinctColours() > 200, $"only {png.DistinctColours()} colours in {page}");
+        Assert.True(png.CountNear(Gold, 6) > 100, $"the palette's gold is missing from {page}");
         Assert.Contains("Screenshot written", File.ReadAllText(slots.LogFile));
         Assert.True(Directory.Exists(slots.DataDir));
     }
@@ -40,8 +40,8 @@ public sealed class EndToEndTests : IDisposable
         Assert.True(code == 0, $"exit code {code}:\n{output}");
         var png = PngImage.Load(shot);
         Assert.Equal((540, 960), (png.Width, png.Height));
-        Assert.True(DistinctColours(png) > 200, $"only {DistinctColours(png)} colours on the loading screen");
-        Assert.True(CountNear(png, Gold, 6) > 100, "the title's gold is missing from the loading screen");
+        Assert.True(png.DistinctColours() > 200, $"only {png.DistinctColours()} colours on the loading screen");
+        Assert.True(png.CountNear(Gold, 6) > 100, "the title's gold is missing from the loading screen");
         Assert.Contains("SlotsData", File.ReadAllText(Path.Combine(slots.DataDir, "store.json")));
         Assert.Contains("DetectedLanguage: ", File.ReadAllText(slots.LogFile));
     }
@@ -105,32 +105,5 @@ public sealed class EndToEndTests : IDisposable
 
         Assert.Equal(0, code);
         Assert.Contains("--screenshot-after", output);
-    }
-
-    private static int DistinctColours(PngImage png)
-    {
-        var seen = new HashSet<int>();
-        for (var i = 0; i < png.Rgba.Length; i += 4)
-        {
-            seen.Add(png.Rgba[i] << 16 | png.Rgba[i + 1] << 8 | png.Rgba[i + 2]);
-        }
-
-        return seen.Count;
-    }
-
-    private static int CountNear(PngImage png, (byte R, byte G, byte B) colour, int tolerance)
-    {
-        var count = 0;
-        for (var i = 0; i < png.Rgba.Length; i += 4)
-        {
-            if (Math.Abs(png.Rgba[i] - colour.R) <= tolerance
-                && Math.Abs(png.Rgba[i + 1] - colour.G) <= tolerance
-                && Math.Abs(png.Rgba[i + 2] - colour.B) <= tolerance)
-            {
-                count++;
-            }
-        }
-
-        return count;
     }
 }

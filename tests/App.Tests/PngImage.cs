@@ -134,4 +134,33 @@ internal sealed class PngImage
         var pc = Math.Abs(p - c);
         return pa <= pb && pa <= pc ? a : pb <= pc ? b : c;
     }
+
+    /// <summary>How many different RGB colours the picture holds.</summary>
+    public int DistinctColours()
+    {
+        var seen = new HashSet<int>();
+        for (var i = 0; i < Rgba.Length; i += 4)
+        {
+            seen.Add(Rgba[i] << 16 | Rgba[i + 1] << 8 | Rgba[i + 2]);
+        }
+
+        return seen.Count;
+    }
+
+    /// <summary>How many pixels lie within a tolerance of a colour on every channel.</summary>
+    public int CountNear((byte R, byte G, byte B) colour, int tolerance)
+    {
+        var count = 0;
+        for (var i = 0; i < Rgba.Length; i += 4)
+        {
+            if (Math.Abs(Rgba[i] - colour.R) <= tolerance
+                && Math.Abs(Rgba[i + 1] - colour.G) <= tolerance
+                && Math.Abs(Rgba[i + 2] - colour.B) <= tolerance)
+            {
+                count++;
+            }
+        }
+
+        return count;
+    }
 }

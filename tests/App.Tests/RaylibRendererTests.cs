@@ -3,7 +3,8 @@ using Slots.Engine.Rendering;
 
 namespace Slots.App.Tests;
 
-public sealed class RaylibRendererTests : IClassFixture<OffscreenWindow>, IDisposable
+[Collection(WindowCollection.Name)]
+public sealed class RaylibRendererTests : IDisposable
 {
     private static readonly RectF FullUv = new(0, 0, 1, 1);
     private static readonly RectF WholeCanvas = new(-540, -960, 1080, 1920);

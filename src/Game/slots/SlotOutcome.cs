@@ -22,6 +22,9 @@ public static class SlotOutcome
 
     private static SlotRewardConfig? ratiosTable;
 
+    /// <summary>The pay line (0 for a failed draw, 9 for a near miss) and multiplier of the last outcome drawn.</summary>
+    public static (int Line, int Multiplier) LastDraw { get; private set; }
+
     /// <summary>
     /// One spin's outcome. Reads the spin and big-win counters of the save document, so the
     /// counter must already count this spin. A draw that picks nothing, or a line without a row,
@@ -54,7 +57,9 @@ public static class SlotOutcome
 
         var symbols = SlotLines.GetSlotBaseItemTypesByIndex(line);
         SlotMultipliers.SetSlotItemMutipleTypes(slot, symbols);
-        return new SlotResult(symbols, row.reward * SlotMultipliers.GetMutipleTimesByIndex(slot));
+        var multiplier = SlotMultipliers.GetMutipleTimesByIndex(slot);
+        LastDraw = (line, multiplier);
+        return new SlotResult(symbols, row.reward * multiplier);
     }
 
     /// <summary>True for the third spin before any big win and the fifth spin before a second one.</summary>
@@ -96,5 +101,9 @@ public static class SlotOutcome
         return null;
     }
 
-    private static SlotResult Losing() => new(SlotLines.GetSlotBaseItemTypesByIndex(0), 0);
+    private static SlotResult Losing()
+    {
+        LastDraw = (0, 0);
+        return new SlotResult(SlotLines.GetSlotBaseItemTypesByIndex(0), 0);
+    }
 }

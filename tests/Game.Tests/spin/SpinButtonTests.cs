@@ -1,4 +1,8 @@
+using Slots.Engine.Hosting;
+using Slots.Engine.Input;
 using Slots.Game.Core;
+using Slots.Game.Data;
+using Slots.Game.UI.Panels;
 
 namespace Slots.Game.Tests.Spin;
 
@@ -77,5 +81,35 @@ public sealed class SpinButtonTests
         scope.Host.Click(scope.Panel.mFastButton.Node);
         Assert.True(scope.Panel.isFastModeOn);
         Assert.True(scope.Panel.mFastDot.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(1.4f, false)]
+    [InlineData(1.55f, true)]
+    public void Space_works_as_the_spin_button(float seconds, bool automatic)
+    {
+        using var scope = new SpinScope();
+        SpinScope.SetEnergy(20);
+
+        scope.Host.PressKey(Key.Space);
+        scope.Host.RunFor(seconds - 2 * HeadlessHost.DefaultStep);
+        scope.Host.ReleaseKey(Key.Space);
+
+        Assert.Equal(automatic, scope.Panel.isAutoSpin);
+        Assert.Equal(19, SaveManager.LeftSpinTimes);
+    }
+
+    [Fact]
+    public void Space_does_nothing_while_a_pop_up_covers_the_machine()
+    {
+        using var scope = new SpinScope();
+        SpinScope.SetEnergy(20);
+        UIManager.ShowUIPanel(PanelName.TipPanel);
+        scope.Host.Step();
+
+        scope.Host.TapKey(Key.Space);
+
+        Assert.Equal(20, SaveManager.LeftSpinTimes);
+        Assert.False(GameManager.Instance.IsSlotSpinning);
     }
 }

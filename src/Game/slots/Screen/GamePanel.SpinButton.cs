@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Numerics;
+using Slots.Engine.Input;
 using Slots.Engine.Logging;
 using Slots.Engine.Timing;
 using Slots.Engine.UI;
@@ -8,6 +9,7 @@ using Slots.Game.Core;
 using Slots.Game.Data;
 using Slots.Game.Services.Localization;
 using Slots.Game.UI.Audio;
+using Slots.Game.UI.Panels;
 
 namespace Slots.Game.Slots.Screen;
 
@@ -22,6 +24,7 @@ public sealed partial class GamePanel
 
     private Routine? SpinButtonCor;
     private Routine? AutoSpinCor;
+    private bool spaceDown;
 
     /// <summary>How long the button has been held.</summary>
     public float pressSpinTime { get; private set; }
@@ -132,5 +135,33 @@ public sealed partial class GamePanel
     {
         var t = mSpinButton.Transform;
         return Vector2.Transform(t.LocalRect.Center, t.LocalToWorld);
+    }
+
+    /// <summary>
+    /// Space works as the spin button: pressing and releasing it are a press and release of the
+    /// button. It is ignored while a text field has the keyboard or a pop-up covers the machine.
+    /// </summary>
+    private void UpdateSpinKey()
+    {
+        var input = World.Input;
+        var keys = input.KeysPressed;
+        for (var i = 0; i < keys.Count; i++)
+        {
+            if (keys[i] == Key.Space && !spaceDown && InputRouter.Of(World).Focused == null && !UIManager.IsShowingPopPanel())
+            {
+                spaceDown = true;
+                OnSpinClickDown();
+            }
+        }
+
+        var released = input.KeysReleased;
+        for (var i = 0; i < released.Count; i++)
+        {
+            if (released[i] == Key.Space && spaceDown)
+            {
+                spaceDown = false;
+                OnSpinClickUp();
+            }
+        }
     }
 }

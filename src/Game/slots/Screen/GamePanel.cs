@@ -229,6 +229,7 @@ public sealed partial class GamePanel : Panel
     /// <inheritdoc />
     protected override void Update(float dt)
     {
+        UpdateSpinKey();
         UpdateEnergyTimer();
         UpdateGiftBoxTimer();
     }

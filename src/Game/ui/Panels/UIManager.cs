@@ -47,6 +47,9 @@ public static partial class UIManager
         PopRoot = popRoot;
     }
 
+    /// <summary>Raised after a panel was made visible (created or shown again), with its name.</summary>
+    public static event Action<PanelName>? PanelShown;
+
     /// <summary>
     /// Makes a panel visible on top of its layer, creating it on first use. A panel already
     /// visible only moves to the top and does not initialise again.
@@ -64,6 +67,7 @@ public static partial class UIManager
 
             panel.SetAsLastSibling();
             panel.SetActive(true);
+            PanelShown?.Invoke(name);
             return;
         }
 
@@ -78,6 +82,8 @@ public static partial class UIManager
         {
             LoadedConfigs[name] = entry;
         }
+
+        PanelShown?.Invoke(name);
     }
 
     /// <summary>Hides a panel object if it is one of the loaded panels, then shows the head of the waiting queue and then of the forced queue.</summary>
@@ -141,6 +147,7 @@ public static partial class UIManager
     /// <summary>Forgets every panel, entry, queue, template and layer root, for a fresh game world.</summary>
     internal static void Reset()
     {
+        PanelShown = null;
         LoadedPanels.Clear();
         LoadedConfigs.Clear();
         NeedShow.Clear();

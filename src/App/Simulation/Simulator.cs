@@ -1,0 +1,208 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Text.Json;
+using Slots.Engine.Hosting;
+using Slots.Engine.Logging;
+using Slots.Engine.Platform;
+using Slots.Engine.Storage;
+using Slots.Game;
+using Slots.Game.Core;
+using Slots.Game.Data;
+using Slots.Game.Services.AB;
+using Slots.Game.Slots;
+using Slots.Game.UI.Panels;
+
+namespace Slots.App.Simulation;
+
+/// <summary>
+/// Plays the real game on the headless host with a manual clock, as a player would: taps the
+/// spin button, waits for the spin, closes every pop-up through its first choice, and lets the
+/// clock run while spin energy comes back. The game's log goes to simulate.log in the state folder.
+/// </summary>
+internal static class Simulator
+{
+    private const float Step = 1f / 30f;
+    private const float IdleStep = 0.5f;
+
+    /// <summary>Runs a playthrough and reports it.</summary>
+    public static SimulationReport Run(SimulationOptions options, AppSettings settings)
+    {
+        var wall = Stopwatch.StartNew();
+        var dataDir = Path.GetFullPath(options.DataDir ?? Path.Combine(Path.GetTempPath(), "slots-simulate-" + Guid.NewGuid().ToString("N")));
+        var stateDir = Path.Combine(dataDir, "state");
+        Directory.CreateDirectory(stateDir);
+        using var log = FileLogSink.Attach(Path.Combine(stateDir, "simulate.log"), echoWarnings: false);
+
+        var host = HeadlessHost.Create(options.Seed, new DateTime(2026, 1, 5, 9, 0, 0, DateTimeKind.Local));
+        var panels = new SortedDictionary<string, int>(StringComparer.Ordinal);
+        var ab = GameSettingsReader.ReadAB(settings, null) with { EnableABNetworkCheck = false, AB_DisableNetworkCheck = options.Bundle };
+        var services = new GameServices(
+            new KeyValueStore(dataDir),
+            new DesktopPlatform(dataDir, host.RequestQuit),
+            host.Headless.Audio,
+            stateDir,
+            ab,
+            GameSettingsReader.ReadTracking(settings),
+            GameSettingsReader.ReadAds(settings));
+        GameScene.Build(host.World, services);
+        UIManager.PanelShown += name => panels[name.ToString()] = panels.GetValueOrDefault(name.ToString()) + 1;
+
+        if (!host.RunUntil(() => GameManager.Instance.GamePanel?.Node.ActiveInHierarchy == true, 60f, Step))
+        {
+            throw new InvalidOperationException("The slot screen never appeared.");
+        }
+
+        var panel = GameManager.Instance.GamePanel!;
+        if (options.Fast)
+        {
+            host.Click(panel.mFastButton.Node);
+        }
+
+        var before = Balances();
+        var outcomes = new SortedDictionary<string, int>(StringComparer.Ordinal);
+        long lineGold = 0;
+        for (var spin = 0; spin < options.Spins; spin++)
+        {
+            ClosePopUps(host);
+            if (SaveManager.LeftSpinTimes <= 0 && !host.RunUntil(() => SaveManager.LeftSpinTimes > 0, 600f, IdleStep))
+            {
+                throw new InvalidOperationException("Spin energy never came back.");
+            }
+
+            var spinsBefore = SaveManager.SpinTimes;
+            host.Click(panel.mSpinButton.Node);
+            if (!host.RunUntil(() => !GameManager.Instance.IsSlotSpinning || UIManager.IsShowingPopPanel(), 60f, Step))
+            {
+                throw new InvalidOperationException($"Spin {spin + 1} never ended.");
+            }
+
+            while (GameManager.Instance.IsSlotSpinning)
+            {
+                ClosePopUps(host);
+                host.Step(Step);
+            }
+
+            if (SaveManager.SpinTimes == spinsBefore)
+            {
+                spin--;
+                continue;
+            }
+
+            var (line, multiplier) = SlotOutcome.LastDraw;
+            var key = string.Create(CultureInfo.InvariantCulture, $"line {line} x{multiplier}");
+            outcomes[key] = outcomes.GetValueOrDefault(key) + 1;
+            lineGold += panel.slotResult?.rewardCount ?? 0;
+        }
+
+        ClosePopUps(host);
+        host.SendQuit();
+        return new SimulationReport
+        {
+            Spins = options.Spins,
+            Seed = options.Seed,
+            Bundle = options.Bundle.ToString(),
+            Fast = options.Fast,
+            DataDir = dataDir,
+            Outcomes = outcomes,
+            LineGoldPerSpin = options.Spins == 0 ? 0 : (double)lineGold / options.Spins,
+            ExpectedLineGoldPerSpin = ExpectedLineGold(),
+            Before = before,
+            After = Balances(),
+            Panels = panels,
+            Events = Events(Path.Combine(stateDir, "events.jsonl")),
+            WallSeconds = Math.Round(wall.Elapsed.TotalSeconds, 2),
+            SimulatedSeconds = Math.Round(host.World.Time.Time, 2),
+        };
+    }
+
+    /// <summary>Closes whatever pop-up is on top, as its first choice would, until none is left.</summary>
+    private static void ClosePopUps(HeadlessHost host)
+    {
+        for (var guard = 0; guard < 50 && UIManager.IsShowingPopPanel(); guard++)
+        {
+            var top = TopPopUp();
+            if (top == null)
+            {
+                return;
+            }
+
+            UIManager.HideUIPanel(top);
+            host.Step(Step);
+        }
+    }
+
+    private static Engine.Scene.Node? TopPopUp()
+    {
+        var root = UIManager.PopRoot;
+        if (root == null)
+        {
+            return null;
+        }
+
+        for (var i = root.Children.Count - 1; i >= 0; i--)
+        {
+            if (root.Children[i].ActiveSelf)
+            {
+                return root.Children[i];
+            }
+        }
+
+        return null;
+    }
+
+    private static SimulationReport.Balances Balances() => new()
+    {
+        Gold = SaveManager.Gold,
+        Cash = SaveManager.Cash,
+        GiftCard = SaveManager.AmazonCash,
+        Tickets = SaveManager.PrizePaper,
+        Energy = SaveManager.LeftSpinTimes,
+        SpinTimes = SaveManager.SpinTimes,
+        Score = ABBundleSwitcher.Score,
+    };
+
+    /// <summary>Σ weight × line gold × multiplier over Σ weight, from the shipped outcome table.</summary>
+    private static double ExpectedLineGold()
+    {
+        double weighted = 0;
+        double total = 0;
+        foreach (var row in SlotRewardConfig.GetSlotRewardConfig().slotRewardExcelItems)
+        {
+            float[] weights = [row.Times_1, row.Times_2, row.Times_3, row.Times_4, row.Times_6, row.Times_9];
+            for (var i = 0; i < weights.Length; i++)
+            {
+                weighted += weights[i] * row.reward * SlotMultipliers.GetMutipleTimesByIndex(i);
+                total += weights[i];
+            }
+        }
+
+        return total == 0 ? 0 : Math.Round(weighted / total, 2);
+    }
+
+    private static SortedDictionary<string, int> Events(string path)
+    {
+        var counts = new SortedDictionary<string, int>(StringComparer.Ordinal);
+        if (!File.Exists(path))
+        {
+            return counts;
+        }
+
+        foreach (var line in File.ReadLines(path))
+        {
+            try
+            {
+                using var doc = JsonDocument.Parse(line);
+                if (doc.RootElement.TryGetProperty("event", out var name) && name.GetString() is { } token)
+                {
+                    counts[token] = counts.GetValueOrDefault(token) + 1;
+                }
+            }
+            catch (JsonException e)
+            {
+                Log.Warn($"Unreadable event line skipped: {e.Message}");
+            }
+        }
+
+        return counts;
+    }
+}
