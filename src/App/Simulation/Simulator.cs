@@ -115,7 +115,7 @@ internal static class Simulator
         };
     }
 
-    /// <summary>Closes whatever pop-up is on top, as its first choice would, until none is left.</summary>
+    /// <summary>Takes the main choice of whatever pop-up is on top (or closes it when it offers none), until none is left.</summary>
     private static void ClosePopUps(HeadlessHost host)
     {
         for (var guard = 0; guard < 50 && UIManager.IsShowingPopPanel(); guard++)
@@ -126,8 +126,18 @@ internal static class Simulator
                 return;
             }
 
-            UIManager.HideUIPanel(top);
-            host.Step(Step);
+            var choice = top.GetComponentInChildren<IPrimaryChoice>();
+            if (choice != null)
+            {
+                choice.TakePrimaryChoice();
+            }
+            else
+            {
+                UIManager.HideUIPanel(top);
+            }
+
+            // Let the panel's closing animation and what follows it run.
+            host.RunFor(0.5f, Step);
         }
     }
 
