@@ -48,43 +48,20 @@ internal static class MotionPage
             .SetLoops(-1);
         UiFactory.Label(page, "OpenLabel", new Vector2(0, bottom - 290), new Vector2(300, 44), 30f, Palette.GoldHighlight, "panel show / hide");
 
-        var rain = UiFactory.Child(page, "CoinRain", new Vector2(0, bottom - 340f), new Vector2(1080, 10)).AddComponent<ParticleEmitter>();
-        rain.Sprite = UiFactory.Ui("coin");
-        rain.Rate = 18;
+        // The game's own effects, placed in the free space of the page and left running.
+        var rain = EffectFactory.CoinDrop(page);
+        rain.Transform.LocalPosition = new Vector3(0, bottom - 340f, 0);
         rain.Lifetime = new FloatRange(1.2f, 1.6f);
-        rain.Speed = new FloatRange(80f, 200f);
-        rain.Direction = 270;
-        rain.Spread = 20;
-        rain.Gravity = new Vector2(0, -300);
-        rain.RotationSpeed = new FloatRange(-180f, 180f);
-        rain.StartSize = 70;
-        rain.EndSize = 60;
-        rain.EmissionArea = new RectF(-520, 0, 1040, 10);
         rain.Play();
+        foreach (var confetti in EffectFactory.Confetti(page, "Confetti", Palette.TicketPink, Palette.DiamondBlue))
+        {
+            confetti.Transform.LocalPosition = new Vector3(330, bottom - 200, 0);
+            confetti.Speed = new FloatRange(300f, 600f);
+            confetti.Play();
+        }
 
-        var confetti = UiFactory.Child(page, "Confetti", new Vector2(330, bottom - 200), new Vector2(10, 10)).AddComponent<ParticleEmitter>();
-        confetti.Rate = 60;
-        confetti.Lifetime = new FloatRange(1.2f, 2f);
-        confetti.Speed = new FloatRange(300f, 600f);
-        confetti.Direction = 90;
-        confetti.Spread = 70;
-        confetti.Gravity = new Vector2(0, -700);
-        confetti.RotationSpeed = new FloatRange(-360f, 360f);
-        confetti.StartSize = 18;
-        confetti.EndSize = 12;
-        confetti.StartColor = Palette.TicketPink;
-        confetti.EndColor = Palette.DiamondBlue.WithAlpha(0.2f);
-        confetti.Play();
-
-        var sparkle = UiFactory.Child(page, "Sparkle", new Vector2(-330, bottom - 160), new Vector2(200, 200)).AddComponent<ParticleEmitter>();
-        sparkle.Rate = 25;
-        sparkle.Lifetime = new FloatRange(0.5f, 0.9f);
-        sparkle.Speed = new FloatRange(10f, 40f);
-        sparkle.Spread = 360;
-        sparkle.StartSize = 16;
-        sparkle.EndSize = 2;
-        sparkle.StartColor = Palette.GoldHighlight;
-        sparkle.EndColor = Palette.Gold.WithAlpha(0f);
+        var sparkle = EffectFactory.Sparkle(page);
+        sparkle.Transform.LocalPosition = new Vector3(-330, bottom - 160, 0);
         sparkle.EmissionArea = new RectF(-100, -100, 200, 200);
         sparkle.Play();
         UiFactory.Label(page, "ParticlesLabel", new Vector2(330, bottom - 290), new Vector2(300, 44), 30f, Palette.GoldHighlight, "confetti");
