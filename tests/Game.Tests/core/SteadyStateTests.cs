@@ -1,0 +1,48 @@
+using Slots.Engine.Hosting;
+using Slots.Engine.Storage;
+using Slots.Game.Core;
+using Slots.Game.Services.AB;
+using Slots.Game.Tests.Services;
+
+namespace Slots.Game.Tests.Core;
+
+[Collection("Game")]
+public sealed class SteadyStateTests : IDisposable
+{
+    private readonly string stateDirectory = Path.Combine(Path.GetTempPath(), "slots-steady-" + Guid.NewGuid().ToString("N"));
+
+    public void Dispose()
+    {
+        if (Directory.Exists(stateDirectory))
+        {
+            Directory.Delete(stateDirectory, recursive: true);
+        }
+    }
+
+    [Fact]
+    public void The_slot_screen_at_rest_allocates_nothing_per_frame_beyond_the_countdown_text()
+    {
+        var host = HeadlessHost.Create();
+        GameScene.Build(host.World, new GameServices(new MemoryKeyValueStore(), new TestPlatform(), host.Headless.Audio, stateDirectory, new ABSwitchSettings(), TestSettings.Tracking()));
+        Assert.True(host.RunUntil(() => GameManager.Instance.GamePanel?.Node.ActiveInHierarchy == true, 10f));
+
+        // Spend a spin so the energy countdown runs too, then let everything settle.
+        host.Click(GameManager.Instance.GamePanel!.mSpinButton.Node);
+        Assert.True(host.RunUntil(() => !GameManager.Instance.IsSlotSpinning, 10f));
+        host.RunFor(3f);
+
+        // Five seconds: the energy countdown changes its text five times on the way.
+        var countdown = GameManager.Instance.GamePanel!.mLeftTimesCountDownText.Content;
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 300; i++)
+        {
+            host.Step();
+        }
+
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.NotEqual(countdown, GameManager.Instance.GamePanel!.mLeftTimesCountDownText.Content);
+        // At most the countdown's new text once a second; nothing per frame.
+        Assert.InRange(allocated, 0, 5 * 128);
+    }
+}
