@@ -5,7 +5,10 @@ using Slots.Game.Art;
 using Slots.Game.UI.Audio;
 using Slots.Game.Core;
 using Slots.Game.Data;
+using Slots.Game.Progression.BigWin;
+using Slots.Game.Progression.GiftBox;
 using Slots.Game.Progression.Menu;
+using Slots.Game.Progression.Rewards;
 using Slots.Game.Services.AB;
 using Slots.Game.Services.Ads;
 using Slots.Game.Services.Debug;
@@ -89,6 +92,10 @@ public static class GameScene
         UIManager.Templates.Add(LoadingPanelTemplate.Name, LoadingPanelTemplate.Build);
         GamePanelTemplate.Register();
         MenuPanelTemplate.Register();
+        RewardPanels.Register();
+        BigWinPanelTemplate.Register();
+        ExtraSpinPanelTemplate.Register();
+        GiftBoxPanelTemplate.Register();
         TipPanelTemplate.Register();
         WaitingPanelTemplate.Register();
     }
@@ -104,6 +111,7 @@ public static class GameScene
         ABBundleSwitcher.Reset();
         AdManager.Reset();
         TipPanel.Reset();
+        RewardPanels.Reset();
         WaitingPanel.Reset();
         TrackingEventManager.Reset();
     }

@@ -10,7 +10,8 @@ namespace Slots.App.Tests;
 
 /// <summary>
 /// The real game drawn by the desktop renderer into the hidden window: the slot screen at rest,
-/// mid-spin and after a win, written beside the tests under screenshots/ for people to look at.
+/// mid-spin and after a win (with its reward pop-up), written beside the tests under screenshots/
+/// for people to look at.
 /// </summary>
 [Collection(WindowCollection.Name)]
 public sealed class GameScreenshotTests(OffscreenWindow window) : IDisposable
@@ -29,6 +30,7 @@ public sealed class GameScreenshotTests(OffscreenWindow window) : IDisposable
         var tokens = new TrackingSettings { open_TOKEN = "open_game" };
         GameScene.Build(host.World, new GameServices(new MemoryKeyValueStore(), new Engine.Platform.DesktopPlatform(folder, host.RequestQuit),
             host.Headless.Audio, folder, new ABSwitchSettings(), tokens));
+        SaveManager.SetNewbieCashAvailable(false);
         Assert.True(host.RunUntil(() => GameManager.Instance.GamePanel?.Node.ActiveInHierarchy == true, 10f));
         host.RunFor(0.5f);
         var rest = Shot(host, "slot-rest");
@@ -36,8 +38,7 @@ public sealed class GameScreenshotTests(OffscreenWindow window) : IDisposable
         host.Click(GameManager.Instance.GamePanel!.mSpinButton.Node);
         host.RunFor(0.5f);
         var spinning = Shot(host, "slot-spin");
-        host.RunUntil(() => !GameManager.Instance.IsSlotSpinning, 10f);
-        host.RunFor(0.5f);
+        host.RunFor(4f);
         var won = Shot(host, "slot-win");
 
         foreach (var png in new[] { rest, spinning, won })

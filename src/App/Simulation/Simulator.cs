@@ -9,6 +9,7 @@ using Slots.Game;
 using Slots.Game.Core;
 using Slots.Game.Data;
 using Slots.Game.Services.AB;
+using Slots.Game.Services.Ads;
 using Slots.Game.Slots;
 using Slots.Game.UI.Panels;
 
@@ -53,6 +54,7 @@ internal static class Simulator
         }
 
         var panel = GameManager.Instance.GamePanel!;
+        var ads = host.World.Root.GetComponentInChildren<LocalAdNetwork>(includeInactive: true);
         if (options.Fast)
         {
             host.Click(panel.mFastButton.Node);
@@ -63,10 +65,23 @@ internal static class Simulator
         long lineGold = 0;
         for (var spin = 0; spin < options.Spins; spin++)
         {
-            ClosePopUps(host);
-            if (SaveManager.LeftSpinTimes <= 0 && !host.RunUntil(() => SaveManager.LeftSpinTimes > 0, 600f, IdleStep))
+            ClosePopUps(host, ads);
+            if (SaveManager.GiftBoxProgressCount >= 6 && panel.mGiftButton.Node.ActiveInHierarchy)
             {
-                throw new InvalidOperationException("Spin energy never came back.");
+                // A full gift box: open it before it closes again.
+                host.Click(panel.mGiftButton.Node);
+                ClosePopUps(host, ads);
+            }
+
+            if (SaveManager.LeftSpinTimes <= 0)
+            {
+                // Out of energy: the spin button offers extra spins for a video; else wait for them.
+                host.Click(panel.mSpinButton.Node);
+                ClosePopUps(host, ads);
+                if (SaveManager.LeftSpinTimes <= 0 && !host.RunUntil(() => SaveManager.LeftSpinTimes > 0, 600f, IdleStep))
+                {
+                    throw new InvalidOperationException("Spin energy never came back.");
+                }
             }
 
             var spinsBefore = SaveManager.SpinTimes;
@@ -78,7 +93,7 @@ internal static class Simulator
 
             while (GameManager.Instance.IsSlotSpinning)
             {
-                ClosePopUps(host);
+                ClosePopUps(host, ads);
                 host.Step(Step);
             }
 
@@ -94,7 +109,7 @@ internal static class Simulator
             lineGold += panel.slotResult?.rewardCount ?? 0;
         }
 
-        ClosePopUps(host);
+        ClosePopUps(host, ads);
         host.SendQuit();
         return new SimulationReport
         {
@@ -115,8 +130,11 @@ internal static class Simulator
         };
     }
 
-    /// <summary>Takes the main choice of whatever pop-up is on top (or closes it when it offers none), until none is left.</summary>
-    private static void ClosePopUps(HeadlessHost host)
+    /// <summary>
+    /// Takes the main choice of whatever pop-up is on top, watching any video it starts to the
+    /// end; a pop-up that stays after that (or offers no choice) is closed. Repeats until none is left.
+    /// </summary>
+    private static void ClosePopUps(HeadlessHost host, LocalAdNetwork? ads)
     {
         for (var guard = 0; guard < 50 && UIManager.IsShowingPopPanel(); guard++)
         {
@@ -126,19 +144,29 @@ internal static class Simulator
                 return;
             }
 
-            var choice = top.GetComponentInChildren<IPrimaryChoice>();
-            if (choice != null)
-            {
-                choice.TakePrimaryChoice();
-            }
-            else
+            top.GetComponentInChildren<IPrimaryChoice>()?.TakePrimaryChoice();
+            WatchVideo(host, ads);
+            host.RunFor(0.5f, Step);
+            if (top.ActiveSelf && TopPopUp() == top)
             {
                 UIManager.HideUIPanel(top);
+                host.RunFor(0.3f, Step);
             }
-
-            // Let the panel's closing animation and what follows it run.
-            host.RunFor(0.5f, Step);
         }
+    }
+
+    /// <summary>Lets a video that is playing run to its end, then closes it as a player would.</summary>
+    private static void WatchVideo(HeadlessHost host, LocalAdNetwork? ads)
+    {
+        var screen = ads?.Screen;
+        if (screen == null || !screen.Node.ActiveInHierarchy)
+        {
+            return;
+        }
+
+        host.RunUntil(() => screen.Remaining <= 0f, 60f, Step);
+        host.Click(screen.CloseButton.Node);
+        host.RunFor(0.2f, Step);
     }
 
     private static Engine.Scene.Node? TopPopUp()

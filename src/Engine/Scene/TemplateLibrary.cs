@@ -16,6 +16,9 @@ public sealed class TemplateLibrary
     /// <summary>Registers a builder under a name.</summary>
     public void Add(string name, Action<Node> build) => Add(new Template(name, build));
 
+    /// <summary>Removes the template of a name; true when there was one.</summary>
+    public bool Remove(string name) => templates.Remove(name);
+
     /// <summary>The template of a name, or null.</summary>
     public Template? Find(string name) => templates.GetValueOrDefault(name);
 

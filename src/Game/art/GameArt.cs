@@ -22,6 +22,7 @@ public static class GameArt
         Tips.TipSprites.Register(library);
         Menu.MenuSprites.Register(library);
         Screen.ScreenSprites.Register(library);
+        BigWin.BigWinSprites.Register(library);
         Rewards.RewardSprites.Register(library);
         return library;
     }

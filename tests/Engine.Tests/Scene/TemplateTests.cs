@@ -53,6 +53,9 @@ public class TemplateTests
         {
             Assert.NotNull(library.Instantiate("Coin", host.World.Root)?.Find("Shine"));
             Assert.Null(library.Instantiate("Gem", host.World.Root));
+            Assert.True(library.Remove("Coin"));
+            Assert.False(library.Remove("Coin"));
+            Assert.Null(library.Find("Coin"));
         }
         finally
         {

@@ -24,11 +24,12 @@ public sealed class SteadyStateTests : IDisposable
     {
         var host = HeadlessHost.Create();
         GameScene.Build(host.World, new GameServices(new MemoryKeyValueStore(), new TestPlatform(), host.Headless.Audio, stateDirectory, new ABSwitchSettings(), TestSettings.Tracking()));
+        SaveManager.SetNewbieCashAvailable(false);
         Assert.True(host.RunUntil(() => GameManager.Instance.GamePanel?.Node.ActiveInHierarchy == true, 10f));
 
-        // Spend a spin so the energy countdown runs too, then let everything settle.
-        host.Click(GameManager.Instance.GamePanel!.mSpinButton.Node);
-        Assert.True(host.RunUntil(() => !GameManager.Instance.IsSlotSpinning, 10f));
+        // One spin of energy spent, so the energy countdown runs too; then let everything settle.
+        GameManager.Instance.UpdateLeftSpinTimes(-1);
+        SaveManager.UpdateNextPlusSpinTimes();
         host.RunFor(3f);
 
         // Five seconds: the energy countdown changes its text five times on the way.

@@ -24,6 +24,12 @@ internal sealed class SpinScope : IDisposable
     private readonly List<string> lines = [];
     private readonly Action<LogLevel, string> sink;
 
+    private static readonly string[] PopUps =
+    [
+        "RewardPanel", "RewardNormalItemPanel", "RewardCashPanel", "RewardNewbieCashPanel", "RewardAmazonCashPanel",
+        "BigWinPanel", "ExtraSpinPanel", "GiftBoxPanel",
+    ];
+
     public SpinScope(ABBundleType bundle = ABBundleType.B, RewardType extraType = RewardType.Cash, int extraAmount = 50)
     {
         sink = (_, line) =>
@@ -37,6 +43,14 @@ internal sealed class SpinScope : IDisposable
         Host = HeadlessHost.Create(seed: 7);
         var services = new GameServices(new MemoryKeyValueStore(), new TestPlatform(), Host.Headless.Audio, stateDirectory, new ABSwitchSettings(), TestSettings.Tracking());
         GameScene.Build(Host.World, services);
+
+        // The slot screen on its own: a player who has had the new-player gift, and the pop-ups the
+        // spin opens left out, so what the spin queues stays in the queues for the tests to see.
+        SaveManager.SetNewbieCashAvailable(false);
+        foreach (var popUp in PopUps)
+        {
+            UIManager.Templates.Remove(popUp);
+        }
         GamePanelTemplate.Register();
         DataTables.Use(SlotRewardConfig.ResourcePath, SpinTables.ApplesOnly(LineReward));
         DataTables.Use(ExtraRewardConfig.ResourcePath, SpinTables.OnlyRow(extraType, extraAmount));

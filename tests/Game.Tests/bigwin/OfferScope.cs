@@ -1,0 +1,119 @@
+using Slots.Engine.Assets;
+using Slots.Engine.Audio;
+using Slots.Engine.Hosting;
+using Slots.Engine.Scene;
+using Slots.Engine.Storage;
+using Slots.Game.Audio;
+using Slots.Game.Core;
+using Slots.Game.Data;
+using Slots.Game.Progression.BigWin;
+using Slots.Game.Progression.GiftBox;
+using Slots.Game.Services.Ads;
+using Slots.Game.Services.Tracking;
+using Slots.Game.Slots.Screen;
+using Slots.Game.Tests.Services;
+using Slots.Game.UI.Audio;
+using Slots.Game.UI.Panels;
+
+namespace Slots.Game.Tests.BigWin;
+
+/// <summary>
+/// The full cash game booted on the slot screen with the big-win, extra-spin and gift-box
+/// templates, a local ad network whose rewarded videos load fast and last
+/// <see cref="VideoSeconds"/> (or never fill), and a big-win fanfare long enough to hear it fade.
+/// </summary>
+internal sealed class OfferScope : IDisposable
+{
+    /// <summary>Seconds of a rewarded video.</summary>
+    public const float VideoSeconds = 1f;
+
+    private readonly string stateDirectory = Path.Combine(Path.GetTempPath(), "slots-offers-" + Guid.NewGuid().ToString("N"));
+
+    public OfferScope(bool videosFill = true)
+    {
+        var store = new MemoryKeyValueStore();
+        store.SetString("ABType", "B");
+        Host = HeadlessHost.Create(seed: 11);
+        var ads = new AdSettings
+        {
+            SdkKey = "local-sdk-key",
+            InterstitialAdUnitId = "iv-unit",
+            RewardedAdUnitId = "rv-unit",
+            LoadSecondsMin = 0.1f,
+            LoadSecondsMax = 0.1f,
+            FillRate = videosFill ? 1f : 0f,
+            RewardedSeconds = VideoSeconds,
+            InterstitialSeconds = VideoSeconds,
+        };
+        Root = GameScene.Build(Host.World, new GameServices(store, new TestPlatform(), Host.Headless.Audio, stateDirectory, new(), TestSettings.Tracking(), ads));
+        SaveManager.SetNewbieCashAvailable(false);
+        AudioManager.Sounds = WithLongFanfare();
+        BigWinPanelTemplate.Register();
+        ExtraSpinPanelTemplate.Register();
+        GiftBoxPanelTemplate.Register();
+        Assert.True(Host.RunUntil(() => IsVisible(PanelName.GamePanel), 10f), "the slot screen never opened");
+        Host.RunFor(0.5f);
+        Slot = UIManager.GetPanelByPanelName(PanelName.GamePanel)!.GetComponent<GamePanel>()!;
+    }
+
+    public HeadlessHost Host { get; }
+
+    public Node Root { get; }
+
+    public GamePanel Slot { get; }
+
+    /// <summary>The full-screen video of the local ad network.</summary>
+    public AdVideoScreen Video => Root.Find("AdNetwork")!.GetComponent<LocalAdNetwork>()!.Screen;
+
+    /// <summary>The tracked events, oldest first, as "token(key=value, …)".</summary>
+    public List<string> Events =>
+        [.. JournalEntry.ReadFile(Path.Combine(stateDirectory, TrackingSdk.JournalFileName)).Select(e => e.ToString())];
+
+    /// <summary>The player of the big-win fanfare, or null when it never played.</summary>
+    public static SoundPlayer? Fanfare
+    {
+        get
+        {
+            var clip = AudioManager.GetAudioClipByName(AudioClipName.BigWin);
+            return AudioManager.AllPlayers.LastOrDefault(p => p.Clip == clip);
+        }
+    }
+
+    public static bool IsVisible(PanelName name) => UIManager.GetPanelByPanelName(name) is { ActiveInHierarchy: true };
+
+    public static T Panel<T>(PanelName name)
+        where T : Component =>
+        UIManager.GetPanelByPanelName(name)?.GetComponent<T>() ?? throw new InvalidOperationException($"{name} was never created.");
+
+    /// <summary>Sets the gold balance.</summary>
+    public static void SetGold(int gold) => SaveManager.UpdateGold(gold - SaveManager.Gold);
+
+    /// <summary>Waits for the video to start, lets it run to its end and closes it with its close button.</summary>
+    public void WatchVideo()
+    {
+        Assert.True(Host.RunUntil(() => Video.Node.ActiveSelf, 5f), "no video started");
+        Host.RunFor(VideoSeconds + 0.1f);
+        Host.Click(Video.CloseButton.Node);
+        Host.RunFor(0.1f);
+    }
+
+    public void Dispose()
+    {
+        if (Directory.Exists(stateDirectory))
+        {
+            Directory.Delete(stateDirectory, recursive: true);
+        }
+    }
+
+    private static AssetLibrary WithLongFanfare()
+    {
+        var library = new AssetLibrary();
+        foreach (var clip in GameSounds.Library.Sounds)
+        {
+            library.AddSound(clip);
+        }
+
+        library.AddSound(new SoundClip(GameSounds.BigWin, 8000, new short[8000 * 10]));
+        return library;
+    }
+}

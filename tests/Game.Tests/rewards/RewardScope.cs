@@ -1,0 +1,106 @@
+using Slots.Engine.Animation;
+using Slots.Engine.Hosting;
+using Slots.Engine.Scene;
+using Slots.Engine.Storage;
+using Slots.Engine.UI;
+using Slots.Game.Core;
+using Slots.Game.Data;
+using Slots.Game.Progression.Rewards;
+using Slots.Game.Services.Ads;
+using Slots.Game.Services.Tracking;
+using Slots.Game.Tests.Services;
+using Slots.Game.UI.Panels;
+
+namespace Slots.Game.Tests.Rewards;
+
+/// <summary>
+/// The real full cash game booted on a headless host with the reward pop-ups registered, run
+/// until the slot screen is up and its new-player cash gift is on screen; videos come from the
+/// local ad network, loaded quickly and closed by a click on the video's close button.
+/// </summary>
+internal sealed class RewardScope : IDisposable
+{
+    private static readonly AdSettings Ads = new()
+    {
+        SdkKey = "local-sdk-key",
+        InterstitialAdUnitId = "0a1b2c3d4e5f6071",
+        RewardedAdUnitId = "8192a3b4c5d6e7f8",
+        LoadSecondsMin = 0.2f,
+        LoadSecondsMax = 0.2f,
+        RewardedSeconds = 3f,
+        InterstitialSeconds = 2f,
+    };
+
+    private readonly string stateDirectory = Path.Combine(Path.GetTempPath(), "slots-rewards-" + Guid.NewGuid().ToString("N"));
+
+    public RewardScope()
+    {
+        var store = new MemoryKeyValueStore();
+        store.SetString("ABType", "B");
+        Host = HeadlessHost.Create(seed: 11);
+        var services = new GameServices(store, new TestPlatform(), Host.Headless.Audio, stateDirectory, new(), TestSettings.Tracking(), Ads);
+        Root = GameScene.Build(Host.World, services);
+        RewardPanels.Register();
+        Assert.True(Host.RunUntil(() => IsVisible(PanelName.RewardNewbieCashPanel), 10f), "the new-player cash gift never showed");
+        Host.RunFor(0.5f);
+    }
+
+    public HeadlessHost Host { get; }
+
+    public Node Root { get; }
+
+    /// <summary>The tracked panel events (show "adup01", close directly "noadup"), oldest first, as "token(key=value)".</summary>
+    public List<string> PanelEvents =>
+        [.. JournalEntry.ReadFile(Path.Combine(stateDirectory, TrackingSdk.JournalFileName))
+            .Select(e => e.ToString())
+            .Where(e => e.StartsWith("adup01", StringComparison.Ordinal) || e.StartsWith("noadup", StringComparison.Ordinal))];
+
+    /// <summary>The full-screen video of the local ad network.</summary>
+    public AdVideoScreen Video => Root.GetComponentInChildren<LocalAdNetwork>(true)!.Screen;
+
+    public static bool IsVisible(PanelName name) => UIManager.GetPanelByPanelName(name) is { ActiveInHierarchy: true };
+
+    public static T Panel<T>(PanelName name)
+        where T : Component =>
+        UIManager.GetPanelByPanelName(name)?.GetComponent<T>() ?? throw new InvalidOperationException($"{name} was never created.");
+
+    public static bool IsHiding(PanelName name) =>
+        UIManager.GetPanelByPanelName(name)?.GetComponent<Animator>()?.GetBool(PanelShowHideController.HideParameter) ?? false;
+
+    public static bool SpinPaused => GameManager.Instance.SpinPause;
+
+    /// <summary>Queues a panel the way the game's callers do and lets its show clip finish.</summary>
+    public void Show(PanelName name)
+    {
+        UIManager.AddNeedShowPanel(name);
+        Host.RunFor(0.4f);
+    }
+
+    /// <summary>Clicks a button and runs until its panel is hidden; fails when it never hides.</summary>
+    public void ClickUntilHidden(Button button, PanelName name)
+    {
+        Host.Click(button.Node);
+        Assert.True(Host.RunUntil(() => !IsVisible(name), 5f), $"{name} never closed");
+    }
+
+    /// <summary>Takes the new-player cash gift shown at boot and waits until its panel is gone.</summary>
+    public void ClaimNewbieGift() =>
+        ClickUntilHidden(Panel<RewardNewbieCashPanel>(PanelName.RewardNewbieCashPanel).mSaveInWalletButton, PanelName.RewardNewbieCashPanel);
+
+    /// <summary>Waits until the video is on screen and closes it by its button.</summary>
+    public void WatchVideo()
+    {
+        Assert.True(Video.Node.ActiveInHierarchy, "no video is on screen");
+        Host.RunFor(0.5f);
+        Host.Click(Video.CloseButton.Node);
+        Host.Step();
+    }
+
+    public void Dispose()
+    {
+        if (Directory.Exists(stateDirectory))
+        {
+            Directory.Delete(stateDirectory, recursive: true);
+        }
+    }
+}

@@ -1,0 +1,55 @@
+using Slots.Game.Core;
+using Slots.Game.Data;
+using Slots.Game.Progression.Rewards;
+using Slots.Game.UI.Panels;
+using Slots.Game.UI.Sprites;
+
+namespace Slots.Game.Tests.Rewards;
+
+[Collection("Game")]
+public sealed class SplashTests : IDisposable
+{
+    private readonly RewardScope scope = new();
+
+    public SplashTests() => scope.ClaimNewbieGift();
+
+    public void Dispose() => scope.Dispose();
+
+    [Theory]
+    [InlineData(true, 12500, "many_gold", "+12,500")]
+    [InlineData(false, 12500, "many_cash", "+$125.00")]
+    public void The_splash_shows_the_amount_pays_nothing_and_is_gone_after_a_second_and_a_half(bool isGold, int count, string sprite, string text)
+    {
+        var balances = (SaveManager.Gold, SaveManager.Cash);
+        RewardPanel.InitPanel(isGold, count);
+        UIManager.ShowUIPanel(PanelName.RewardPanel);
+        scope.Host.Step();
+        var splash = RewardScope.Panel<RewardPanel>(PanelName.RewardPanel);
+
+        Assert.Equal(text, splash.mCount.Content);
+        Assert.Same(SpriteManager.GetSprite(PanelName.Common, sprite), splash.mIcon.Sprite);
+        Assert.Equal(RewardPanel.IconWidth, splash.mIcon.Transform.Width);
+        scope.Host.RunFor(1.4f);
+        Assert.True(RewardScope.IsVisible(PanelName.RewardPanel));
+        scope.Host.RunFor(0.15f);
+
+        Assert.False(RewardScope.IsVisible(PanelName.RewardPanel));
+        Assert.Equal(balances, (SaveManager.Gold, SaveManager.Cash));
+    }
+
+    [Fact]
+    public void The_effect_flies_from_the_centre_to_the_balance_it_names()
+    {
+        RewardPanel.InitPanel(false, 300);
+        UIManager.ShowUIPanel(PanelName.RewardPanel);
+        scope.Host.Step();
+        var splash = RewardScope.Panel<RewardPanel>(PanelName.RewardPanel);
+        Assert.Equal(System.Numerics.Vector2.Zero, splash.mCashParticle.Transform.WorldPosition);
+
+        scope.Host.RunFor(1.6f);
+
+        var target = GameManager.Instance.MenuPanel!.GetCashButtonPos();
+        Assert.Equal(target.X, splash.mCashParticle.Transform.WorldPosition.X, 0);
+        Assert.Equal(target.Y, splash.mCashParticle.Transform.WorldPosition.Y, 0);
+    }
+}
