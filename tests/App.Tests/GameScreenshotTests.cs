@@ -52,6 +52,37 @@ public sealed class GameScreenshotTests(OffscreenWindow window) : IDisposable
         Assert.True(SaveManager.SpinTimes == 1 && SaveManager.LeftSpinTimes == 9);
     }
 
+    [Fact]
+    public void The_big_win_and_the_video_it_offers_draw_over_the_slot_screen()
+    {
+        var backend = window.Backend;
+        ArtText.Rasterizer = backend.RaylibRenderer.TextRasterizer;
+        var host = HeadlessHost.Create(seed: 5, renderer: backend.Renderer);
+        GameScene.Build(host.World, new GameServices(new MemoryKeyValueStore(), new Engine.Platform.DesktopPlatform(folder, host.RequestQuit),
+            host.Headless.Audio, folder, new ABSwitchSettings(), new TrackingSettings(), new Game.Services.Ads.AdSettings { LoadSecondsMin = 0.1f, LoadSecondsMax = 0.2f }));
+        SaveManager.SetNewbieCashAvailable(false);
+        Assert.True(host.RunUntil(() => GameManager.Instance.GamePanel?.Node.ActiveInHierarchy == true, 10f));
+        host.RunFor(1f);
+
+        Game.Progression.Rewards.BigWinPanel.InitPanel(150000);
+        Game.UI.Panels.UIManager.ShowUIPanel(Game.Data.PanelName.BigWinPanel);
+        host.RunFor(2.5f);
+        var bigWin = Shot(host, "big-win");
+        var panel = Game.UI.Panels.UIManager.GetPanelByPanelName(Game.Data.PanelName.BigWinPanel)!.GetComponentInChildren<Game.Progression.Rewards.BigWinPanel>()!;
+        host.Click(panel.mDoubleButton.Node);
+        host.RunFor(1.5f);
+        var video = Shot(host, "ad-video");
+
+        foreach (var png in new[] { bigWin, video })
+        {
+            Assert.True(png.DistinctColours() > 500, $"only {png.DistinctColours()} colours");
+            Assert.True(png.CountNear(Gold, 8) > 500, "the gold is missing");
+        }
+
+        Assert.NotEqual(bigWin.Rgba, video.Rgba);
+        Assert.Equal(0, SaveManager.Gold);
+    }
+
     private PngImage Shot(HeadlessHost host, string name)
     {
         var path = Path.Combine(folder, name + ".png");
