@@ -154,13 +154,19 @@ public sealed partial class GameManager : Component
     public static bool IsNetworkReachable() => Instance?.platform.IsNetworkReachable ?? false;
 
     /// <summary>Logging sink of the controller; prints nothing.</summary>
-    public static void DebugLog(string message) => _ = message;
+    public static void DebugLog(string message)
+    {
+    }
 
     /// <summary>Logging sink of the controller; prints nothing.</summary>
-    public static void DebugWarning(string message) => _ = message;
+    public static void DebugWarning(string message)
+    {
+    }
 
     /// <summary>Logging sink of the controller; prints nothing.</summary>
-    public static void DebugError(string message) => _ = message;
+    public static void DebugError(string message)
+    {
+    }
 
     /// <summary>Marks whether a panel holds the running spin.</summary>
     public void SetSpinPause(bool pause) => SpinPause = pause;
