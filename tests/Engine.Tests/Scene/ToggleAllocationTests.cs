@@ -25,21 +25,27 @@ public class ToggleAllocationTests
             host.World.Tick(HeadlessHost.DefaultStep);
         }
 
-        for (var i = 0; i < 50; i++)
+        for (var i = 0; i < 200; i++)
         {
             Toggle();
         }
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 100; i++)
+        // The best of three windows: the runtime's own one-off work (tiering up a method while the
+        // other tests run) may land in one window, a per-toggle allocation lands in all three.
+        var allocated = long.MaxValue;
+        for (var window = 0; window < 3; window++)
         {
-            Toggle();
-        }
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var i = 0; i < 100; i++)
+            {
+                Toggle();
+            }
 
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            allocated = Math.Min(allocated, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
 
         Assert.Equal(0, allocated);
-        Assert.All(counters, c => Assert.Equal((151, 150), (c.Enables, c.Disables)));
+        Assert.All(counters, c => Assert.Equal((501, 500), (c.Enables, c.Disables)));
     }
 
     private sealed class Counter : Component

@@ -1,3 +1,4 @@
+using Slots.Game.Core;
 using Slots.Game.Services.Ads;
 
 namespace Slots.Game.Tests.Ads;
@@ -48,6 +49,25 @@ public sealed class AdManagerShowTests : IDisposable
         Assert.True(ads.isWaiting);
         Assert.Equal(0, paid);
         Assert.False(scope.TipShown);
+    }
+
+    [Fact]
+    public void A_video_that_starts_counts_once_in_every_open_order_and_not_in_ended_or_complete_ones()
+    {
+        var now = GameContext.Clock.Now;
+        CashOutOrderInfo Order(int videos, int needed, DateTime end) => new()
+        {
+            orderState = OrderState.Task1, videoCount = videos, needVideoCount = needed, startTime = now, endTime = end,
+        };
+        var open = Order(0, 5, now.AddHours(1));
+        var ended = Order(0, 5, now.AddSeconds(-1));
+        var complete = Order(5, 5, now.AddHours(1));
+        SaveManager.saveData.cashOutOrderData.cashOutOrderInfos.AddRange([open, ended, complete]);
+        sdk.RewardedReady = true;
+
+        ads.ShowAd("每日签到", () => paid++);
+
+        Assert.Equal((1, 0, 5), (open.videoCount, ended.videoCount, complete.videoCount));
     }
 
     [Fact]

@@ -189,7 +189,12 @@ public sealed partial class AdManager : Component
         InitAds();
     }
 
-    private static void CountWatchedVideo() => SaveManager.UpdateWatchADSCount(1);
+    /// <summary>Every video started counts once in the totals and once in every open cash-out order.</summary>
+    private static void CountWatchedVideo()
+    {
+        SaveManager.UpdateWatchADSCount(1);
+        SaveManager.UpdateOrderVideo(1);
+    }
 
     private static void ShowVideoNotReadyTip()
     {

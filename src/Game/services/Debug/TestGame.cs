@@ -111,7 +111,11 @@ public sealed class TestGame : Component
 
     private static void OnPrizePaper_10000_Button() => Menu()?.UpdatePrizePaperCount(PrizePaperGrant, isUpdateUI: true);
 
-    private static void OnVideo_10_Button() => SaveManager.UpdateWatchADSCount(VideoGrant);
+    private static void OnVideo_10_Button()
+    {
+        SaveManager.UpdateOrderVideo(VideoGrant);
+        SaveManager.UpdateWatchADSCount(VideoGrant);
+    }
 
     private static void OnActiveDay_7_Button() => SaveManager.UpdateActiveDays(ActiveDayGrant);
 
