@@ -143,6 +143,39 @@ public static class EffectFactory
         e.EndColor = Color.White.WithAlpha(0.2f);
     });
 
+    /// <summary>A warm glitter around the gift box while it waits to be opened.</summary>
+    public static ParticleEmitter GiftGlow(Node parent, Vector2 position) => Make(parent, "Glow", position, e =>
+    {
+        e.Rate = 14;
+        e.Lifetime = new FloatRange(0.6f, 1.1f);
+        e.Speed = new FloatRange(20f, 70f);
+        e.Spread = 360;
+        e.StartSize = 30;
+        e.EndSize = 4;
+        e.StartColor = Palette.GoldHighlight;
+        e.EndColor = Palette.GiftCard.WithAlpha(0f);
+        e.EmissionArea = new RectF(-80, -80, 160, 160);
+    });
+
+    /// <summary>Small coins hopping out of a winning diamond, on a node of the caller's.</summary>
+    public static ParticleEmitter WildCoins(Node node)
+    {
+        var e = node.AddComponent<ParticleEmitter>();
+        e.Sprite = UiFactory.Ui("coin");
+        e.Rate = 12;
+        e.MaxParticles = 24;
+        e.Lifetime = new FloatRange(0.6f, 0.9f);
+        e.Speed = new FloatRange(140f, 260f);
+        e.Direction = 90;
+        e.Spread = 70;
+        e.Gravity = new Vector2(0, -520);
+        e.RotationSpeed = new FloatRange(-240f, 240f);
+        e.StartSize = 38;
+        e.EndSize = 28;
+        e.EmissionArea = new RectF(-50, -30, 100, 40);
+        return e;
+    }
+
     private static void ConfettiShape(ParticleEmitter e, float direction, Color first, Color second)
     {
         e.Rate = 90;

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Slots.Engine.Animation;
-using Slots.Engine.Particles;
 using Slots.Engine.Rendering;
 using Slots.Engine.Scene;
 using Slots.Engine.UI;
@@ -72,19 +71,7 @@ public static class SlotTemplates
         var sparkle = Picture(wild, "Sparkle", Vector2.Zero, new Vector2(72, 72), SymbolSprites.Get(SymbolSprites.Sparkle)).Transform;
         var coinsNode = UiFactory.Child(diamond, "Coins", Vector2.Zero, parent.Transform.Size);
         var coins = coinsNode.AddComponent<Canvas>();
-        var emitter = coinsNode.AddComponent<ParticleEmitter>();
-        emitter.Sprite = UiFactory.Ui("coin");
-        emitter.Rate = 12;
-        emitter.MaxParticles = 24;
-        emitter.Lifetime = new FloatRange(0.6f, 0.9f);
-        emitter.Speed = new FloatRange(140f, 260f);
-        emitter.Direction = 90;
-        emitter.Spread = 70;
-        emitter.Gravity = new Vector2(0, -520);
-        emitter.RotationSpeed = new FloatRange(-240f, 240f);
-        emitter.StartSize = 38;
-        emitter.EndSize = 28;
-        emitter.EmissionArea = new RectF(-50, -30, 100, 40);
+        var emitter = EffectFactory.WildCoins(coinsNode);
         var animator = wild.AddComponent(new Animator { Controller = new FlowController(halo, sparkle, emitter) });
         return (diamond, animator, [idle, win], coins);
     }

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Slots.Engine.Animation;
-using Slots.Engine.Particles;
 using Slots.Engine.Rendering;
 using Slots.Engine.Scene;
 using Slots.Engine.UI;
@@ -77,16 +76,7 @@ public static class GamePanelTemplate
         var gift = UiFactory.Child(panel, "Gift", new Vector2(-390, -430), new Vector2(280, 300));
         game.mGift = gift;
         game.mGiftBoxCanvas = gift.AddComponent<Canvas>();
-        var glow = UiFactory.Child(gift, "Glow", new Vector2(0, 20), new Vector2(10, 10)).AddComponent<ParticleEmitter>();
-        glow.Rate = 14;
-        glow.Lifetime = new FloatRange(0.6f, 1.1f);
-        glow.Speed = new FloatRange(20f, 70f);
-        glow.Spread = 360;
-        glow.StartSize = 30;
-        glow.EndSize = 4;
-        glow.StartColor = Palette.GoldHighlight;
-        glow.EndColor = Palette.GiftCard.WithAlpha(0f);
-        glow.EmissionArea = new RectF(-80, -80, 160, 160);
+        var glow = EffectFactory.GiftGlow(gift, new Vector2(0, 20));
         game.mGiftBoxBgParticle = glow;
 
         var box = UiFactory.Image(gift, "GiftButton", new Vector2(0, 30), new Vector2(180, 180), ScreenArt.Sprite("gift_box"));
