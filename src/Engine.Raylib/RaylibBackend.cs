@@ -36,16 +36,19 @@ public sealed class RaylibBackend : IBackend
             throw new ArgumentOutOfRangeException(nameof(options), $"Window size {options.Width}x{options.Height} is not positive.");
         }
 
-        var problem = DisplayProbe.Problem();
-        if (problem != null)
+        using (var probe = DisplayProbe.Connect())
         {
-            throw new InvalidOperationException(problem);
+            if (probe.Problem != null)
+            {
+                throw new InvalidOperationException(probe.Problem);
+            }
+
+            hidden = options.Hidden;
+            RL.SetTraceLogLevel(TraceLogLevel.Warning);
+            RL.SetConfigFlags(hidden ? ConfigFlags.HiddenWindow : ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+            RL.InitWindow(options.Width, options.Height, options.Title);
         }
 
-        hidden = options.Hidden;
-        RL.SetTraceLogLevel(TraceLogLevel.Warning);
-        RL.SetConfigFlags(hidden ? ConfigFlags.HiddenWindow : ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
-        RL.InitWindow(options.Width, options.Height, options.Title);
         if (!RL.IsWindowReady())
         {
             throw new InvalidOperationException("Could not open a window.");

@@ -27,7 +27,7 @@ internal sealed class SlotsProcess : IDisposable
         if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
         {
             Assert.Fail("No DISPLAY: the end-to-end tests open a real window. Run the tests under a display, "
-                + "e.g. xvfb-run -a -s \"-screen 0 1280x1024x24\" dotnet test Slots.sln -c Release");
+                + "e.g. xvfb-run -a -s \"-screen 0 1280x1024x24 -noreset\" dotnet test Slots.sln -c Release");
         }
     }
 
