@@ -10,7 +10,7 @@ namespace Slots.App.Tests;
 
 /// <summary>
 /// The real game drawn by the desktop renderer into the hidden window: the slot screen at rest,
-/// mid-spin and after a win (with its reward pop-up), written beside the tests under screenshots/
+/// mid-spin and after a win, and every pop-up over it, written beside the tests under screenshots/
 /// for people to look at.
 /// </summary>
 [Collection(WindowCollection.Name)]
@@ -82,6 +82,93 @@ public sealed class GameScreenshotTests(OffscreenWindow window) : IDisposable
         Assert.NotEqual(bigWin.Rgba, video.Rgba);
         Assert.Equal(0, SaveManager.Gold);
     }
+
+    public static TheoryData<string> PopUps =>
+    [
+        "reward-splash", "reward-item", "reward-cash", "reward-newbie-cash", "reward-gift-card",
+        "extra-spins", "gift-box", "tip-video-not-ready", "tip-common", "waiting", "ad-interstitial", "debug-overlay",
+    ];
+
+    [Theory]
+    [MemberData(nameof(PopUps))]
+    public void Every_pop_up_draws_over_the_slot_screen(string name)
+    {
+        var backend = window.Backend;
+        ArtText.Rasterizer = backend.RaylibRenderer.TextRasterizer;
+        var host = HeadlessHost.Create(seed: 7, renderer: backend.Renderer);
+        Game.Services.Debug.TestGame.IsDebugBuild = name == "debug-overlay";
+        GameScene.Build(host.World, new GameServices(new MemoryKeyValueStore(), new Engine.Platform.DesktopPlatform(folder, host.RequestQuit),
+            host.Headless.Audio, folder, new ABSwitchSettings(), new TrackingSettings(), new Game.Services.Ads.AdSettings { LoadSecondsMin = 0.1f, LoadSecondsMax = 0.2f }));
+        Game.Services.Debug.TestGame.IsDebugBuild = false;
+        SaveManager.SetNewbieCashAvailable(false);
+        Assert.True(host.RunUntil(() => GameManager.Instance.GamePanel?.Node.ActiveInHierarchy == true, 10f));
+        host.RunFor(1f);
+        var rest = Shot(host, "pop-up-base");
+
+        ShowPopUp(host, name);
+        host.RunFor(0.6f);
+        var png = Shot(host, name);
+
+        Assert.True(png.DistinctColours() > 300, $"only {png.DistinctColours()} colours in {name}");
+        Assert.True(png.CountNear(Gold, 8) > 200, $"the gold is missing from {name}");
+        var changed = Enumerable.Range(0, png.Rgba.Length / 4).Count(i => png.Rgba[i * 4] != rest.Rgba[i * 4] || png.Rgba[(i * 4) + 1] != rest.Rgba[(i * 4) + 1]);
+        Assert.True(changed > 540 * 960 / 20, $"{name} changed only {changed} pixels of the slot screen");
+    }
+
+    private static void ShowPopUp(HeadlessHost host, string name)
+    {
+        switch (name)
+        {
+            case "reward-splash":
+                Game.Progression.Rewards.RewardPanel.InitPanel(true, 25000);
+                Show(Game.Data.PanelName.RewardPanel);
+                break;
+            case "reward-item":
+                Game.Progression.Rewards.RewardNormalItemPanel.InitPanel(RewardType.PrizePaper, 7, "转动领奖券");
+                Show(Game.Data.PanelName.RewardNormalItemPanel);
+                break;
+            case "reward-cash":
+                Game.Progression.Rewards.RewardCashPanel.InitPanel(700, "转动领现金");
+                Show(Game.Data.PanelName.RewardCashPanel);
+                break;
+            case "reward-newbie-cash":
+                Game.Progression.Rewards.RewardNewbieCashPanel.InitPanel(20000, string.Empty);
+                Show(Game.Data.PanelName.RewardNewbieCashPanel);
+                break;
+            case "reward-gift-card":
+                Game.Progression.Rewards.RewardAmazonCashPanel.InitPanel(350, "转动领亚马逊");
+                Show(Game.Data.PanelName.RewardAmazonCashPanel);
+                break;
+            case "extra-spins":
+                Show(Game.Data.PanelName.ExtraSpinPanel);
+                break;
+            case "gift-box":
+                Show(Game.Data.PanelName.GiftBoxPanel);
+                break;
+            case "tip-video-not-ready":
+                Game.UI.Tips.TipPanel.InitPanel(Game.UI.Tips.TipContentType.VideoNotReady);
+                Show(Game.Data.PanelName.TipPanel);
+                break;
+            case "tip-common":
+                Game.UI.Tips.TipPanel.InitPanel("Network Error! Please check your network!");
+                Show(Game.Data.PanelName.TipPanel);
+                break;
+            case "waiting":
+                Game.UI.Tips.WaitingPanel.InitPanel(3f);
+                Show(Game.Data.PanelName.WaitingPanel);
+                break;
+            case "ad-interstitial":
+                Game.Services.Ads.AdManager.Instance!.ShowInterstitialAd("插屏");
+                break;
+            case "debug-overlay":
+                host.TapKey(Game.Services.Debug.TestGame.OpenKey);
+                break;
+            default:
+                throw new ArgumentOutOfRangeException(nameof(name), name, "no such pop-up");
+        }
+    }
+
+    private static void Show(Game.Data.PanelName panel) => Game.UI.Panels.UIManager.ShowUIPanel(panel);
 
     private PngImage Shot(HeadlessHost host, string name)
     {
