@@ -24,14 +24,7 @@ public sealed class GameScreenshotTests(OffscreenWindow window) : IDisposable
     [Fact]
     public void The_slot_screen_draws_at_rest_mid_spin_and_after_a_win()
     {
-        var backend = window.Backend;
-        ArtText.Rasterizer = backend.RaylibRenderer.TextRasterizer;
-        var host = HeadlessHost.Create(seed: 3, renderer: backend.Renderer);
-        var tokens = new TrackingSettings { open_TOKEN = "open_game" };
-        GameScene.Build(host.World, new GameServices(new MemoryKeyValueStore(), new Engine.Platform.DesktopPlatform(folder, host.RequestQuit),
-            host.Headless.Audio, folder, new ABSwitchSettings(), tokens));
-        SaveManager.SetNewbieCashAvailable(false);
-        Assert.True(host.RunUntil(() => GameManager.Instance.GamePanel?.Node.ActiveInHierarchy == true, 10f));
+        var host = Boot(seed: 3);
         host.RunFor(0.5f);
         var rest = Shot(host, "slot-rest");
 
@@ -55,13 +48,7 @@ public sealed class GameScreenshotTests(OffscreenWindow window) : IDisposable
     [Fact]
     public void The_big_win_and_the_video_it_offers_draw_over_the_slot_screen()
     {
-        var backend = window.Backend;
-        ArtText.Rasterizer = backend.RaylibRenderer.TextRasterizer;
-        var host = HeadlessHost.Create(seed: 5, renderer: backend.Renderer);
-        GameScene.Build(host.World, new GameServices(new MemoryKeyValueStore(), new Engine.Platform.DesktopPlatform(folder, host.RequestQuit),
-            host.Headless.Audio, folder, new ABSwitchSettings(), new TrackingSettings(), new Game.Services.Ads.AdSettings { LoadSecondsMin = 0.1f, LoadSecondsMax = 0.2f }));
-        SaveManager.SetNewbieCashAvailable(false);
-        Assert.True(host.RunUntil(() => GameManager.Instance.GamePanel?.Node.ActiveInHierarchy == true, 10f));
+        var host = Boot(seed: 5);
         host.RunFor(1f);
 
         Game.Progression.Rewards.BigWinPanel.InitPanel(150000);
@@ -93,15 +80,7 @@ public sealed class GameScreenshotTests(OffscreenWindow window) : IDisposable
     [MemberData(nameof(PopUps))]
     public void Every_pop_up_draws_over_the_slot_screen(string name)
     {
-        var backend = window.Backend;
-        ArtText.Rasterizer = backend.RaylibRenderer.TextRasterizer;
-        var host = HeadlessHost.Create(seed: 7, renderer: backend.Renderer);
-        Game.Services.Debug.TestGame.IsDebugBuild = name == "debug-overlay";
-        GameScene.Build(host.World, new GameServices(new MemoryKeyValueStore(), new Engine.Platform.DesktopPlatform(folder, host.RequestQuit),
-            host.Headless.Audio, folder, new ABSwitchSettings(), new TrackingSettings(), new Game.Services.Ads.AdSettings { LoadSecondsMin = 0.1f, LoadSecondsMax = 0.2f }));
-        Game.Services.Debug.TestGame.IsDebugBuild = false;
-        SaveManager.SetNewbieCashAvailable(false);
-        Assert.True(host.RunUntil(() => GameManager.Instance.GamePanel?.Node.ActiveInHierarchy == true, 10f));
+        var host = Boot(seed: 7, debug: name == "debug-overlay");
         host.RunFor(1f);
         var rest = Shot(host, "pop-up-base");
 
@@ -113,6 +92,21 @@ public sealed class GameScreenshotTests(OffscreenWindow window) : IDisposable
         Assert.True(png.CountNear(Gold, 8) > 200, $"the gold is missing from {name}");
         var changed = Enumerable.Range(0, png.Rgba.Length / 4).Count(i => png.Rgba[i * 4] != rest.Rgba[i * 4] || png.Rgba[(i * 4) + 1] != rest.Rgba[(i * 4) + 1]);
         Assert.True(changed > 540 * 960 / 20, $"{name} changed only {changed} pixels of the slot screen");
+    }
+
+    /// <summary>The real game drawn by the window's renderer, with quick-loading videos, once its slot screen is up.</summary>
+    private HeadlessHost Boot(int seed, bool debug = false)
+    {
+        var backend = window.Backend;
+        ArtText.Rasterizer = backend.RaylibRenderer.TextRasterizer;
+        var host = HeadlessHost.Create(seed, renderer: backend.Renderer);
+        Game.Services.Debug.TestGame.IsDebugBuild = debug;
+        GameScene.Build(host.World, new GameServices(new MemoryKeyValueStore(), new Engine.Platform.DesktopPlatform(folder, host.RequestQuit),
+            host.Headless.Audio, folder, new ABSwitchSettings(), new TrackingSettings(), new Game.Services.Ads.AdSettings { LoadSecondsMin = 0.1f, LoadSecondsMax = 0.2f }));
+        Game.Services.Debug.TestGame.IsDebugBuild = false;
+        SaveManager.SetNewbieCashAvailable(false);
+        Assert.True(host.RunUntil(() => GameManager.Instance.GamePanel?.Node.ActiveInHierarchy == true, 10f));
+        return host;
     }
 
     private static void ShowPopUp(HeadlessHost host, string name)
