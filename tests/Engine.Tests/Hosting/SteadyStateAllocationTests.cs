@@ -29,18 +29,7 @@ public class SteadyStateAllocationTests
             }
         }
 
-        for (var i = 0; i < 240; i++)
-        {
-            Frame();
-        }
-
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 300; i++)
-        {
-            Frame();
-        }
-
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        var allocated = Allocations.PerWindow(Frame, warmUp: 240, measured: 300);
 
         Assert.Equal(0, allocated);
         Assert.Equal(540, ticker.Ticks);

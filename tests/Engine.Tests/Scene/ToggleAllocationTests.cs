@@ -25,24 +25,7 @@ public class ToggleAllocationTests
             host.World.Tick(HeadlessHost.DefaultStep);
         }
 
-        for (var i = 0; i < 200; i++)
-        {
-            Toggle();
-        }
-
-        // The best of three windows: the runtime's own one-off work (tiering up a method while the
-        // other tests run) may land in one window, a per-toggle allocation lands in all three.
-        var allocated = long.MaxValue;
-        for (var window = 0; window < 3; window++)
-        {
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            for (var i = 0; i < 100; i++)
-            {
-                Toggle();
-            }
-
-            allocated = Math.Min(allocated, GC.GetAllocatedBytesForCurrentThread() - before);
-        }
+        var allocated = Allocations.PerWindow(Toggle, warmUp: 200, measured: 100, windows: 3);
 
         Assert.Equal(0, allocated);
         Assert.All(counters, c => Assert.Equal((501, 500), (c.Enables, c.Disables)));

@@ -44,18 +44,7 @@ public class SteadyFrameAllocationTests
         rain.Play();
         var renderer = new QuadRecorder();
 
-        for (var i = 0; i < 240; i++)
-        {
-            Frame();
-        }
-
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 300; i++)
-        {
-            Frame();
-        }
-
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        var allocated = Allocations.PerWindow(Frame, warmUp: 240, measured: 300);
 
         Assert.Equal(0, allocated);
         Assert.Equal(4, runner.ActiveCount);

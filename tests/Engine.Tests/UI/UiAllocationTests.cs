@@ -13,18 +13,7 @@ public class UiAllocationTests
         var scene = new UiScene();
         var sprite = new Sprite("panel", 64, 64, () => new PixelBuffer(64, 64), new Vector4(8, 8, 8, 8));
         Populate(scene, sprite);
-        for (var i = 0; i < 120; i++)
-        {
-            scene.Host.Step();
-        }
-
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 300; i++)
-        {
-            scene.Host.Step();
-        }
-
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        var allocated = Allocations.PerWindow(() => scene.Host.Step(), warmUp: 120, measured: 300);
 
         Assert.Equal(0, allocated);
         Assert.True(scene.Renderer.Quads.Count() >= 300);

@@ -11,6 +11,7 @@ using Slots.Game.Progression.GiftBox;
 using Slots.Game.Services.Ads;
 using Slots.Game.Services.Tracking;
 using Slots.Game.Slots.Screen;
+using Slots.Game.Tests.Ads;
 using Slots.Game.Tests.Services;
 using Slots.Game.UI.Audio;
 using Slots.Game.UI.Panels;
@@ -34,11 +35,8 @@ internal sealed class OfferScope : IDisposable
         var store = new MemoryKeyValueStore();
         store.SetString("ABType", "B");
         Host = HeadlessHost.Create(seed: 11);
-        var ads = new AdSettings
+        var ads = AdScope.Settings with
         {
-            SdkKey = "local-sdk-key",
-            InterstitialAdUnitId = "iv-unit",
-            RewardedAdUnitId = "rv-unit",
             LoadSecondsMin = 0.1f,
             LoadSecondsMax = 0.1f,
             FillRate = videosFill ? 1f : 0f,

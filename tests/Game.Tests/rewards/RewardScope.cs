@@ -8,6 +8,7 @@ using Slots.Game.Data;
 using Slots.Game.Progression.Rewards;
 using Slots.Game.Services.Ads;
 using Slots.Game.Services.Tracking;
+using Slots.Game.Tests.Ads;
 using Slots.Game.Tests.Services;
 using Slots.Game.UI.Panels;
 
@@ -20,11 +21,8 @@ namespace Slots.Game.Tests.Rewards;
 /// </summary>
 internal sealed class RewardScope : IDisposable
 {
-    private static readonly AdSettings Ads = new()
+    private static readonly AdSettings Ads = AdScope.Settings with
     {
-        SdkKey = "local-sdk-key",
-        InterstitialAdUnitId = "0a1b2c3d4e5f6071",
-        RewardedAdUnitId = "8192a3b4c5d6e7f8",
         LoadSecondsMin = 0.2f,
         LoadSecondsMax = 0.2f,
         RewardedSeconds = 3f,
