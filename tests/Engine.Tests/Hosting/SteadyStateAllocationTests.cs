@@ -32,7 +32,7 @@ public class SteadyStateAllocationTests
         var allocated = Allocations.PerWindow(Frame, warmUp: 240, measured: 300);
 
         Assert.Equal(0, allocated);
-        Assert.Equal(540, ticker.Ticks);
+        Assert.Equal(240 + (Allocations.Windows * 300), ticker.Ticks);
         Assert.True(host.World.Routines.Count >= 200);
     }
 

@@ -25,7 +25,7 @@ public class ToggleAllocationTests
             host.World.Tick(HeadlessHost.DefaultStep);
         }
 
-        var allocated = Allocations.PerWindow(Toggle, warmUp: 200, measured: 100, windows: 3);
+        var allocated = Allocations.PerWindow(Toggle, warmUp: 200, measured: 100);
 
         Assert.Equal(0, allocated);
         Assert.All(counters, c => Assert.Equal((501, 500), (c.Enables, c.Disables)));

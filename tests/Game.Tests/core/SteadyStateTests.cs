@@ -1,5 +1,6 @@
 using Slots.Engine.Hosting;
 using Slots.Engine.Storage;
+using Slots.Engine.Tests;
 using Slots.Game.Core;
 using Slots.Game.Services.AB;
 using Slots.Game.Tests.Services;
@@ -32,15 +33,9 @@ public sealed class SteadyStateTests : IDisposable
         SaveManager.UpdateNextPlusSpinTimes();
         host.RunFor(3f);
 
-        // Five seconds: the energy countdown changes its text five times on the way.
+        // Windows of five seconds: the energy countdown changes its text five times in each.
         var countdown = GameManager.Instance.GamePanel!.mLeftTimesCountDownText.Content;
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 300; i++)
-        {
-            host.Step();
-        }
-
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        var allocated = Allocations.PerWindow(() => host.Step(), warmUp: 0, measured: 300);
 
         Assert.NotEqual(countdown, GameManager.Instance.GamePanel!.mLeftTimesCountDownText.Content);
         // At most the countdown's new text once a second; nothing per frame.

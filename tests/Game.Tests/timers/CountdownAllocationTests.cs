@@ -1,3 +1,4 @@
+using Slots.Engine.Tests;
 using Slots.Game.Tests.Widgets;
 using Slots.Game.UI.Timers;
 
@@ -25,14 +26,12 @@ public sealed class CountdownAllocationTests
                 t.AddNewPeriodActivity(7200f, null);
             },
             digitBoxes: 6);
-        scope.Host.RunFor(2.5f);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        scope.Host.RunFor(10f);
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        // 2.5 s to settle, then three windows of ten seconds (600 frames) each.
+        var allocated = Allocations.PerWindow(() => scope.Host.Step(), warmUp: 150, measured: 600);
 
-        Assert.Equal("01:59:47", TimerRig.Shown(timer));
-        Assert.Equal("0,1,5,9,4,7", TimerRig.Digits(timer));
+        Assert.Equal("01:59:27", TimerRig.Shown(timer));
+        Assert.Equal("0,1,5,9,2,7", TimerRig.Digits(timer));
         // Ten displayed seconds in 600 frames: at most one short text for each.
         Assert.InRange(allocated, 0, 10 * ShortTextBytes);
     }

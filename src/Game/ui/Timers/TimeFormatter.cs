@@ -7,20 +7,24 @@ public static class TimeFormatter
 {
     private static readonly string[] SingleDigits = ["0", "1", "2", "3", "4", "5", "6", "7", "8", "9"];
 
-    /// <summary>The main text of a span in a format, or null for a value outside <see cref="TimeFormat"/>.</summary>
+    /// <summary>
+    /// The main text of a span in a format, or null for a value outside <see cref="TimeFormat"/>.
+    /// The text is put together on the stack, so the returned string is all it allocates.
+    /// </summary>
     public static string? Format(TimeFormat format, TimeSpan span)
     {
         var inv = CultureInfo.InvariantCulture;
+        Span<char> buffer = stackalloc char[64];
         return format switch
         {
-            TimeFormat.xxDxxHxxMxxS => string.Create(inv, $"{span.Days:D2}d:{span.Hours:D2}h:{span.Minutes:D2}m:{span.Seconds:D2}s"),
-            TimeFormat.xxHxxMxxS => string.Create(inv, $"{span.Hours:D2}h:{span.Minutes:D2}m:{span.Seconds:D2}s"),
-            TimeFormat.xxMxxS => string.Create(inv, $"{span.Minutes:D2}m:{span.Seconds:D2}s"),
-            TimeFormat.xxS => string.Create(inv, $"{span.Seconds:D2}s"),
-            TimeFormat.dd_hh_mm_ss => string.Create(inv, $"{span.Days:D2}:{span.Hours:D2}:{span.Minutes:D2}:{span.Seconds:D2}"),
-            TimeFormat.hh_mm_ss => string.Create(inv, $"{span.Hours:D2}:{span.Minutes:D2}:{span.Seconds:D2}"),
-            TimeFormat.mm_ss => string.Create(inv, $"{span.Minutes:D2}:{span.Seconds:D2}"),
-            TimeFormat.xx_xxS => string.Create(CultureInfo.CurrentCulture, $"{span.TotalSeconds:N2}s"),
+            TimeFormat.xxDxxHxxMxxS => string.Create(inv, buffer, $"{span.Days:D2}d:{span.Hours:D2}h:{span.Minutes:D2}m:{span.Seconds:D2}s"),
+            TimeFormat.xxHxxMxxS => string.Create(inv, buffer, $"{span.Hours:D2}h:{span.Minutes:D2}m:{span.Seconds:D2}s"),
+            TimeFormat.xxMxxS => string.Create(inv, buffer, $"{span.Minutes:D2}m:{span.Seconds:D2}s"),
+            TimeFormat.xxS => string.Create(inv, buffer, $"{span.Seconds:D2}s"),
+            TimeFormat.dd_hh_mm_ss => string.Create(inv, buffer, $"{span.Days:D2}:{span.Hours:D2}:{span.Minutes:D2}:{span.Seconds:D2}"),
+            TimeFormat.hh_mm_ss => string.Create(inv, buffer, $"{span.Hours:D2}:{span.Minutes:D2}:{span.Seconds:D2}"),
+            TimeFormat.mm_ss => string.Create(inv, buffer, $"{span.Minutes:D2}:{span.Seconds:D2}"),
+            TimeFormat.xx_xxS => string.Create(CultureInfo.CurrentCulture, buffer, $"{span.TotalSeconds:N2}s"),
             _ => null,
         };
     }
