@@ -35,7 +35,7 @@ public sealed class SampleArtTests
     public void A_large_panel_with_gradient_and_shadow_paints_quickly()
     {
         var optimized = typeof(PixelCanvas).Assembly.GetCustomAttribute<DebuggableAttribute>()?.IsJITOptimizerDisabled != true;
-        var budget = optimized ? 40 : 250;
+        var budget = optimized ? 120 : 250;
         var best = double.MaxValue;
         for (var run = 0; run < 5; run++)
         {

@@ -18,6 +18,7 @@ public sealed class TimeFormatTests
         { TimeFormat.xxS, 65.9, 2, "05s", "0,5" },
         { TimeFormat.dd_hh_mm_ss, 1050306, 8, "12:03:45:06", "1,2,0,3,4,5,0,6" },
         { TimeFormat.dd_hh_mm_ss, 1050306, 6, "12:03:45:06", "?,?,?,?,?,?" },
+        { TimeFormat.dd_hh_mm_ss, 8730061, 0, "101:01:01:01", "" },
         { TimeFormat.hh_mm_ss, 90061, 6, "01:01:01", "0,1,0,1,0,1" },
         { TimeFormat.hh_mm_ss, 90061, 5, "01:01:01", "?,?,?,?,?" },
         { TimeFormat.mm_ss, 3725, 4, "02:05", "0,2,0,5" },

@@ -2,6 +2,7 @@ using System.Globalization;
 using Slots.Game.Core;
 using Slots.Game.Data;
 using Slots.Game.UI.Panels;
+using Slots.Game.UI.Timers;
 
 namespace Slots.Game.Slots.Screen;
 
@@ -68,7 +69,7 @@ public sealed partial class GamePanel
         if (shown != shownCountdown)
         {
             shownCountdown = shown;
-            mLeftTimesCountDownText.Content = countdownFormat.Format("{0:D2}:{1:D2}", left.Minutes, left.Seconds);
+            mLeftTimesCountDownText.Content = TimeFormatter.Format(TimeFormat.mm_ss, left)!;
         }
 
         if (now >= SaveManager.NextPlusSpinTimes)

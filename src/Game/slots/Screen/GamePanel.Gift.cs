@@ -2,6 +2,7 @@ using Slots.Game.Core;
 using Slots.Game.Data;
 using Slots.Game.Services.AB;
 using Slots.Game.UI.Panels;
+using Slots.Game.UI.Timers;
 using Slots.Game.UI.Tips;
 
 namespace Slots.Game.Slots.Screen;
@@ -96,7 +97,7 @@ public sealed partial class GamePanel
         if (seconds != shownGiftSeconds)
         {
             shownGiftSeconds = seconds;
-            mBoxCountDownTime.Content = countdownFormat.Format("{0:D2}", seconds);
+            mBoxCountDownTime.Content = TimeFormatter.TwoDigits(seconds);
         }
 
         if (now >= SaveManager.HideGiftBoxTime)

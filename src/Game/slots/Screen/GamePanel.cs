@@ -5,7 +5,6 @@ using Slots.Engine.Timing;
 using Slots.Engine.UI;
 using Slots.Game.Core;
 using Slots.Game.Data;
-using Slots.Game.Progression.Widgets;
 using Slots.Game.Services.AB;
 using Slots.Game.UI.Audio;
 using Slots.Game.UI.Panels;
@@ -103,7 +102,6 @@ public sealed partial class GamePanel : Panel
     /// <summary>Seconds before the first-play checks run after the screen appears, the length of its show.</summary>
     public const float ShowDuration = PanelShowHideController.ShowDuration;
 
-    private readonly CachedFormat countdownFormat = new(nameof(GamePanel));
     private Routine? showRoutine;
     private Action? switchAB;
 

@@ -9,24 +9,61 @@ public static class TimeFormatter
 
     /// <summary>
     /// The main text of a span in a format, or null for a value outside <see cref="TimeFormat"/>.
-    /// The text is put together on the stack, so the returned string is all it allocates.
+    /// The numbers are written straight into a buffer on the stack, so the returned string is all
+    /// it allocates, even before the runtime has optimised the formatting code.
     /// </summary>
     public static string? Format(TimeFormat format, TimeSpan span)
     {
-        var inv = CultureInfo.InvariantCulture;
-        Span<char> buffer = stackalloc char[64];
-        return format switch
+        // Room for the longest text a time span can give: eight digits of days and three pairs.
+        Span<char> text = stackalloc char[64];
+        var length = 0;
+        if (format == TimeFormat.xx_xxS)
         {
-            TimeFormat.xxDxxHxxMxxS => string.Create(inv, buffer, $"{span.Days:D2}d:{span.Hours:D2}h:{span.Minutes:D2}m:{span.Seconds:D2}s"),
-            TimeFormat.xxHxxMxxS => string.Create(inv, buffer, $"{span.Hours:D2}h:{span.Minutes:D2}m:{span.Seconds:D2}s"),
-            TimeFormat.xxMxxS => string.Create(inv, buffer, $"{span.Minutes:D2}m:{span.Seconds:D2}s"),
-            TimeFormat.xxS => string.Create(inv, buffer, $"{span.Seconds:D2}s"),
-            TimeFormat.dd_hh_mm_ss => string.Create(inv, buffer, $"{span.Days:D2}:{span.Hours:D2}:{span.Minutes:D2}:{span.Seconds:D2}"),
-            TimeFormat.hh_mm_ss => string.Create(inv, buffer, $"{span.Hours:D2}:{span.Minutes:D2}:{span.Seconds:D2}"),
-            TimeFormat.mm_ss => string.Create(inv, buffer, $"{span.Minutes:D2}:{span.Seconds:D2}"),
-            TimeFormat.xx_xxS => string.Create(CultureInfo.CurrentCulture, buffer, $"{span.TotalSeconds:N2}s"),
-            _ => null,
+            span.TotalSeconds.TryFormat(text, out length, "N2", CultureInfo.CurrentCulture);
+            text[length++] = 's';
+            return new string(text[..length]);
+        }
+
+        // The formats show the last few of days, hours, minutes and seconds, with or without units.
+        var (count, units) = format switch
+        {
+            TimeFormat.xxDxxHxxMxxS => (4, true),
+            TimeFormat.xxHxxMxxS => (3, true),
+            TimeFormat.xxMxxS => (2, true),
+            TimeFormat.xxS => (1, true),
+            TimeFormat.dd_hh_mm_ss => (4, false),
+            TimeFormat.hh_mm_ss => (3, false),
+            TimeFormat.mm_ss => (2, false),
+            _ => (0, false),
         };
+        if (count == 0)
+        {
+            return null;
+        }
+
+        Span<int> parts = [span.Days, span.Hours, span.Minutes, span.Seconds];
+        for (var i = parts.Length - count; i < parts.Length; i++)
+        {
+            length += WritePair(text[length..], parts[i]);
+            if (units)
+            {
+                text[length++] = "dhms"[i];
+            }
+
+            if (i < parts.Length - 1)
+            {
+                text[length++] = ':';
+            }
+        }
+
+        return new string(text[..length]);
+    }
+
+    /// <summary>A number written with at least two digits, as the countdowns write their components.</summary>
+    public static string TwoDigits(int value)
+    {
+        Span<char> text = stackalloc char[16];
+        return new string(text[..WritePair(text, value)]);
     }
 
     /// <summary>
@@ -64,4 +101,10 @@ public static class TimeFormatter
     /// <summary>A number as plain decimal digits; the single digits are shared strings.</summary>
     public static string Digit(int value) =>
         value is >= 0 and <= 9 ? SingleDigits[value] : value.ToString(CultureInfo.InvariantCulture);
+
+    private static int WritePair(Span<char> into, int value)
+    {
+        value.TryFormat(into, out var written, "D2", CultureInfo.InvariantCulture);
+        return written;
+    }
 }
