@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Slots.Engine.Hosting;
 using Slots.Engine.Logging;
 using Slots.Engine.Storage;
@@ -53,7 +52,7 @@ public sealed class StartupTests : IDisposable
         Assert.Equal("Loading... 30%", panel.mProgressRatio.Content);
 
         server.Release();
-        Assert.True(Pump(host, () => ABBundleSwitcher.IsFinished), "the network answer never arrived");
+        Assert.True(ServicesScope.Pump(host, () => ABBundleSwitcher.IsFinished), "the network answer never arrived");
         Assert.True(ABBundleSwitcher.IsBundle_B);
         host.RunFor(1f + 0.7f);
         Assert.Equal(1f, panel.mProgressFill.FillAmount);
@@ -123,23 +122,6 @@ public sealed class StartupTests : IDisposable
         SaveManager.UpdateGold(1);
         host.SendQuit();
         Assert.Contains("\"gold\":1236", store.GetString(SaveManager.savePath), StringComparison.Ordinal);
-    }
-
-    private static bool Pump(HeadlessHost host, Func<bool> condition)
-    {
-        var clock = Stopwatch.StartNew();
-        while (!condition())
-        {
-            if (clock.Elapsed.TotalSeconds > 5)
-            {
-                return false;
-            }
-
-            host.Step(0f);
-            Thread.Sleep(1);
-        }
-
-        return true;
     }
 
     private HeadlessHost Boot(ABSwitchSettings ab)

@@ -12,7 +12,7 @@ namespace Slots.Game.Tests.Services;
 /// <summary>
 /// A fresh game world for the services: a headless host whose clock the game reads, a key-value
 /// store in memory, a test platform, a temporary state directory and the log lines written.
-/// Network waits are polled with <see cref="Pump"/>: frames of no game time until a condition
+/// Network waits are polled with <see cref="Pump(Func{bool}, double)"/>: frames of no game time until a condition
 /// holds or a real-time budget runs out, so game timers move only when a test steps them.
 /// </summary>
 internal sealed class ServicesScope : IDisposable
@@ -69,7 +69,13 @@ internal sealed class ServicesScope : IDisposable
     }
 
     /// <summary>Runs frames of no game time until <paramref name="condition"/> holds; false when the real-time budget ran out first.</summary>
-    public bool Pump(Func<bool> condition, double realSeconds = 5)
+    public bool Pump(Func<bool> condition, double realSeconds = 5) => Pump(Host, condition, realSeconds);
+
+    /// <summary>
+    /// Runs frames of no game time on <paramref name="host"/> until <paramref name="condition"/>
+    /// holds, giving the network threads room between frames; false when the real-time budget ran out first.
+    /// </summary>
+    public static bool Pump(HeadlessHost host, Func<bool> condition, double realSeconds = 5)
     {
         var clock = Stopwatch.StartNew();
         while (!condition())
@@ -79,8 +85,8 @@ internal sealed class ServicesScope : IDisposable
                 return false;
             }
 
-            Host.Step(0f);
-            Thread.Yield();
+            host.Step(0f);
+            Thread.Sleep(1);
         }
 
         return true;
