@@ -3,9 +3,9 @@ using Slots.Engine.Assets;
 namespace Slots.Game.Art;
 
 /// <summary>
-/// Every picture of the game, by atlas and name. Each world has its own library: pictures are
-/// registered once per world and painted the first time they are drawn, so building the library
-/// costs nothing in headless runs.
+/// Every picture of the game, by atlas and name. Pictures are registered once and painted the
+/// first time they are drawn, so building the library costs nothing in headless runs; worlds that
+/// letter alike share the painted pictures.
 /// </summary>
 public static class GameArt
 {
