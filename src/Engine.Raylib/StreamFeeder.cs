@@ -9,11 +9,12 @@ namespace Slots.Engine.Raylib;
 internal sealed class StreamFeeder : IDisposable
 {
     /// <summary>
-    /// Frames in each half of a stream's double buffer: 8192 frames (0.19 s at 44.1 kHz), so
-    /// the thread may be held up for well over a tenth of a second before the sound card runs dry.
-    /// Volume, pause and stop act on the mix at once whatever the buffer's size.
+    /// Frames in each half of a stream's double buffer: 16384 frames (0.37 s at 44.1 kHz), so
+    /// the thread may be held up for a third of a second (a busy machine, a long collection)
+    /// before the sound card runs dry. Volume, pause and stop act on the mix at once whatever the
+    /// buffer's size; only memory grows (0.74 s of samples a stream).
     /// </summary>
-    public const int BufferFrames = 8192;
+    public const int BufferFrames = 16384;
 
     private const int PeriodMilliseconds = 10;
 

@@ -7,6 +7,7 @@ namespace Slots.App.Tests;
 /// (PulseAudio with a null sink), the sink is recorded, and the recording is held against the
 /// background tune the game synthesises.
 /// </summary>
+[Collection(SoundOutputCollection.Name)]
 public sealed class SoundOutputTests : IDisposable
 {
     private const double HoleMilliseconds = 5;
@@ -27,9 +28,9 @@ public sealed class SoundOutputTests : IDisposable
         {
             slots.Set["PULSE_SERVER"] = pulse.Address;
 
-            // Test machines run many windows at once on software rendering, every core busy: the
-            // sound server keeps a tenth of a second for the game so the sound card's own feed is
-            // not what is measured. The game's stream buffers are what this test holds to account.
+            // On a test machine every core may be busy with software rendering: the sound server
+            // keeps a tenth of a second for the game, so that the feed to the sound card (raylib's
+            // own short device buffer) is not what is measured. The game's streams are.
             slots.Set["PULSE_LATENCY_MSEC"] = "100";
             using var recorder = pulse.Record();
             int code;
