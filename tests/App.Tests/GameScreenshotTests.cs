@@ -1,11 +1,6 @@
 using Slots.Engine.Hosting;
-using Slots.Engine.Storage;
 using Slots.Game.Core.Save;
-using Slots.Game;
-using Slots.Game.Art;
 using Slots.Game.Core;
-using Slots.Game.Services.AB;
-using Slots.Game.Services.Tracking;
 
 namespace Slots.App.Tests;
 
@@ -95,21 +90,7 @@ public sealed class GameScreenshotTests(OffscreenWindow window) : IDisposable
         Assert.True(changed > 540 * 960 / 20, $"{name} changed only {changed} pixels of the slot screen");
     }
 
-    /// <summary>The real game drawn by the window's renderer, with quick-loading videos, once its slot screen is up.</summary>
-    private HeadlessHost Boot(int seed, bool debug = false)
-    {
-        var backend = window.Backend;
-        var host = HeadlessHost.Create(seed, renderer: backend.Renderer);
-        GameState.Bind(host.World);
-        ArtText.Rasterizer = backend.RaylibRenderer.TextRasterizer;
-        Game.Services.Debug.TestGame.IsDebugBuild = debug;
-        GameScene.Build(host.World, new GameServices(new MemoryKeyValueStore(), new Engine.Platform.DesktopPlatform(folder, host.RequestQuit),
-            host.Headless.Audio, folder, new ABSwitchSettings(), new TrackingSettings(), new Game.Services.Ads.AdSettings { LoadSecondsMin = 0.1f, LoadSecondsMax = 0.2f }));
-        Game.Services.Debug.TestGame.IsDebugBuild = false;
-        SaveManager.SetNewbieCashAvailable(false);
-        Assert.True(host.RunUntil(() => GameManager.Instance.GamePanel?.Node.ActiveInHierarchy == true, 10f));
-        return host;
-    }
+    private HeadlessHost Boot(int seed, bool debug = false) => GameBoot.Boot(window, folder, seed, debug);
 
     private static void ShowPopUp(HeadlessHost host, string name)
     {

@@ -22,7 +22,7 @@ internal static class RewardPanelParts
     public const string NoThanksLabel = "No thanks";
 
     /// <summary>The balance bar's text: the balance in whole units, then the withdrawal goal.</summary>
-    public const string BarFormat = "${0:0} / ${1:0}";
+    public const string BarFormat = "${0:N0} / ${1:N0}";
 
     private static readonly Vector2 MainButtonSize = new(580, 160);
     private static readonly Vector2 NoThanksSize = new(400, 116);
