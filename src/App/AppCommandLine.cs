@@ -77,6 +77,7 @@ internal static class AppCommandLine
         });
 
         var debug = new Option<bool>("--debug") { Description = "Make the debug overlay available (F1 opens it)" };
+        var benchFrames = new Option<int?>("--bench-frames") { Description = "Play by itself for the side-by-side bench, measuring N frames at rest and N spinning", HelpName = "N", Hidden = true };
 
         LaunchRequest Read(ParseResult r, bool isGallery, string? galleryPage) => new()
         {
@@ -91,6 +92,7 @@ internal static class AppCommandLine
             GalleryPage = galleryPage,
             AbUrl = isGallery ? null : r.GetValue(abUrl),
             Debug = !isGallery && r.GetValue(debug),
+            BenchFrames = isGallery ? null : r.GetValue(benchFrames),
         };
 
         var gallery = new Command("gallery", "Show every widget and painted picture, page by page (← → or the button switch pages)");
@@ -105,6 +107,7 @@ internal static class AppCommandLine
 
         root.Options.Add(abUrl);
         root.Options.Add(debug);
+        root.Options.Add(benchFrames);
         root.Subcommands.Add(gallery);
         root.Subcommands.Add(ImportExcelCommand.Create());
         root.Subcommands.Add(SimulateCommand.Create());
