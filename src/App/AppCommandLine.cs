@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
 using Slots.App.Gallery;
+using Slots.App.Rtp;
 using Slots.App.Simulation;
 
 namespace Slots.App;
@@ -111,6 +112,7 @@ internal static class AppCommandLine
         root.Subcommands.Add(gallery);
         root.Subcommands.Add(ImportExcelCommand.Create());
         root.Subcommands.Add(SimulateCommand.Create());
+        root.Subcommands.Add(RtpCommand.Create());
         root.SetAction(r => launch(Read(r, false, null)));
         return root;
     }
