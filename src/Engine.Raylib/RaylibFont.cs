@@ -156,6 +156,14 @@ public sealed unsafe class RaylibFont : ITextMetrics, IDisposable
         }
 
         RL.ImageFormat(ref atlas, PixelFormat.UncompressedGrayAlpha);
+
+        // Text painted on the CPU draws each glyph's own picture: take it from the atlas, with coverage as alpha.
+        for (var i = 0; i < codepoints.Length; i++)
+        {
+            RL.UnloadImage(glyphInfos[i].Image);
+            glyphInfos[i].Image = RL.ImageFromImage(atlas, recs[i]);
+        }
+
         var pixels = (byte*)atlas.Data;
         for (long i = 0, n = (long)atlas.Width * atlas.Height * 2; i < n; i += 2)
         {

@@ -210,6 +210,9 @@ public sealed class RaylibRendererTests : IDisposable
         Assert.Contains(mask.Pixels, p => p.A == 255);
         Assert.Contains(mask.Pixels, p => p.A == 0);
         Assert.Contains(mask.Pixels, p => p.A is > 30 and < 220);
+        var ring = renderer.TextRasterizer.Rasterize("O", 60)!;
+        Assert.True(ring[ring.Width / 2, ring.Height / 2].A < 40, "the middle of an O is see-through");
+        Assert.Contains(ring.Pixels, p => p.A == 255);
         Assert.Null(renderer.TextRasterizer.Rasterize(string.Empty, 60));
     }
 
