@@ -2,7 +2,10 @@ using System.CommandLine;
 using System.CommandLine.Parsing;
 using System.Globalization;
 using System.Text.Json;
+using Slots.Engine.Scene;
 using Slots.Engine.Storage;
+using Slots.Engine.Timing;
+using Slots.Game;
 using Slots.Game.Data;
 using Slots.Game.Slots.Rtp;
 
@@ -40,6 +43,7 @@ internal static class RtpCommand
         command.Options.Add(table);
         command.SetAction(r =>
         {
+            GameState.Bind(new World(new SystemClock(), new GameRandom()));
             var balances = r.GetValue(balance)
                 ?? (r.GetValue(dataDir) is { } dir ? RtpBalances.FromSave(new KeyValueStore(dir)) : new RtpBalances());
             var report = RtpCalculator.Compute(SlotRewardConfig.GetSlotRewardConfig(), ExtraRewardConfig.GetExtraRewardConfig, balances);
