@@ -17,25 +17,10 @@ internal static class Program
 
     private static int Main(string[] args)
     {
-        var width = 540;
-        var height = 960;
-        var frames = 300;
-        for (var i = 0; i + 1 < args.Length; i += 2)
+        if (!TryParse(args, out var width, out var height, out var frames))
         {
-            if (args[i] == "--frames" && int.TryParse(args[i + 1], CultureInfo.InvariantCulture, out var n) && n > 0)
-            {
-                frames = n;
-            }
-            else if (args[i] == "--window" && args[i + 1].Split('x') is [var w, var h]
-                && int.TryParse(w, CultureInfo.InvariantCulture, out width) && int.TryParse(h, CultureInfo.InvariantCulture, out height))
-            {
-                continue;
-            }
-            else
-            {
-                Console.Error.WriteLine("usage: EmptyWindow [--window WxH] [--frames N]");
-                return 2;
-            }
+            Console.Error.WriteLine("usage: EmptyWindow [--window WxH] [--frames N]");
+            return 2;
         }
 
         RL.SetTraceLogLevel(TraceLogLevel.Warning);
@@ -73,5 +58,32 @@ internal static class Program
         FrameMeter.PrintPeakMemory();
         RL.CloseWindow();
         return 0;
+    }
+
+    private static bool TryParse(string[] args, out int width, out int height, out int frames)
+    {
+        (width, height, frames) = (540, 960, 300);
+        if (args.Length % 2 != 0)
+        {
+            return false;
+        }
+
+        for (var i = 0; i < args.Length; i += 2)
+        {
+            var ok = args[i] switch
+            {
+                "--frames" => int.TryParse(args[i + 1], CultureInfo.InvariantCulture, out frames) && frames > 0,
+                "--window" => args[i + 1].Split('x') is [var w, var h]
+                    && int.TryParse(w, CultureInfo.InvariantCulture, out width) && int.TryParse(h, CultureInfo.InvariantCulture, out height)
+                    && width > 0 && height > 0,
+                _ => false,
+            };
+            if (!ok)
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 }
