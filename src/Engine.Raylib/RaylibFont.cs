@@ -9,7 +9,7 @@ namespace Slots.Engine.Raylib;
 /// <summary>
 /// The game's font on the GPU: a TrueType font rasterised once at a large size with every
 /// character the game prints (or raylib's built-in font when the machine has none). The atlas is
-/// white coverage in two channels, premultiplied on the CPU and uploaded once, then mipmapped for
+/// white coverage in two channels, premultiplied and mipmapped on the CPU and uploaded once, for
 /// smooth scaling. Measures text from the font's own advances and places glyph quads.
 /// </summary>
 public sealed unsafe class RaylibFont : ITextMetrics, IDisposable
@@ -164,15 +164,7 @@ public sealed unsafe class RaylibFont : ITextMetrics, IDisposable
             glyphInfos[i].Image = RL.ImageFromImage(atlas, recs[i]);
         }
 
-        var pixels = (byte*)atlas.Data;
-        for (long i = 0, n = (long)atlas.Width * atlas.Height * 2; i < n; i += 2)
-        {
-            pixels[i] = (byte)(pixels[i] * pixels[i + 1] / 255);
-        }
-
-        var texture = RL.LoadTextureFromImage(atlas);
-        RL.UnloadImage(atlas);
-        Mipmapped(ref texture);
+        var texture = PremultipliedUpload(atlas, 2, PixelFormat.UncompressedGrayAlpha);
         return new Font
         {
             BaseSize = RasterSize,
@@ -189,17 +181,27 @@ public sealed unsafe class RaylibFont : ITextMetrics, IDisposable
     {
         var image = RL.LoadImageFromTexture(atlas);
         RL.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
-        RL.ImageAlphaPremultiply(ref image);
-        var texture = RL.LoadTextureFromImage(image);
-        RL.UnloadImage(image);
-        Mipmapped(ref texture);
-        return texture;
+        return PremultipliedUpload(image, 4, PixelFormat.UncompressedR8G8B8A8);
     }
 
-    private static void Mipmapped(ref Texture2D texture)
+    /// <summary>Premultiplies an atlas whose last channel is alpha into a mipmap chain, uploads it once and frees the image.</summary>
+    private static Texture2D PremultipliedUpload(Image atlas, int channels, PixelFormat format)
     {
-        RL.GenTextureMipmaps(ref texture);
-        RL.SetTextureFilter(texture, TextureFilter.Trilinear);
-        RL.SetTextureWrap(texture, TextureWrap.Clamp);
+        byte[] buffer = [];
+        var level = MipChain.FirstLevel(ref buffer, atlas.Width, atlas.Height, channels);
+        var pixels = new ReadOnlySpan<byte>(atlas.Data, level.Length);
+        for (var i = 0; i < level.Length; i += channels)
+        {
+            var alpha = pixels[i + channels - 1];
+            for (var k = 0; k < channels - 1; k++)
+            {
+                level[i + k] = (byte)(pixels[i + k] * alpha / 255);
+            }
+
+            level[i + channels - 1] = alpha;
+        }
+
+        RL.UnloadImage(atlas);
+        return MipChain.Upload(buffer, atlas.Width, atlas.Height, channels, format);
     }
 }

@@ -18,7 +18,7 @@ namespace Slots.Engine.Raylib;
 /// sub-rectangles all work; glyphs are quads on the font's atlas. Screenshots draw the recorded
 /// frame again into a texture of the window's size. Needs the window of a <see cref="RaylibBackend"/>.
 /// </summary>
-public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
+public sealed class RaylibRenderer : IRenderer, IDisposable
 {
     private static readonly RectF CanvasRect = new(-CanvasSpace.Width / 2f, -CanvasSpace.Height / 2f, CanvasSpace.Width, CanvasSpace.Height);
 
@@ -326,41 +326,20 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
 
     private SpriteTexture Upload(PixelBuffer pixels)
     {
-        var count = pixels.Width * pixels.Height;
-        if (scratch.Length < count * 4)
-        {
-            scratch = new byte[count * 4];
-        }
-
+        var level = MipChain.FirstLevel(ref scratch, pixels.Width, pixels.Height, 4);
         var src = pixels.Pixels;
         var opaque = true;
-        for (var i = 0; i < count; i++)
+        for (var i = 0; i < src.Length; i++)
         {
             var p = src[i];
-            scratch[i * 4] = (byte)(p.R * p.A / 255);
-            scratch[i * 4 + 1] = (byte)(p.G * p.A / 255);
-            scratch[i * 4 + 2] = (byte)(p.B * p.A / 255);
-            scratch[i * 4 + 3] = p.A;
+            level[i * 4] = (byte)(p.R * p.A / 255);
+            level[(i * 4) + 1] = (byte)(p.G * p.A / 255);
+            level[(i * 4) + 2] = (byte)(p.B * p.A / 255);
+            level[(i * 4) + 3] = p.A;
             opaque &= p.A == 255;
         }
 
-        Texture2D texture;
-        fixed (byte* data = scratch)
-        {
-            var image = new Image
-            {
-                Data = data,
-                Width = pixels.Width,
-                Height = pixels.Height,
-                Mipmaps = 1,
-                Format = PixelFormat.UncompressedR8G8B8A8,
-            };
-            texture = RL.LoadTextureFromImage(image);
-        }
-
-        RL.GenTextureMipmaps(ref texture);
-        RL.SetTextureFilter(texture, TextureFilter.Trilinear);
-        RL.SetTextureWrap(texture, TextureWrap.Clamp);
+        var texture = MipChain.Upload(scratch, pixels.Width, pixels.Height, 4, PixelFormat.UncompressedR8G8B8A8);
         return new SpriteTexture(this, texture, opaque);
     }
 }
