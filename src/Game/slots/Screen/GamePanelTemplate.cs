@@ -175,6 +175,7 @@ public static class GamePanelTemplate
         var tipText = UiFactory.Label(tip.Node, "Text", new Vector2(0, 16), new Vector2(440, 90), 40f, Palette.Violet, "HOLD FOR AUTO SPIN");
         tipText.OutlineWidth = 0f;
         tipText.Node.AddComponent<Localize>().Term = "HOLD FOR AUTO SPIN";
+        game.mGameTipGroup = tip.Node.AddComponent<CanvasGroup>();
         var tipAnimator = tip.Node.AddComponent<Animator>();
         tipAnimator.Controller = new PanelShowHideController();
         game.mGameTip = tipAnimator;

@@ -8,11 +8,11 @@ using Slots.Game.UI.Panels;
 
 namespace Slots.Game.Tests.Rewards;
 
-public sealed class ScreenEffectsTests : IDisposable
+public sealed class ScreenUnderPopUpTests : IDisposable
 {
     private readonly RewardWorld scope = new();
 
-    public ScreenEffectsTests() => scope.ClaimNewbieGift();
+    public ScreenUnderPopUpTests() => scope.ClaimNewbieGift();
 
     public void Dispose() => scope.Dispose();
 
@@ -47,6 +47,25 @@ public sealed class ScreenEffectsTests : IDisposable
         UIManager.ShowUIPanel(PanelName.RewardCashPanel);
 
         Assert.Equal((0, false), (glow.ParticleCount, glow.IsEmitting));
+    }
+
+    [Fact]
+    public void The_first_play_tip_fades_while_a_pop_up_covers_the_screen()
+    {
+        var game = GameManager.Instance.GamePanel!;
+        game.mGameTip.Node.SetActive(true);
+        scope.Host.RunFor(0.3f);
+        Assert.Equal(1f, game.mGameTipGroup.Alpha);
+
+        RewardCashPanel.InitPanel(500, string.Empty);
+        UIManager.ShowUIPanel(PanelName.RewardCashPanel);
+        scope.Host.Step();
+        Assert.Equal(0f, game.mGameTipGroup.Alpha);
+
+        UIManager.HideUIPanel(PanelName.RewardCashPanel);
+        scope.Host.Step();
+        Assert.Equal(1f, game.mGameTipGroup.Alpha);
+        Assert.True(game.mGameTip.Node.ActiveInHierarchy);
     }
 
     private static Layer LayerOf(ParticleEmitter emitter)
