@@ -210,10 +210,10 @@ public static class EffectFactory
         e.Spread = 30;
         e.Gravity = new Vector2(0, -900);
         e.RotationSpeed = new FloatRange(-400f, 400f);
-        e.StartSize = 26;
-        e.EndSize = 20;
+        e.StartSize = 44;
+        e.EndSize = 36;
         e.StartColor = first;
-        e.EndColor = second.WithAlpha(0.3f);
+        e.EndColor = second.WithAlpha(0.5f);
     }
 
     /// <summary>A light of varied size, turned at random, that adds to what is under it.</summary>

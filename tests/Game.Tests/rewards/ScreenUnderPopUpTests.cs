@@ -31,6 +31,8 @@ public sealed class ScreenUnderPopUpTests : IDisposable
         Assert.True(scope.Host.RunUntil(() => RewardWorld.IsVisible(PanelName.RewardNormalItemPanel), 3f), "the item panel never followed the splash");
 
         Assert.All(confetti, e => Assert.Equal((0, false), (e.ParticleCount, e.IsEmitting)));
+        var ribbon = UIManager.GetPanelByPanelName(PanelName.RewardNormalItemPanel)!.Find("Window/Ribbon/Title")!.GetComponent<Text>()!;
+        Assert.Equal("CONGRATULATIONS", ribbon.Content);
         scope.Host.RunFor(1.5f);
         Assert.All(confetti, e => Assert.Equal(0, e.ParticleCount));
     }

@@ -76,10 +76,10 @@ public static class EffectSprites
     {
         var canvas = ArtKit.Canvas(32, 64);
         var ribbon = new VectorPath()
-            .MoveTo(6, 4).CubicTo(new Vector2(28, 16), new Vector2(2, 40), new Vector2(22, 60))
-            .LineTo(30, 56).CubicTo(new Vector2(12, 38), new Vector2(36, 14), new Vector2(14, 2))
+            .MoveTo(2, 4).CubicTo(new Vector2(30, 14), new Vector2(-4, 42), new Vector2(18, 62))
+            .LineTo(31, 58).CubicTo(new Vector2(14, 40), new Vector2(44, 12), new Vector2(14, 1))
             .Close();
-        canvas.Fill(ribbon, Paint.Linear(new Vector2(0, 0), new Vector2(32, 0), Color.FromHex("#D0D0D0"), Color.White, Color.FromHex("#BDBDBD")));
+        canvas.Fill(ribbon, Paint.Linear(new Vector2(0, 0), new Vector2(32, 0), Color.FromHex("#F0F0F0"), Color.White, Color.FromHex("#E2E2E2")));
         return canvas.Buffer;
     }
 }

@@ -41,13 +41,17 @@ public static class PopupFrame
         return dim;
     }
 
-    /// <summary>The gold-framed window with a ribbon across its top edge carrying a translated title.</summary>
+    /// <summary>The gold-framed window with a ribbon across its top edge carrying a translated title in capitals.</summary>
     public static Node Window(Node panel, Vector2 position, Vector2 size, string titleTerm)
     {
         var window = UiFactory.Image(panel, "Window", position, size, UiFactory.Ui("panel")).Node;
         var ribbon = UiFactory.Image(window, "Ribbon", new Vector2(0, size.Y / 2f - 10f), new Vector2(620, 146), UiFactory.Ui("ribbon"));
         ribbon.RaycastTarget = false;
         var title = TermLabel(ribbon.Node, "Title", new Vector2(0, 14), new Vector2(440, 90), 68f, Palette.TextWhite, titleTerm);
+        var localize = title.Node.GetComponent<Localize>()!;
+        localize.Term = titleTerm;
+        localize.Capitals = true;
+        title.Content = titleTerm.ToUpperInvariant();
         title.OutlineWidth = 6f;
         return window;
     }
