@@ -6,7 +6,7 @@ namespace Slots.App.Tests;
 
 /// <summary>
 /// The real game drawn by the desktop renderer into the hidden window: the slot screen at rest,
-/// mid-spin and after a win, and every pop-up over it, written beside the tests under screenshots/
+/// mid-spin, with a line win's splash and after the win, and every pop-up over it, written beside the tests under screenshots/
 /// for people to look at.
 /// </summary>
 [Collection(WindowCollection.Name)]
@@ -27,10 +27,13 @@ public sealed class GameScreenshotTests(OffscreenWindow window) : IDisposable
         host.Click(GameManager.Instance.GamePanel!.mSpinButton.Node);
         host.RunFor(0.5f);
         var spinning = Shot(host, "slot-spin");
-        host.RunFor(4f);
+        host.RunFor(3.2f);
+        Assert.True(Game.UI.Panels.UIManager.IsShowingPopPanel(), "the line win's splash is not up");
+        var paid = Shot(host, "slot-win-pop-up");
+        host.RunFor(0.8f);
         var won = Shot(host, "slot-win");
 
-        foreach (var png in new[] { rest, spinning, won })
+        foreach (var png in new[] { rest, spinning, paid, won })
         {
             Assert.Equal((540, 960), (png.Width, png.Height));
             Assert.True(png.DistinctColours() > 500, $"only {png.DistinctColours()} colours");

@@ -41,7 +41,7 @@ public static class PopupFrame
         return dim;
     }
 
-    /// <summary>The gold-framed window with a ribbon across its top edge carrying a translated title in capitals.</summary>
+    /// <summary>The gold-framed window with a ribbon across its top edge carrying a translated title in capitals on one line, shrunk only when it does not fit.</summary>
     public static Node Window(Node panel, Vector2 position, Vector2 size, string titleTerm)
     {
         var window = UiFactory.Image(panel, "Window", position, size, UiFactory.Ui("panel")).Node;
@@ -53,6 +53,9 @@ public static class PopupFrame
         localize.Capitals = true;
         title.Content = titleTerm.ToUpperInvariant();
         title.OutlineWidth = 6f;
+        title.Wrap = false;
+        title.BestFit = true;
+        title.MinFontSize = 36f;
         return window;
     }
 
