@@ -6,7 +6,7 @@ namespace Slots.App.Tests;
 
 /// <summary>
 /// The real game drawn by the desktop renderer into the hidden window: the slot screen at rest,
-/// mid-spin, with a line win's splash and after the win, and every pop-up over it, written beside the tests under screenshots/
+/// mid-spin, showing a win on the reels and with the win's reward pop-up, and every pop-up over it, written beside the tests under screenshots/
 /// for people to look at.
 /// </summary>
 [Collection(WindowCollection.Name)]
@@ -27,11 +27,12 @@ public sealed class GameScreenshotTests(OffscreenWindow window) : IDisposable
         host.Click(GameManager.Instance.GamePanel!.mSpinButton.Node);
         host.RunFor(0.5f);
         var spinning = Shot(host, "slot-spin");
-        host.RunFor(3.2f);
-        Assert.True(Game.UI.Panels.UIManager.IsShowingPopPanel(), "the line win's splash is not up");
-        var paid = Shot(host, "slot-win-pop-up");
-        host.RunFor(0.8f);
+        host.RunFor(2.6f);
+        Assert.False(Game.UI.Panels.UIManager.IsShowingPopPanel(), "a pop-up covers the win before the reels showed it");
         var won = Shot(host, "slot-win");
+        host.RunFor(1f);
+        Assert.True(Game.UI.Panels.UIManager.IsShowingPopPanel(), "the win's reward pop-up is not up");
+        var paid = Shot(host, "slot-win-pop-up");
 
         foreach (var png in new[] { rest, spinning, paid, won })
         {
