@@ -35,8 +35,8 @@ public sealed partial class ABBundleSwitcher
                 yield return null;
             }
 
-            Log.Info("webRequest-urlPath: " + address.OriginalString);
-            Log.Info("webRequest-text: " + exchange.Body);
+            Log.Info("[ABBundleSwitcher] webRequest-urlPath: " + address.OriginalString);
+            Log.Info("[ABBundleSwitcher] webRequest-text: " + exchange.Body);
             var answered = exchange.Answered(200);
             if (answered)
             {

@@ -250,7 +250,7 @@ public sealed partial class ABBundleSwitcher : Component
         }
         else if (trackingEnabled)
         {
-            Log.Info("advertisingId: " + id);
+            Log.Info("[ABBundleSwitcher] advertisingId: " + id);
             ifa = id;
         }
     }
