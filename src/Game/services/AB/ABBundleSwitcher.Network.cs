@@ -73,7 +73,7 @@ public sealed partial class ABBundleSwitcher
         }
         else
         {
-            isTimeOut = true;
+            State.TimeOut = true;
         }
 
         OnGetNewWorkResult?.Invoke();
@@ -81,7 +81,7 @@ public sealed partial class ABBundleSwitcher
         StopRequest();
         yield return Wait.EndOfFrame;
         SaveAB();
-        if (!isABNetworkFinished || abBundleType != ABBundleType.B)
+        if (!State.NetworkFinished || State.BundleType != ABBundleType.B)
         {
             yield return RecycleRequestABNetwork();
         }
@@ -92,7 +92,7 @@ public sealed partial class ABBundleSwitcher
     {
         var pause = new WaitSeconds(settings.RecycleABNetworkTime);
         var window = new WaitSeconds(settings.TimeOut);
-        while (!isABNetworkFinished && recycleResultCount > 0 && abBundleType != ABBundleType.B)
+        while (!State.NetworkFinished && recycleResultCount > 0 && State.BundleType != ABBundleType.B)
         {
             yield return pause;
             if (platform.IsNetworkReachable)
