@@ -1,6 +1,7 @@
 using System.Numerics;
 using Slots.Engine.Scene;
 using Slots.Engine.UI;
+using Slots.Game.Activities;
 using Slots.Game.Art;
 using Slots.Game.UI.Audio;
 using Slots.Game.Core;
@@ -98,6 +99,7 @@ public static class GameScene
         GiftBoxPanelTemplate.Register();
         TipPanelTemplate.Register();
         WaitingPanelTemplate.Register();
+        ActivityPanels.Register();
     }
 
     private static void ResetStatics()
