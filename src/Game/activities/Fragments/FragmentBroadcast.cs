@@ -1,3 +1,4 @@
+using System.Collections;
 using Slots.Engine.Scene;
 using Slots.Game.Data;
 
@@ -46,5 +47,12 @@ public sealed class FragmentBroadcast : Component
     }
 
     /// <inheritdoc />
-    protected override void OnEnable() => mBroadcast.Roll();
+    protected override void OnEnable() => StartRoutine(RollNextFrame());
+
+    /// <summary>Starts the roll a frame after showing, once entries created with the ticker are in the scene.</summary>
+    private IEnumerator RollNextFrame()
+    {
+        yield return null;
+        mBroadcast.Roll();
+    }
 }
