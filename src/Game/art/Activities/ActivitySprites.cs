@@ -40,7 +40,7 @@ public static class ActivitySprites
             return null;
         }
 
-        return Sprite(name) ?? SpriteManager.GetSprite(PanelName.Common, name);
+        return GameArt.Library.Atlas(Atlas).Contains(name) ? Sprite(name) : SpriteManager.GetSprite(PanelName.Common, name);
     }
 
     /// <summary>A shape with a dark rim over a glossy gradient face.</summary>
