@@ -2,10 +2,13 @@ using System.Numerics;
 using Slots.Engine.Rendering;
 using Slots.Engine.Scene;
 using Slots.Engine.UI;
+using Image = Slots.Engine.UI.Image;
 using Slots.Game.Art;
+using Slots.Game.Art.Activities;
 using Slots.Game.Progression.Rewards;
 using Slots.Game.Progression.Widgets;
 using Slots.Game.Services.Localization;
+using Slots.Game.UI.Timers;
 
 namespace Slots.Game.Activities;
 
@@ -52,6 +55,33 @@ internal static class ActivityParts
         progress.mDivideFormat = "{0:0}/{1:0}";
         progress.mSpeed = 2f;
         return progress;
+    }
+
+    /// <summary>The round help button at the window's top-left corner.</summary>
+    public static Button HelpButton(Node window)
+    {
+        var size = window.Transform.Size;
+        return PictureButton(window, "Help", new Vector2(-size.X / 2f + 46f, size.Y / 2f - 46f), new Vector2(112, 112), ActivitySprites.Sprite("help"));
+    }
+
+    /// <summary>A dark framed plate for a counter; it lets clicks through.</summary>
+    public static Image Plate(Node parent, string name, Vector2 position, Vector2 size)
+    {
+        var plate = UiFactory.Image(parent, name, position, size, UiFactory.Ui("input_box"));
+        plate.RaycastTarget = false;
+        return plate;
+    }
+
+    /// <summary>A plate with a small caption over a once-time countdown in a format.</summary>
+    public static TimeThing Countdown(Node parent, string name, Vector2 position, float width, string caption, TimeFormat format)
+    {
+        var plate = Plate(parent, name, position, new Vector2(width, 120));
+        Caption(plate.Node, "Caption", new Vector2(0, 30), new Vector2(width - 40, 40), 30f, Palette.GoldHighlight, caption);
+        var timer = plate.Node.AddComponent<TimeThing>();
+        timer.IsPeriod = false;
+        timer.mTimeFormat = format;
+        timer.mTime = Caption(plate.Node, "Time", new Vector2(0, -20), new Vector2(width - 40, 56), 46f, Palette.TextWhite);
+        return timer;
     }
 
     /// <summary>A button made of one picture.</summary>

@@ -25,7 +25,7 @@ internal static class PrizePaperOpenPanelTemplate
         var second = Podium(window, 2, new Vector2(-290, -200));
         var third = Podium(window, 3, new Vector2(290, -200));
         var claim = RewardPanelParts.MainButton(window, new Vector2(0, -450), "GET DOUBLE", out _);
-        claim.Node.Find("Label")!.Transform.X = 40f;
+        claim.Node.Find("Label")!.Transform.X = 56f;
         panel.AddComponent(new PrizePaperOpenPanel
         {
             mCloseButton = PopupFrame.CloseButton(window),

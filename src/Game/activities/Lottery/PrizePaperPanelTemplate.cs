@@ -34,23 +34,15 @@ internal static class PrizePaperPanelTemplate
         var lottery = new PrizePaperPanel
         {
             mCloseButton = PopupFrame.CloseButton(window),
-            mHelpButton = ActivityParts.PictureButton(window, "Help", new Vector2(-459, 854), new Vector2(112, 112), ActivitySprites.Sprite("help")),
+            mHelpButton = ActivityParts.HelpButton(window),
         };
 
-        var tickets = UiFactory.Image(window, "Tickets", new Vector2(-240, 730), new Vector2(420, 120), UiFactory.Ui("input_box"));
-        tickets.RaycastTarget = false;
+        var tickets = ActivityParts.Plate(window, "Tickets", new Vector2(-240, 730), new Vector2(420, 120));
         UiFactory.Image(tickets.Node, "Icon", new Vector2(-140, 0), new Vector2(110, 77), UiFactory.Ui("ticket")).RaycastTarget = false;
         lottery.mPrizePaperCount = ActivityParts.Caption(tickets.Node, "Count", new Vector2(50, 0), new Vector2(250, 80), 60f, Palette.Gold);
         lottery.mPrizePaperCount.OutlineWidth = 5f;
 
-        var next = UiFactory.Image(window, "NextDraw", new Vector2(230, 730), new Vector2(420, 120), UiFactory.Ui("input_box"));
-        next.RaycastTarget = false;
-        ActivityParts.Caption(next.Node, "Caption", new Vector2(0, 30), new Vector2(380, 40), 30f, Palette.GoldHighlight, "NEXT DRAW IN");
-        var countDown = next.Node.AddComponent<TimeThing>();
-        countDown.IsPeriod = false;
-        countDown.mTimeFormat = TimeFormat.xxHxxMxxS;
-        countDown.mTime = ActivityParts.Caption(next.Node, "Time", new Vector2(0, -20), new Vector2(380, 56), 46f, Palette.TextWhite);
-        lottery.mCountDown = countDown;
+        lottery.mCountDown = ActivityParts.Countdown(window, "NextDraw", new Vector2(230, 730), 420f, "NEXT DRAW IN", TimeFormat.xxHxxMxxS);
 
         var entry = string.Create(CultureInfo.InvariantCulture, $"Every hour {PrizePaperPanel.TicketsPerEntry:N0} tickets enter you in the draw for a cash prize!");
         PopupFrame.Message(window, "Entry", new Vector2(0, 600), new Vector2(900, 100), 36f, Palette.TextWhite, entry);

@@ -40,7 +40,7 @@ internal static class MarqueePanelTemplate
         var marquee = new MarqueePanel
         {
             mBackButton = PopupFrame.CloseButton(window),
-            mHelpButton = ActivityParts.PictureButton(window, "Help", new Vector2(-459, 854), new Vector2(112, 112), ActivitySprites.Sprite("help")),
+            mHelpButton = ActivityParts.HelpButton(window),
         };
 
         BuildInfo(window, marquee);
@@ -61,17 +61,8 @@ internal static class MarqueePanelTemplate
 
     private static void BuildInfo(Node window, MarqueePanel marquee)
     {
-        var period = UiFactory.Image(window, "Period", new Vector2(-190, 730), new Vector2(540, 120), UiFactory.Ui("input_box"));
-        period.RaycastTarget = false;
-        ActivityParts.Caption(period.Node, "Caption", new Vector2(0, 30), new Vector2(500, 40), 30f, Palette.GoldHighlight, "PERIOD ENDS IN");
-        var timer = period.Node.AddComponent<TimeThing>();
-        timer.IsPeriod = false;
-        timer.mTimeFormat = TimeFormat.xxDxxHxxMxxS;
-        timer.mTime = ActivityParts.Caption(period.Node, "Time", new Vector2(0, -20), new Vector2(500, 56), 46f, Palette.TextWhite);
-        marquee.mPeriodTimer = timer;
-
-        var energy = UiFactory.Image(window, "Energy", new Vector2(280, 730), new Vector2(300, 120), UiFactory.Ui("input_box"));
-        energy.RaycastTarget = false;
+        marquee.mPeriodTimer = ActivityParts.Countdown(window, "Period", new Vector2(-190, 730), 540f, "PERIOD ENDS IN", TimeFormat.xxDxxHxxMxxS);
+        var energy = ActivityParts.Plate(window, "Energy", new Vector2(280, 730), new Vector2(300, 120));
         UiFactory.Image(energy.Node, "Bolt", new Vector2(-100, 0), new Vector2(72, 90), ActivitySprites.Sprite("energy")).RaycastTarget = false;
         var count = ActivityParts.Caption(energy.Node, "Count", new Vector2(30, 0), new Vector2(180, 80), 60f, Palette.Gold);
         count.OutlineWidth = 5f;
@@ -85,7 +76,7 @@ internal static class MarqueePanelTemplate
     {
         var tile = UiFactory.Image(board, "Tile" + index, position, new Vector2(240, 240), ActivitySprites.Sprite("tile"));
         tile.RaycastTarget = false;
-        var detail = ActivityParts.Caption(tile.Node, "Detail", new Vector2(0, 78), new Vector2(204, 64), 27f, Palette.GoldHighlight);
+        var detail = ActivityParts.Caption(tile.Node, "Detail", new Vector2(0, 78), new Vector2(190, 64), 26f, Palette.GoldHighlight);
         detail.Wrap = true;
         var icon = UiFactory.Image(tile.Node, "Icon", new Vector2(0, 10), MarqueeSpinItem.IconBox, null);
         icon.RaycastTarget = false;
