@@ -44,7 +44,7 @@ public sealed class ActivityScreenshotTests(OffscreenWindow window) : IDisposabl
         Check(shots.Shot(host, "fragment-reward"));
 
         UIManager.HideUIPanel(PanelName.RewardFragmentPanel);
-        RewardFragmentNoticePanel.InitPanel(host.World, RewardType.PhilipsCoffeeMachine);
+        RewardFragmentNoticePanel.InitPanel(RewardType.PhilipsCoffeeMachine);
         UIManager.ShowUIPanel(PanelName.RewardFragmentNoticePanel);
         host.RunFor(0.5f);
         Check(shots.Shot(host, "fragment-notice"));

@@ -63,7 +63,7 @@ public sealed class MenuBallon : Component
             return;
         }
 
-        RewardFragmentPanel.InitPanel(World, data, ClaimAdDescription);
+        RewardFragmentPanel.InitPanel(data, ClaimAdDescription);
         UIManager.ShowUIPanel(PanelName.RewardFragmentPanel);
     }
 

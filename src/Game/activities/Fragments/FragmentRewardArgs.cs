@@ -19,6 +19,9 @@ internal sealed class FragmentRewardArgs
     /// <summary>The fragment the notice shows.</summary>
     public RewardType NoticeType;
 
+    /// <summary>The arguments of the bound world.</summary>
+    public static FragmentRewardArgs Current => Of(GameContext.World);
+
     /// <summary>The world's arguments, created on first use.</summary>
     public static FragmentRewardArgs Of(World world) => world.Service(static _ => new FragmentRewardArgs());
 }

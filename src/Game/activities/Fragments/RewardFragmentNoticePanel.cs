@@ -1,4 +1,3 @@
-using Slots.Engine.Scene;
 using Slots.Engine.UI;
 using Slots.Game.Art.Activities;
 using Slots.Game.Core;
@@ -36,7 +35,7 @@ public sealed class RewardFragmentNoticePanel : Panel, IPrimaryChoice
     public RewardType rewardType => FragmentRewardArgs.Of(World).NoticeType;
 
     /// <summary>Stores the fragment the notice shows; the caller then shows the panel.</summary>
-    public static void InitPanel(World world, RewardType type) => FragmentRewardArgs.Of(world).NoticeType = type;
+    public static void InitPanel(RewardType type) => FragmentRewardArgs.Current.NoticeType = type;
 
     /// <inheritdoc />
     public void TakePrimaryChoice() => Close();

@@ -48,9 +48,9 @@ public sealed class RewardFragmentPanel : RewardChoicePanel
     private FragmentRewardArgs Args => FragmentRewardArgs.Of(World);
 
     /// <summary>Stores the row on offer and its video's description; the caller then shows the panel.</summary>
-    public static void InitPanel(World world, FragmentBonusData data, string ad)
+    public static void InitPanel(FragmentBonusData data, string ad)
     {
-        var args = FragmentRewardArgs.Of(world);
+        var args = FragmentRewardArgs.Current;
         args.FragmentBonusData = data;
         args.AdDes = ad ?? string.Empty;
     }
@@ -92,7 +92,7 @@ public sealed class RewardFragmentPanel : RewardChoicePanel
                 marquee.UpdateFragmentItems();
             }
 
-            RewardFragmentNoticePanel.InitPanel(World, row.rewardType);
+            RewardFragmentNoticePanel.InitPanel(row.rewardType);
             UIManager.ShowUIPanel(PanelName.RewardFragmentNoticePanel);
         }
 

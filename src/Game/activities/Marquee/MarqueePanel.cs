@@ -374,7 +374,7 @@ public sealed class MarqueePanel : Panel, IPrimaryChoice
             return;
         }
 
-        RewardFragmentPanel.InitPanel(World, item.fragmentBonusData, ClaimAdDescription);
+        RewardFragmentPanel.InitPanel(item.fragmentBonusData, ClaimAdDescription);
         UIManager.ShowUIPanel(PanelName.RewardFragmentPanel);
     }
 }
