@@ -3,6 +3,7 @@ using Slots.Engine.Scene;
 using Slots.Engine.UI;
 using Slots.Game.Activities;
 using Slots.Game.Art;
+using Slots.Game.Core.Loading;
 using Slots.Game.UI.Audio;
 using Slots.Game.Core;
 using Slots.Game.Progression.BigWin;
