@@ -3,6 +3,7 @@ using Slots.Engine.Scene;
 using Slots.Game.Activities.Lottery;
 using Slots.Game.Activities.Marquee;
 using Slots.Game.Core;
+using Slots.Game.Core.Save;
 using Slots.Game.Data;
 using Slots.Game.UI.Panels;
 

@@ -5,6 +5,7 @@ using Slots.Game.Activities.Fragments;
 using Slots.Game.Activities.Lottery;
 using Slots.Game.Activities.Marquee;
 using Slots.Game.Core;
+using Slots.Game.Core.Save;
 using Slots.Game.Data;
 using Slots.Game.UI.Panels;
 

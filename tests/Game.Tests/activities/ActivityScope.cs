@@ -3,7 +3,7 @@ using Slots.Engine.Scene;
 using Slots.Engine.Storage;
 using Slots.Engine.UI;
 using Slots.Game.Activities.Marquee;
-using Slots.Game.Core;
+using Slots.Game.Core.Save;
 using Slots.Game.Data;
 using Slots.Game.Services.Ads;
 using Slots.Game.Services.Tracking;

@@ -1,6 +1,7 @@
 using Slots.Game.Activities.Balloon;
 using Slots.Game.Activities.Fragments;
 using Slots.Game.Core;
+using Slots.Game.Core.Save;
 using Slots.Game.Data;
 
 namespace Slots.Game.Tests.Activities;

@@ -1,6 +1,8 @@
 using Slots.Engine.Storage;
 using Slots.Game.Activities.Lottery;
+using Slots.Game.CashOut;
 using Slots.Game.Core;
+using Slots.Game.Core.Save;
 using Slots.Game.Data;
 using Slots.Game.UI.Panels;
 

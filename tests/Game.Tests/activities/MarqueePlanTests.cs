@@ -1,6 +1,6 @@
 using System.Numerics;
 using Slots.Game.Activities.Marquee;
-using Slots.Game.Core;
+using Slots.Game.Core.Save;
 using Slots.Game.Data;
 using Slots.Game.UI.Panels;
 

@@ -1,6 +1,6 @@
 using Slots.Engine.Storage;
 using Slots.Game.Activities.Marquee;
-using Slots.Game.Core;
+using Slots.Game.Core.Save;
 
 namespace Slots.Game.Tests.Activities;
 

@@ -3,7 +3,7 @@ using Slots.Engine.Scene;
 using Slots.Engine.UI;
 using Slots.Game.Art;
 using Slots.Game.Art.Activities;
-using Slots.Game.Core;
+using Slots.Game.Core.Save;
 
 namespace Slots.Game.Activities.Fragments;
 

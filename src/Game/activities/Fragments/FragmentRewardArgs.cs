@@ -1,5 +1,6 @@
 using Slots.Engine.Scene;
 using Slots.Game.Core;
+using Slots.Game.Core.Save;
 using Slots.Game.Data;
 
 namespace Slots.Game.Activities.Fragments;

@@ -4,6 +4,7 @@ using Slots.Engine.UI;
 using Slots.Game.Activities.Marquee;
 using Slots.Game.Art.Activities;
 using Slots.Game.Core;
+using Slots.Game.Core.Save;
 using Slots.Game.Data;
 using Slots.Game.Progression.Rewards;
 using Slots.Game.UI.Panels;

@@ -1,7 +1,7 @@
 using System.Globalization;
 using Slots.Engine.Scene;
 using Slots.Engine.UI;
-using Slots.Game.Core;
+using Slots.Game.Core.Save;
 using Slots.Game.Data;
 using Image = Slots.Engine.UI.Image;
 

@@ -4,6 +4,7 @@ using Slots.Engine.UI;
 using Slots.Game.Art;
 using Slots.Game.Art.Activities;
 using Slots.Game.Core;
+using Slots.Game.Core.Save;
 using Slots.Game.Data;
 using Image = Slots.Engine.UI.Image;
 

@@ -2,6 +2,7 @@ using Slots.Engine.Logging;
 using Slots.Engine.UI;
 using Slots.Game.Activities.Fragments;
 using Slots.Game.Core;
+using Slots.Game.Core.Save;
 using Slots.Game.Data;
 using Slots.Game.Progression.Widgets;
 using Slots.Game.Services.Ads;

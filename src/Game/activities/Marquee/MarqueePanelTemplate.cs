@@ -5,7 +5,7 @@ using Slots.Game.Activities.Fragments;
 using Slots.Game.Art;
 using Slots.Game.Art.Activities;
 using Slots.Game.Art.Rewards;
-using Slots.Game.Core;
+using Slots.Game.Core.Save;
 using Slots.Game.Progression.Widgets;
 using Slots.Game.UI.Timers;
 using Slots.Game.UI.Tips;

@@ -1,4 +1,4 @@
-namespace Slots.Game.Core;
+namespace Slots.Game.Core.Save;
 
 /// <summary>The marquee's energy, period and tiles, and the prize-paper draw's time, entry flag and ranking.</summary>
 public static partial class SaveManager
