@@ -52,6 +52,8 @@ public sealed class ActivityScreenTests : IDisposable
         scope.Host.RunFor(0.5f);
         Assert.Equal(-PrizePaperPanelTemplate.PageWidth, pages.X);
         Assert.Equal(1, slides);
+        Assert.Same(Art.UiFactory.Ui("button_gold"), lottery.mToRightButton.Node.GetComponent<Engine.UI.Image>()!.Sprite);
+        Assert.Same(Art.UiFactory.Ui("button_grey"), lottery.mToLeftButton.Node.GetComponent<Engine.UI.Image>()!.Sprite);
 
         scope.Click(lottery.mToLeftButton);
         scope.Host.RunFor(0.5f);
@@ -64,6 +66,7 @@ public sealed class ActivityScreenTests : IDisposable
         scope.Open(PanelName.PrizePaperPanel);
         Assert.Equal(0f, pages.X);
         Assert.False(animator.GetBool(LotteryPagesController.ToRightParameter));
+        Assert.Same(Art.UiFactory.Ui("button_gold"), lottery.mToLeftButton.Node.GetComponent<Engine.UI.Image>()!.Sprite);
     }
 
     private void CloseRules(PanelName name)

@@ -1,12 +1,13 @@
-using Slots.Engine.Logging;
 using Slots.Engine.Scene;
 using Slots.Engine.UI;
+using Slots.Game.Art;
 using Slots.Game.Core;
 using Slots.Game.Core.Save;
 using Slots.Game.Data;
 using Slots.Game.UI.Audio;
 using Slots.Game.UI.Panels;
 using Slots.Game.UI.Timers;
+using Image = Slots.Engine.UI.Image;
 
 namespace Slots.Game.Activities.Lottery;
 
@@ -77,7 +78,7 @@ public sealed partial class PrizePaperPanel : Panel, IPrimaryChoice
     public void ResetWinCash() => winCash = 0;
 
     /// <summary>Back to the game, the headless player's choice.</summary>
-    public void TakePrimaryChoice() => HideAnimation();
+    public void TakePrimaryChoice() => Close();
 
     /// <summary>Opens the rules.</summary>
     public void OnHelpButton() => UIManager.ShowUIPanel(PanelName.PrizePaperHelpPanel);
@@ -87,6 +88,7 @@ public sealed partial class PrizePaperPanel : Panel, IPrimaryChoice
     {
         mAnimator?.SetBool(LotteryPagesController.ToRightParameter, true);
         mAnimator?.SetBool(LotteryPagesController.ToLeftParameter, false);
+        ShowTabs(right: true);
     }
 
     /// <summary>Shows the left page.</summary>
@@ -94,6 +96,7 @@ public sealed partial class PrizePaperPanel : Panel, IPrimaryChoice
     {
         mAnimator?.SetBool(LotteryPagesController.ToRightParameter, false);
         mAnimator?.SetBool(LotteryPagesController.ToLeftParameter, true);
+        ShowTabs(right: false);
     }
 
     /// <summary>The end of the hide clip: clears the flags and hides the screen.</summary>
@@ -142,9 +145,9 @@ public sealed partial class PrizePaperPanel : Panel, IPrimaryChoice
         mPrizePaperDataConfig ??= PrizePaperDataConfig.Load();
         mRandomUserNameConfig ??= RandomUserNameConfig.Load();
         ExtensionManager.AddClickEvent(mHelpButton, OnHelpButton);
-        ExtensionManager.AddClickEvent(mGetTicketsButton, HideAnimation);
-        ExtensionManager.AddClickEvent(mBackToGameButton, HideAnimation);
-        ExtensionManager.AddClickEvent(mCloseButton, HideAnimation);
+        ExtensionManager.AddClickEvent(mGetTicketsButton, Close);
+        ExtensionManager.AddClickEvent(mBackToGameButton, Close);
+        ExtensionManager.AddClickEvent(mCloseButton, Close);
         ExtensionManager.AddClickEvent(mToRightButton, OnToRightButton);
         ExtensionManager.AddClickEvent(mToLeftButton, OnToLeftButton);
 
@@ -177,6 +180,8 @@ public sealed partial class PrizePaperPanel : Panel, IPrimaryChoice
             mAnimator.SetBool(LotteryPagesController.ToRightParameter, false);
             mAnimator.SetBool(LotteryPagesController.ToLeftParameter, false);
         }
+
+        ShowTabs(right: false);
     }
 
     /// <inheritdoc />
@@ -187,14 +192,25 @@ public sealed partial class PrizePaperPanel : Panel, IPrimaryChoice
         base.OnHideEnd();
     }
 
-    private void HideAnimation()
+    /// <summary>The tab of the page on show is gold with dark lettering, the other grey with white lettering.</summary>
+    private void ShowTabs(bool right)
     {
-        if (mAnimator == null)
-        {
-            Log.Warn("[PrizePaperPanel] no animator; the screen hides at once.");
-        }
+        Tab(mToRightButton, right);
+        Tab(mToLeftButton, !right);
 
-        Close();
+        static void Tab(Button tab, bool active)
+        {
+            if (tab.Node.GetComponent<Image>() is { } image)
+            {
+                image.Sprite = UiFactory.Ui(active ? "button_gold" : "button_grey");
+            }
+
+            if (tab.Node.Find("Label")?.GetComponent<Text>() is { } label)
+            {
+                label.Color = active ? Palette.Ink : Palette.TextWhite;
+                label.OutlineWidth = active ? 0f : 4f;
+            }
+        }
     }
 
     private void ShowTickets() => mPrizePaperCount.Content = ExtensionManager.GetFormatGoldOutput(SaveManager.PrizePaper);
