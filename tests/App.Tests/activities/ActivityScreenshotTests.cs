@@ -91,9 +91,14 @@ public sealed class ActivityScreenshotTests(OffscreenWindow window) : IDisposabl
 
         UIManager.HideUIPanel(PanelName.PrizePaperOpenPanel);
         host.RunFor(0.3f);
-        Check(shots.Shot(host, "lottery"));
+        var ranking = Check(shots.Shot(host, "lottery"));
         Assert.Equal(1500, SaveManager.PrizePaper);
-        Assert.Equal(50, Panel<PrizePaperPanel>(PanelName.PrizePaperPanel).RankDatas.Count);
+        var lottery = Panel<PrizePaperPanel>(PanelName.PrizePaperPanel);
+        Assert.Equal(50, lottery.RankDatas.Count);
+
+        host.Click(lottery.mToRightButton.Node);
+        host.RunFor(0.6f);
+        Assert.NotEqual(ranking.Rgba, Check(shots.Shot(host, "lottery-prizes")).Rgba);
     }
 
     private static PngImage Check(PngImage png)

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Slots.Engine.Animation;
+using Slots.Engine.Rendering;
 using Slots.Engine.Scene;
 using Slots.Engine.UI;
 using Slots.Game.Art;
@@ -95,14 +96,21 @@ internal static class PrizePaperPanelTemplate
     private static void PrizesPage(Node pages)
     {
         var page = UiFactory.Child(pages, "Prizes", new Vector2(PageWidth, 0), new Vector2(PageWidth, 1160));
-        (string Places, int Amount, string Picture)[] prizes =
-            [("1st place", 20000, "medal_1"), ("2nd - 3rd", 10000, "medal_2"), ("4th - 16th", 2000, "medal_3"), ("17th - 50th", 1000, "medal_3")];
+        var medal = new Vector2(110, 110);
+        var ticket = new Vector2(110, 77);
+        (string Places, int Amount, Sprite? Picture, Vector2 Size)[] prizes =
+        [
+            ("1st place", 20000, ActivitySprites.Sprite("medal_1"), medal),
+            ("2nd - 3rd", 10000, ActivitySprites.Sprite("medal_2"), medal),
+            ("4th - 16th", 2000, UiFactory.Ui("ticket"), ticket),
+            ("17th - 50th", 1000, UiFactory.Ui("ticket"), ticket),
+        ];
         var y = 420f;
-        foreach (var (places, amount, picture) in prizes)
+        foreach (var (places, amount, picture, size) in prizes)
         {
             var bg = UiFactory.Image(page, "Prize", new Vector2(0, y), new Vector2(880, 160), ActivitySprites.Sprite("row"));
             bg.RaycastTarget = false;
-            UiFactory.Image(bg.Node, "Medal", new Vector2(-360, 0), new Vector2(110, 110), ActivitySprites.Sprite(picture)).RaycastTarget = false;
+            UiFactory.Image(bg.Node, "Medal", new Vector2(-360, 0), size, picture).RaycastTarget = false;
             ActivityParts.Caption(bg.Node, "Places", new Vector2(-80, 0), new Vector2(400, 70), 46f, Palette.TextWhite, places, Alignment.Left);
             ActivityParts.Caption(bg.Node, "Amount", new Vector2(300, 0), new Vector2(240, 80), 60f, Palette.CashGreen, ExtensionManager.GetFormatCashOutput(amount));
             y -= 200f;
