@@ -6,7 +6,7 @@ namespace Slots.Game.Tests.Activities;
 [Collection("Game")]
 public sealed class ActivityAllocationTests : IDisposable
 {
-    private readonly ActivityScope scope = new();
+    private readonly ActivityWorld scope = new();
 
     public void Dispose() => scope.Dispose();
 

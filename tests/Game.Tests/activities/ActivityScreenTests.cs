@@ -9,40 +9,40 @@ namespace Slots.Game.Tests.Activities;
 [Collection("Game")]
 public sealed class ActivityScreenTests : IDisposable
 {
-    private readonly ActivityScope scope = new();
+    private readonly ActivityWorld scope = new();
 
     public void Dispose() => scope.Dispose();
 
-    private static MenuPanel Menu => ActivityScope.Panel<MenuPanel>(PanelName.MenuPanel);
+    private static MenuPanel Menu => ActivityWorld.Panel<MenuPanel>(PanelName.MenuPanel);
 
     [Fact]
     public void The_menu_opens_both_activities_and_their_rules_which_close_with_ok()
     {
         scope.Click(Menu.mMarqueeButton);
         scope.Host.RunFor(0.3f);
-        var marquee = ActivityScope.Panel<MarqueePanel>(PanelName.MarqueePanel);
+        var marquee = ActivityWorld.Panel<MarqueePanel>(PanelName.MarqueePanel);
         Assert.Contains("adup01(id=实物碎片抽取)", scope.PanelEvents);
         scope.Click(marquee.mHelpButton);
         scope.Host.RunFor(0.3f);
         CloseRules(PanelName.MarqueeHelpPanel);
         scope.Click(marquee.mBackButton);
-        Assert.True(scope.Host.RunUntil(() => !ActivityScope.IsVisible(PanelName.MarqueePanel), 1f));
+        Assert.True(scope.Host.RunUntil(() => !ActivityWorld.IsVisible(PanelName.MarqueePanel), 1f));
 
         scope.Click(Menu.mPrizePaperButton);
         scope.Host.RunFor(0.3f);
-        var lottery = ActivityScope.Panel<PrizePaperPanel>(PanelName.PrizePaperPanel);
+        var lottery = ActivityWorld.Panel<PrizePaperPanel>(PanelName.PrizePaperPanel);
         scope.Click(lottery.mHelpButton);
         scope.Host.RunFor(0.3f);
         CloseRules(PanelName.PrizePaperHelpPanel);
         scope.Click(lottery.mBackToGameButton);
-        Assert.True(scope.Host.RunUntil(() => !ActivityScope.IsVisible(PanelName.PrizePaperPanel), 1f));
+        Assert.True(scope.Host.RunUntil(() => !ActivityWorld.IsVisible(PanelName.PrizePaperPanel), 1f));
     }
 
     [Fact]
     public void The_lottery_tabs_slide_between_the_ranking_and_the_prizes_and_a_new_showing_starts_on_the_ranking()
     {
         scope.Open(PanelName.PrizePaperPanel);
-        var lottery = ActivityScope.Panel<PrizePaperPanel>(PanelName.PrizePaperPanel);
+        var lottery = ActivityWorld.Panel<PrizePaperPanel>(PanelName.PrizePaperPanel);
         var pages = lottery.Node.Find("Window/Pages/Slide")!.Transform;
         var animator = lottery.Node.GetComponent<Engine.Animation.Animator>()!;
         var slides = 0;
@@ -62,7 +62,7 @@ public sealed class ActivityScreenTests : IDisposable
         scope.Click(lottery.mToRightButton);
         scope.Host.RunFor(0.5f);
         scope.Click(lottery.mCloseButton);
-        Assert.True(scope.Host.RunUntil(() => !ActivityScope.IsVisible(PanelName.PrizePaperPanel), 1f));
+        Assert.True(scope.Host.RunUntil(() => !ActivityWorld.IsVisible(PanelName.PrizePaperPanel), 1f));
         scope.Open(PanelName.PrizePaperPanel);
         Assert.Equal(0f, pages.X);
         Assert.False(animator.GetBool(LotteryPagesController.ToRightParameter));
@@ -71,8 +71,8 @@ public sealed class ActivityScreenTests : IDisposable
 
     private void CloseRules(PanelName name)
     {
-        Assert.True(ActivityScope.IsVisible(name), $"{name} did not open");
-        scope.Click(ActivityScope.Panel<HelpPanel>(name).mOkButton);
-        Assert.True(scope.Host.RunUntil(() => !ActivityScope.IsVisible(name), 1f), $"{name} did not close");
+        Assert.True(ActivityWorld.IsVisible(name), $"{name} did not open");
+        scope.Click(ActivityWorld.Panel<HelpPanel>(name).mOkButton);
+        Assert.True(scope.Host.RunUntil(() => !ActivityWorld.IsVisible(name), 1f), $"{name} did not close");
     }
 }

@@ -12,7 +12,7 @@ public sealed class BalloonTests : IDisposable
     private static readonly FragmentBonusData GoldRow = new() { name = "Gold", rewardType = RewardType.Gold, sprite = "many_gold", count = 500, weight = 1, max = 1000000 };
     private static readonly FragmentBonusData TvRow = new() { name = "TV", rewardType = RewardType.SonyTV, sprite = "prize_tv", count = 1, weight = 3, max = 5 };
 
-    private readonly ActivityScope scope = new();
+    private readonly ActivityWorld scope = new();
 
     public void Dispose() => scope.Dispose();
 
@@ -34,7 +34,7 @@ public sealed class BalloonTests : IDisposable
         }
 
         Assert.Equal(MenuBallon.ClaimAdDescription, FragmentRewardArgs.Of(scope.Host.World).AdDes);
-        Assert.True(ActivityScope.IsVisible(PanelName.RewardFragmentPanel));
+        Assert.True(ActivityWorld.IsVisible(PanelName.RewardFragmentPanel));
         var ratio = (double)offers.GetValueOrDefault(RewardType.SonyTV) / offers[RewardType.Gold];
         Assert.InRange(ratio, tvPerGold * 0.8, tvPerGold * 1.25 + 0.01);
     }
@@ -53,7 +53,7 @@ public sealed class BalloonTests : IDisposable
         scope.Host.RunFor(Balloon.BallonPeriod + 20f, 0.1f);
         Assert.False(Balloon.mClickButton.Node.ActiveSelf);
         Balloon.OnClickButton();
-        Assert.False(ActivityScope.IsVisible(PanelName.RewardFragmentPanel));
+        Assert.False(ActivityWorld.IsVisible(PanelName.RewardFragmentPanel));
     }
 
     [Fact]
@@ -83,14 +83,14 @@ public sealed class BalloonTests : IDisposable
 
         Balloon.OnClickButton();
         scope.Host.RunFor(0.4f);
-        var reward = ActivityScope.Panel<RewardFragmentPanel>(PanelName.RewardFragmentPanel);
+        var reward = ActivityWorld.Panel<RewardFragmentPanel>(PanelName.RewardFragmentPanel);
         scope.Click(reward.mAcceptButton);
         scope.WatchVideo();
 
         Assert.Equal(held + tile.fragmentBonusData.count, SaveManager.GetItemByType(tile.fragmentBonusData.rewardType));
         Assert.False(tile.IsClaimed);
         Assert.DoesNotContain(SaveManager.MarqueeItemStates, s => s.isClaimed);
-        Assert.True(ActivityScope.IsVisible(PanelName.RewardFragmentNoticePanel));
+        Assert.True(ActivityWorld.IsVisible(PanelName.RewardFragmentNoticePanel));
         Assert.False(Balloon.mClickButton.Node.ActiveSelf, "the tapped balloon is still shown");
     }
 }

@@ -8,7 +8,7 @@ namespace Slots.Game.Tests.Activities;
 [Collection("Game")]
 public sealed class FragmentTests : IDisposable
 {
-    private readonly ActivityScope scope = new();
+    private readonly ActivityWorld scope = new();
 
     public void Dispose() => scope.Dispose();
 
@@ -43,7 +43,7 @@ public sealed class FragmentTests : IDisposable
         Assert.Equal(held / 10f, row.mProgress.mProgressSlider!.Value, 3);
         Assert.Equal($"{held}/10", row.mProgress.mProgressDivideText!.Content);
         Assert.Equal("A TV", row.mItemDetail!.Content);
-        Assert.Equal(tip, ActivityScope.Tip);
+        Assert.Equal(tip, ActivityWorld.Tip);
         Assert.Equal(before, SaveManager.GetItemByType(RewardType.SonyTV));
     }
 

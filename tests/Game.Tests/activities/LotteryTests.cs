@@ -13,9 +13,9 @@ public sealed class LotteryTests
 {
     private static readonly DateTime Start = new(2026, 3, 10, 14, 20, 5, DateTimeKind.Local);
 
-    private static PrizePaperPanel Lottery => ActivityScope.Panel<PrizePaperPanel>(PanelName.PrizePaperPanel);
+    private static PrizePaperPanel Lottery => ActivityWorld.Panel<PrizePaperPanel>(PanelName.PrizePaperPanel);
 
-    private static PrizePaperOpenPanel Result => ActivityScope.Panel<PrizePaperOpenPanel>(PanelName.PrizePaperOpenPanel);
+    private static PrizePaperOpenPanel Result => ActivityWorld.Panel<PrizePaperOpenPanel>(PanelName.PrizePaperOpenPanel);
 
     [Theory]
     [InlineData("2026-03-10 14:20:05", "2026-03-10 15:00:00")]
@@ -24,7 +24,7 @@ public sealed class LotteryTests
     [InlineData("2026-03-10 23:30:00", "2026-03-11 00:00:00")]
     public void The_next_draw_is_at_the_start_of_the_next_whole_hour(string now, string next)
     {
-        using var scope = new ActivityScope(start: Start);
+        using var scope = new ActivityWorld(start: Start);
         scope.Host.Clock.Set(DateTime.Parse(now, System.Globalization.CultureInfo.InvariantCulture));
         SaveManager.UpdatePrizePaperOpenTime();
         Assert.Equal(DateTime.Parse(next, System.Globalization.CultureInfo.InvariantCulture), SaveManager.PrizePaperOpenTime);
@@ -33,7 +33,7 @@ public sealed class LotteryTests
     [Fact]
     public void A_draw_at_the_hour_takes_a_thousand_tickets_credits_the_prize_and_shows_the_result_that_pays_once_more_once()
     {
-        using var scope = new ActivityScope(start: Start);
+        using var scope = new ActivityWorld(start: Start);
         SaveManager.UpdatePrizePaper(2500);
         var cash = SaveManager.Cash;
         scope.Open(PanelName.PrizePaperPanel);
@@ -48,7 +48,7 @@ public sealed class LotteryTests
         Assert.Equal(new DateTime(2026, 3, 10, 16, 0, 0), SaveManager.PrizePaperOpenTime);
         Assert.False(SaveManager.IsParticipantInPrizePaper);
         Assert.Equal(0, Lottery.winCash);
-        Assert.True(scope.Host.RunUntil(() => ActivityScope.IsVisible(PanelName.PrizePaperOpenPanel), 1f), "no result");
+        Assert.True(scope.Host.RunUntil(() => ActivityWorld.IsVisible(PanelName.PrizePaperOpenPanel), 1f), "no result");
         Assert.Equal(prize, Result.ShownWinCash);
         Assert.Equal(ExtensionManager.GetFormatCashOutput(prize), Result.mCount.Content);
         Assert.Equal(SaveManager.NickName, Result.mName.Content);
@@ -59,17 +59,17 @@ public sealed class LotteryTests
         Assert.Equal(cash + 2 * prize, SaveManager.Cash);
         Result.OnVideoEnd();
         Assert.Equal(cash + 2 * prize, SaveManager.Cash);
-        Assert.True(scope.Host.RunUntil(() => !ActivityScope.IsVisible(PanelName.PrizePaperOpenPanel), 1f));
+        Assert.True(scope.Host.RunUntil(() => !ActivityWorld.IsVisible(PanelName.PrizePaperOpenPanel), 1f));
     }
 
     [Fact]
     public void Closing_the_result_pays_nothing_more()
     {
-        using var scope = new ActivityScope(start: Start);
+        using var scope = new ActivityWorld(start: Start);
         SaveManager.UpdatePrizePaper(1000);
         scope.Open(PanelName.PrizePaperPanel);
         CrossTheHour(scope);
-        Assert.True(scope.Host.RunUntil(() => ActivityScope.IsVisible(PanelName.PrizePaperOpenPanel), 1f));
+        Assert.True(scope.Host.RunUntil(() => ActivityWorld.IsVisible(PanelName.PrizePaperOpenPanel), 1f));
         var cash = SaveManager.Cash;
 
         scope.Click(Result.mCloseButton);
@@ -83,7 +83,7 @@ public sealed class LotteryTests
     [Fact]
     public void Below_a_thousand_tickets_nothing_is_taken_or_paid_but_the_ranking_changes()
     {
-        using var scope = new ActivityScope(start: Start);
+        using var scope = new ActivityWorld(start: Start);
         SaveManager.UpdatePrizePaper(999);
         var cash = SaveManager.Cash;
         scope.Open(PanelName.PrizePaperPanel);
@@ -94,7 +94,7 @@ public sealed class LotteryTests
 
         Assert.Equal(999, SaveManager.PrizePaper);
         Assert.Equal(cash, SaveManager.Cash);
-        Assert.False(ActivityScope.IsVisible(PanelName.PrizePaperOpenPanel));
+        Assert.False(ActivityWorld.IsVisible(PanelName.PrizePaperOpenPanel));
         Assert.NotEqual(before, Lottery.RankDatas.Select(r => r.name));
         Assert.DoesNotContain(Lottery.RankDatas, r => r.name == PrizePaperPanel.PlayerRowName);
     }
@@ -102,7 +102,7 @@ public sealed class LotteryTests
     [Fact]
     public void Opening_the_lottery_hours_after_the_draw_time_runs_one_draw()
     {
-        using var scope = new ActivityScope(start: Start);
+        using var scope = new ActivityWorld(start: Start);
         SaveManager.UpdatePrizePaper(5000);
         scope.Host.Clock.Set(Start.AddHours(3));
 
@@ -119,7 +119,7 @@ public sealed class LotteryTests
     [Fact]
     public void Every_ranking_has_fifty_rows_with_the_fixed_amounts_by_place_and_is_saved()
     {
-        using var scope = new ActivityScope(start: Start);
+        using var scope = new ActivityWorld(start: Start);
         scope.Open(PanelName.PrizePaperPanel);
         for (var round = 0; round < 5; round++)
         {
@@ -146,7 +146,7 @@ public sealed class LotteryTests
     [InlineData(1000, 17)]
     public void The_players_row_stands_first_among_the_rows_of_its_amount(int prize, int place)
     {
-        using var scope = new ActivityScope(start: Start);
+        using var scope = new ActivityWorld(start: Start);
         scope.Open(PanelName.PrizePaperPanel);
         SaveManager.SetAvatarIndex(7);
 
@@ -166,7 +166,7 @@ public sealed class LotteryTests
     [Fact]
     public void A_prize_no_ranking_row_pays_replaces_the_lowest_row()
     {
-        using var scope = new ActivityScope(start: Start);
+        using var scope = new ActivityWorld(start: Start);
         scope.Open(PanelName.PrizePaperPanel);
 
         Participate(1500);
@@ -180,7 +180,7 @@ public sealed class LotteryTests
     [Fact]
     public void A_short_name_pool_reuses_its_names()
     {
-        using var scope = new ActivityScope(start: Start);
+        using var scope = new ActivityWorld(start: Start, expectErrors: true);
         scope.Open(PanelName.PrizePaperPanel);
         Lottery.mRandomUserNameConfig = new RandomUserNameConfig { randNames = ["Ana", "Bo", "Cy"] };
 
@@ -193,7 +193,7 @@ public sealed class LotteryTests
     [Fact]
     public void Two_draws_in_one_run_show_the_second_prize_on_the_second_result()
     {
-        using var scope = new ActivityScope(start: Start);
+        using var scope = new ActivityWorld(start: Start);
         SaveManager.UpdatePrizePaper(2000);
         scope.Open(PanelName.PrizePaperPanel);
         var prizes = new List<int>();
@@ -201,7 +201,7 @@ public sealed class LotteryTests
         {
             var cash = SaveManager.Cash;
             CrossTheHour(scope);
-            Assert.True(scope.Host.RunUntil(() => ActivityScope.IsVisible(PanelName.PrizePaperOpenPanel), 1f));
+            Assert.True(scope.Host.RunUntil(() => ActivityWorld.IsVisible(PanelName.PrizePaperOpenPanel), 1f));
             prizes.Add(SaveManager.Cash - cash);
             Assert.Equal(prizes[^1], Result.ShownWinCash);
             UIManager.HideUIPanel(PanelName.PrizePaperOpenPanel);
@@ -216,7 +216,7 @@ public sealed class LotteryTests
     {
         var store = new MemoryKeyValueStore();
         List<string?> names;
-        using (var first = new ActivityScope(store, Start))
+        using (var first = new ActivityWorld(store, Start))
         {
             first.Open(PanelName.PrizePaperPanel);
             names = [.. Lottery.RankDatas.Select(r => r.name)];
@@ -224,7 +224,7 @@ public sealed class LotteryTests
             SaveManager.Save();
         }
 
-        using var second = new ActivityScope(store, Start);
+        using var second = new ActivityWorld(store, Start);
         Assert.True(SaveManager.IsParticipantInPrizePaper);
         second.Open(PanelName.PrizePaperPanel);
         Assert.False(SaveManager.IsParticipantInPrizePaper);
@@ -232,7 +232,7 @@ public sealed class LotteryTests
         Assert.Empty(Lottery.SelfRankDatas);
     }
 
-    private static void CrossTheHour(ActivityScope scope)
+    private static void CrossTheHour(ActivityWorld scope)
     {
         scope.Host.Clock.Set(SaveManager.PrizePaperOpenTime.AddSeconds(-0.5));
         scope.Host.RunFor(1f);

@@ -9,11 +9,11 @@ namespace Slots.Game.Tests.Activities;
 [Collection("Game")]
 public sealed class MarqueeDrawTests : IDisposable
 {
-    private readonly ActivityScope scope = new();
+    private readonly ActivityWorld scope = new();
 
     public void Dispose() => scope.Dispose();
 
-    private static RewardFragmentPanel Reward => ActivityScope.Panel<RewardFragmentPanel>(PanelName.RewardFragmentPanel);
+    private static RewardFragmentPanel Reward => ActivityWorld.Panel<RewardFragmentPanel>(PanelName.RewardFragmentPanel);
 
     [Theory]
     [InlineData(4, 24, false)]
@@ -44,7 +44,7 @@ public sealed class MarqueeDrawTests : IDisposable
 
         Draw(marquee);
         Assert.Equal(tile.ItemIndex, marquee.currentSelectItemIndex);
-        Assert.True(ActivityScope.IsVisible(PanelName.RewardFragmentPanel));
+        Assert.True(ActivityWorld.IsVisible(PanelName.RewardFragmentPanel));
         Assert.Equal(MarqueePanel.ClaimAdDescription, Reward.adDes);
         scope.Click(Reward.mAcceptButton);
         scope.WatchVideo();
@@ -56,11 +56,11 @@ public sealed class MarqueeDrawTests : IDisposable
         Assert.Contains(SaveManager.MarqueeItemStates, s => s.itemIndex == tile.ItemIndex && s.isClaimed && s.rewardType == RewardType.SonyTV);
         Assert.Equal(FragmentItem.Share(SaveManager.GetItemByType(RewardType.SonyTV), 100), bar.mProgressSlider!.Value, 3);
         Assert.True(bar.mProgressSlider.Value > 0f);
-        var notice = ActivityScope.Panel<RewardFragmentNoticePanel>(PanelName.RewardFragmentNoticePanel);
+        var notice = ActivityWorld.Panel<RewardFragmentNoticePanel>(PanelName.RewardFragmentNoticePanel);
         Assert.Equal(RewardType.SonyTV, notice.rewardType);
         Assert.NotNull(notice.mIcon.Sprite);
         Assert.Equal(string.Empty, Reward.adDes);
-        Assert.True(scope.Host.RunUntil(() => !ActivityScope.IsVisible(PanelName.RewardFragmentNoticePanel), 3f), "the notice stayed");
+        Assert.True(scope.Host.RunUntil(() => !ActivityWorld.IsVisible(PanelName.RewardFragmentNoticePanel), 3f), "the notice stayed");
     }
 
     [Fact]
@@ -76,7 +76,7 @@ public sealed class MarqueeDrawTests : IDisposable
 
         Assert.Equal(gold + tile.fragmentBonusData.count, SaveManager.Gold);
         Assert.False(tile.IsClaimed);
-        Assert.False(ActivityScope.IsVisible(PanelName.RewardFragmentNoticePanel));
+        Assert.False(ActivityWorld.IsVisible(PanelName.RewardFragmentNoticePanel));
         Assert.DoesNotContain(SaveManager.MarqueeItemStates, s => s.isClaimed);
     }
 
@@ -91,7 +91,7 @@ public sealed class MarqueeDrawTests : IDisposable
         scope.Click(Reward.mCloseButton);
         scope.Host.RunFor(0.5f);
 
-        Assert.False(ActivityScope.IsVisible(PanelName.RewardFragmentPanel));
+        Assert.False(ActivityWorld.IsVisible(PanelName.RewardFragmentPanel));
         Assert.Equal(held, SaveManager.GetItemByType(RewardType.Switch));
         Assert.False(tile.IsClaimed);
         Assert.Contains("noadup(id=实物碎片领取)", scope.PanelEvents);
@@ -136,12 +136,12 @@ public sealed class MarqueeDrawTests : IDisposable
         var energy = SaveManager.MarqueeEnergy;
         scope.Click(marquee.mSpinButton);
         scope.Host.RunFor(0.5f);
-        Assert.Equal(MarqueePanel.NothingToDrawTip, ActivityScope.Tip);
+        Assert.Equal(MarqueePanel.NothingToDrawTip, ActivityWorld.Tip);
         Assert.False(scope.Video.Node.ActiveSelf, "a video started for a refused draw");
 
         UIManager.HideUIPanel(PanelName.TipPanel);
         marquee.SpinContinuation();
-        Assert.Equal(MarqueePanel.NothingToDrawTip, ActivityScope.Tip);
+        Assert.Equal(MarqueePanel.NothingToDrawTip, ActivityWorld.Tip);
         Assert.Equal(-1, marquee.GetSpinItemIndex());
         Assert.Equal(energy, SaveManager.MarqueeEnergy);
         Assert.False(marquee.mMarquee.IsSpinning);

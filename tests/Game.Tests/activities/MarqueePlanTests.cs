@@ -9,7 +9,7 @@ namespace Slots.Game.Tests.Activities;
 [Collection("Game")]
 public sealed class MarqueePlanTests : IDisposable
 {
-    private readonly ActivityScope scope = new();
+    private readonly ActivityWorld scope = new();
 
     public void Dispose() => scope.Dispose();
 
@@ -109,7 +109,7 @@ public sealed class MarqueePlanTests : IDisposable
 
         scope.Click(marquee.mBackButton);
         scope.Host.RunFor(0.5f);
-        Assert.True(ActivityScope.IsVisible(PanelName.MarqueePanel), "back closed the panel during a draw");
+        Assert.True(ActivityWorld.IsVisible(PanelName.MarqueePanel), "back closed the panel during a draw");
 
         UIManager.HideUIPanel(PanelName.MarqueePanel);
         Assert.False(marquee.mMarquee.IsSpinning);

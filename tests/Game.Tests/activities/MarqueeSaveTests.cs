@@ -21,7 +21,7 @@ public sealed class MarqueeSaveTests
     [MemberData(nameof(PeriodEnds))]
     public void Opening_the_marquee_moves_a_past_period_end_forward_in_ten_day_steps(string why, double? storedDays, double expectedDays)
     {
-        using var scope = new ActivityScope(start: Start);
+        using var scope = new ActivityWorld(start: Start);
         var now = scope.Host.Clock.Now;
         var stored = storedDays is { } days ? now.AddDays(days) : default;
         SaveManager.saveData.userData.MarqueePeriodEndTime = stored;
@@ -44,7 +44,7 @@ public sealed class MarqueeSaveTests
     [Fact]
     public void A_period_ending_while_the_marquee_is_open_starts_the_next_one_once()
     {
-        using var scope = new ActivityScope(start: Start);
+        using var scope = new ActivityWorld(start: Start);
         var marquee = scope.Marquee;
         var end = SaveManager.MarqueePeriodEndTime;
 
@@ -61,7 +61,7 @@ public sealed class MarqueeSaveTests
     {
         var store = new MemoryKeyValueStore();
         List<(int, RewardType, bool)> before;
-        using (var first = new ActivityScope(store, Start))
+        using (var first = new ActivityWorld(store, Start))
         {
             var marquee = first.Marquee;
             var fragment = marquee.SpinItems.First(i => i.fragmentBonusData.rewardType != RewardType.Gold);
@@ -71,7 +71,7 @@ public sealed class MarqueeSaveTests
             SaveManager.Save();
         }
 
-        using var second = new ActivityScope(store, Start);
+        using var second = new ActivityWorld(store, Start);
         Assert.Equal(before, Tiles(second.Marquee));
         Assert.Single(second.Marquee.SpinItems, i => i.IsClaimed);
     }
@@ -81,7 +81,7 @@ public sealed class MarqueeSaveTests
     [InlineData(9)]
     public void A_saved_list_that_does_not_fit_the_board_is_replaced_by_a_fresh_deal(int count)
     {
-        using var scope = new ActivityScope(start: Start);
+        using var scope = new ActivityWorld(start: Start);
         SaveManager.SetMarqueeStates(Enumerable.Range(0, count).Select(i => new MarqueeItemState { itemIndex = i % 8, isClaimed = true, rewardType = RewardType.SonyTV }));
 
         var marquee = scope.Marquee;
@@ -94,7 +94,7 @@ public sealed class MarqueeSaveTests
     [Fact]
     public void Saving_a_tile_state_replaces_that_tile_and_keeps_the_list_sorted()
     {
-        using var scope = new ActivityScope(start: Start);
+        using var scope = new ActivityWorld(start: Start);
         SaveManager.SetMarqueeStates([State(3, RewardType.iPad), State(1, RewardType.Gold), State(2, RewardType.Switch)]);
         SaveManager.SetMarqueeState(State(2, RewardType.SonyTV, true));
         SaveManager.SetMarqueeState(State(0, RewardType.Macbook));

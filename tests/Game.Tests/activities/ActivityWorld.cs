@@ -1,10 +1,10 @@
-using Slots.Engine.Hosting;
 using Slots.Engine.Scene;
 using Slots.Engine.Storage;
 using Slots.Engine.UI;
 using Slots.Game.Activities.Marquee;
 using Slots.Game.Core.Save;
 using Slots.Game.Data;
+using Slots.Game.Services.AB;
 using Slots.Game.Services.Ads;
 using Slots.Game.Services.Tracking;
 using Slots.Game.Tests.Ads;
@@ -19,44 +19,40 @@ namespace Slots.Game.Tests.Activities;
 /// gift, with a local ad network whose videos load at once and last <see cref="VideoSeconds"/>.
 /// A store can be handed in to boot a second time on the same saved game.
 /// </summary>
-internal sealed class ActivityScope : IDisposable
+internal sealed class ActivityWorld : TestWorld
 {
     /// <summary>Seconds of a video.</summary>
     public const float VideoSeconds = 0.5f;
 
-    private readonly string stateDirectory = Path.Combine(Path.GetTempPath(), "slots-activities-" + Guid.NewGuid().ToString("N"));
-
-    public ActivityScope(MemoryKeyValueStore? store = null, DateTime? start = null, bool videosFill = true)
-    {
-        Store = store ?? new MemoryKeyValueStore();
-        Store.SetString("ABType", "B");
-        Host = HeadlessHost.Create(seed: 21, start);
-        var ads = AdScope.Settings with
+    public ActivityWorld(MemoryKeyValueStore? store = null, DateTime? start = null, bool expectErrors = false)
+        : base(new TestWorldOptions
         {
-            LoadSecondsMin = 0.1f,
-            LoadSecondsMax = 0.1f,
-            FillRate = videosFill ? 1f : 0f,
-            RewardedSeconds = VideoSeconds,
-            InterstitialSeconds = VideoSeconds,
-        };
-        Root = GameScene.Build(Host.World, new GameServices(Store, new TestPlatform(), Host.Headless.Audio, stateDirectory, new(), TestSettings.Tracking(), ads));
+            Seed = 21,
+            Start = start ?? TestWorldOptions.DefaultStart,
+            Scene = true,
+            Store = store,
+            StoredBundle = ABBundleType.B,
+            ExpectErrors = expectErrors,
+            Ads = AdWorld.Settings with
+            {
+                LoadSecondsMin = 0.1f,
+                LoadSecondsMax = 0.1f,
+                RewardedSeconds = VideoSeconds,
+                InterstitialSeconds = VideoSeconds,
+            },
+        })
+    {
         SaveManager.SetNewbieCashAvailable(false);
         Assert.True(Host.RunUntil(() => IsVisible(PanelName.GamePanel), 10f), "the slot screen never opened");
         Host.RunFor(0.5f);
     }
-
-    public HeadlessHost Host { get; }
-
-    public Node Root { get; }
-
-    public MemoryKeyValueStore Store { get; }
 
     /// <summary>The full-screen video of the local ad network.</summary>
     public AdVideoScreen Video => Root.GetComponentInChildren<LocalAdNetwork>(true)!.Screen;
 
     /// <summary>The tracked panel events (show "adup01", close directly "noadup"), oldest first, as "token(key=value)".</summary>
     public List<string> PanelEvents =>
-        [.. JournalEntry.ReadFile(Path.Combine(stateDirectory, TrackingSdk.JournalFileName))
+        [.. JournalEntry.ReadFile(Path.Combine(StateDirectory, TrackingSdk.JournalFileName))
             .Select(e => e.ToString())
             .Where(e => e.StartsWith("adup01", StringComparison.Ordinal) || e.StartsWith("noadup", StringComparison.Ordinal))];
 
@@ -74,14 +70,14 @@ internal sealed class ActivityScope : IDisposable
         }
     }
 
+    /// <summary>The text of the tip on screen, or null when none is shown.</summary>
+    public static string? Tip => IsVisible(PanelName.TipPanel) ? TipPanel.commonTipContent : null;
+
     public static bool IsVisible(PanelName name) => UIManager.GetPanelByPanelName(name) is { ActiveInHierarchy: true };
 
     public static T Panel<T>(PanelName name)
         where T : Component =>
         UIManager.GetPanelByPanelName(name)?.GetComponent<T>() ?? throw new InvalidOperationException($"{name} was never created.");
-
-    /// <summary>The text of the tip on screen, or null when none is shown.</summary>
-    public static string? Tip => IsVisible(PanelName.TipPanel) ? TipPanel.commonTipContent : null;
 
     /// <summary>Shows a panel and lets its show clip finish.</summary>
     public void Open(PanelName name)
@@ -109,12 +105,4 @@ internal sealed class ActivityScope : IDisposable
     /// <summary>Runs until the marquee's draw has stopped on its tile.</summary>
     public void FinishDraw(MarqueePanel marquee) =>
         Assert.True(Host.RunUntil(() => !marquee.mMarquee.IsSpinning, 20f), "the draw never ended");
-
-    public void Dispose()
-    {
-        if (Directory.Exists(stateDirectory))
-        {
-            Directory.Delete(stateDirectory, recursive: true);
-        }
-    }
 }
