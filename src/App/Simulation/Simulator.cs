@@ -62,12 +62,14 @@ internal static class Simulator
         }
 
         var before = Balances();
+        var activities = new ActivityVisits(host, () => WatchVideo(host, ads));
         var outcomes = new SortedDictionary<string, int>(StringComparer.Ordinal);
         long lineGold = 0;
         double lineGoldSquares = 0;
         for (var spin = 0; spin < options.Spins; spin++)
         {
             ClosePopUps(host, ads);
+            activities.Visit();
             if (SaveManager.GiftBoxProgressCount >= SaveManager.GiftBoxSegments && panel.mGiftButton.Node.ActiveInHierarchy)
             {
                 // A full gift box: open it before it closes again.
@@ -129,6 +131,7 @@ internal static class Simulator
             Before = before,
             After = Balances(),
             Panels = panels,
+            Activities = activities.Report,
             Events = Events(Path.Combine(stateDir, "events.jsonl")),
             WallSeconds = Math.Round(wall.Elapsed.TotalSeconds, 2),
             SimulatedSeconds = Math.Round(host.World.Time.Time, 2),
