@@ -22,6 +22,14 @@ public sealed class KeyValueStoreTests : IDisposable
         { "nested object", "{\"coins\":{\"a\":1}}" },
     };
 
+    public static TheoryData<string, byte[]> InvalidUtf8 => new()
+    {
+        { "in a value", [.. "{\"name\":\"A"u8, 0xFF, .. "\"}"u8] },
+        { "in a key", [.. "{\"na"u8, 0xC3, .. "me\":1}"u8] },
+        { "a truncated sequence", [.. "{\"name\":\""u8, 0xE2, 0x82, .. "\"}"u8] },
+        { "an encoded surrogate", [.. "{\"name\":\""u8, 0xED, 0xA0, 0x80, .. "\"}"u8] },
+    };
+
     public void Dispose() => dir.Dispose();
 
     [Theory]
@@ -109,6 +117,70 @@ public sealed class KeyValueStoreTests : IDisposable
         var aside = Assert.Single(Directory.GetFiles(dir.Path, KeyValueStore.FileName + ".corrupt-*"));
         Assert.Matches(@"store\.json\.corrupt-\d{8}-\d{6}$", aside);
         Assert.Equal(content, File.ReadAllText(aside));
+    }
+
+    [Theory]
+    [MemberData(nameof(InvalidUtf8))]
+    public void A_file_with_invalid_utf8_falls_back_to_the_backup_and_is_kept_aside(string where, byte[] content)
+    {
+        var store = new KeyValueStore(dir.Path);
+        store.SetInt("coins", 100);
+        store.SetInt("coins", 120);
+        File.WriteAllBytes(dir.File(KeyValueStore.FileName), content);
+
+        using var log = new LogCapture();
+        var reopened = new KeyValueStore(dir.Path);
+
+        Assert.True(reopened.GetInt("coins") == 100, $"{where}: the backup's value was not loaded");
+        Assert.Single(log.Lines(LogLevel.Error, dir.File(KeyValueStore.FileName) + " is unreadable (the file is not valid UTF-8 text)"));
+        Assert.Equal(content, File.ReadAllBytes(Assert.Single(Directory.GetFiles(dir.Path, KeyValueStore.FileName + ".corrupt-*"))));
+    }
+
+    [Fact]
+    public void A_leading_byte_order_mark_is_skipped_not_taken_as_damage()
+    {
+        File.WriteAllBytes(dir.File(KeyValueStore.FileName), [0xEF, 0xBB, 0xBF, .. "{\"coins\":42,\"name\":\"Zoë\"}"u8]);
+
+        using var log = new LogCapture();
+        var store = new KeyValueStore(dir.Path);
+
+        Assert.Equal(42, store.GetInt("coins"));
+        Assert.Equal("Zoë", store.GetString("name"));
+        Assert.Empty(log.Lines(LogLevel.Error, dir.Path));
+        Assert.Empty(Directory.GetFiles(dir.Path, "*.corrupt-*"));
+    }
+
+    [Fact]
+    public void A_temporary_file_left_by_an_unfinished_write_is_removed_at_start()
+    {
+        var store = new KeyValueStore(dir.Path);
+        store.SetInt("coins", 9);
+        File.WriteAllText(dir.File(KeyValueStore.FileName + ".tmp"), "{\"coins\":");
+
+        using var log = new LogCapture();
+        var reopened = new KeyValueStore(dir.Path);
+
+        Assert.Equal(9, reopened.GetInt("coins"));
+        Assert.False(File.Exists(dir.File(KeyValueStore.FileName + ".tmp")));
+        Assert.Single(log.Lines(LogLevel.Info, dir.File(KeyValueStore.FileName + ".tmp") + " left by an unfinished write removed"));
+    }
+
+    [Fact]
+    public void The_store_folder_and_files_are_owner_only()
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            return;
+        }
+
+        var folder = Path.Combine(dir.Path, "fresh");
+        var store = new KeyValueStore(folder);
+        store.SetInt("coins", 1);
+        store.SetInt("coins", 2);
+
+        Assert.Equal(OwnerOnly.FolderPermissions, File.GetUnixFileMode(folder));
+        Assert.Equal(OwnerOnly.FilePermissions, File.GetUnixFileMode(store.FilePath));
+        Assert.Equal(OwnerOnly.FilePermissions, File.GetUnixFileMode(store.FilePath + ".bak"));
     }
 
     [Fact]
