@@ -8,6 +8,7 @@ using Slots.Engine.Storage;
 using Slots.Engine.Timing;
 using Slots.Game;
 using Slots.Game.Art;
+using Slots.Game.Core;
 using Slots.Game.Services.Debug;
 
 namespace Slots.App;
@@ -18,6 +19,9 @@ namespace Slots.App;
 /// </summary>
 internal static class AppLauncher
 {
+    /// <summary>Exit code of a start refused because another running game holds the data folder.</summary>
+    public const int ExitFolderInUse = 3;
+
     /// <summary>Runs the game for a request; returns the process exit code.</summary>
     public static int Launch(LaunchRequest request)
     {
@@ -27,11 +31,23 @@ internal static class AppLauncher
         request.ApplyTo(settings);
 
         var window = ReadWindow(settings);
-        var dataDir = Path.GetFullPath(settings.GetString(AppSettings.DataDirKey) ?? paths.DataDirectory);
         var seed = settings.GetInt(AppSettings.SeedKey);
-        EnsureFolder(dataDir);
-        Log.Info($"Slots starting: window {window}, data in {dataDir}, seed {(seed?.ToString(System.Globalization.CultureInfo.InvariantCulture) ?? "random")}.");
+        DataFolderLock? folderLock = null;
+        if (!request.Gallery && !TryTakeDataFolder(settings, paths, out folderLock, out var refused))
+        {
+            return refused;
+        }
 
+        using (folderLock)
+        {
+            var dataDir = folderLock?.Folder ?? paths.DataDirectory;
+            Log.Info($"Slots starting: window {window}, data in {dataDir}, seed {(seed?.ToString(System.Globalization.CultureInfo.InvariantCulture) ?? "random")}.");
+            return Run(request, settings, paths, window, seed, dataDir);
+        }
+    }
+
+    private static int Run(LaunchRequest request, AppSettings settings, AppPaths paths, WindowSize window, int? seed, string dataDir)
+    {
         RaylibBackend backend;
         try
         {
@@ -40,7 +56,7 @@ internal static class AppLauncher
         catch (Exception e) when (e is InvalidOperationException or DllNotFoundException)
         {
             Log.Error(e.Message);
-            return 2;
+            return AppCommandLine.ExitUsage;
         }
 
         using (backend)
@@ -48,6 +64,7 @@ internal static class AppLauncher
             ArtText.Rasterizer = backend.RaylibRenderer.TextRasterizer;
             var world = new World(new SystemClock(), seed is int s ? new GameRandom(s) : new GameRandom());
             var host = new GameHost(world, backend);
+            using var signals = QuitSignals.Register(host.RequestQuit);
             if (request.Gallery)
             {
                 GalleryHost.Open(world, request.GalleryPage);
@@ -64,12 +81,46 @@ internal static class AppLauncher
                     GameSettingsReader.ReadAds(settings));
                 TestGame.IsDebugBuild = request.Debug;
                 GameScene.Build(world, services);
+                _ = new Autosave(host, GameManager.SaveAll);
             }
 
             var limits = new RunLimits(host, request.Screenshot, request.ScreenshotAfter, request.QuitAfter);
             host.Run();
             return limits.ExitCode;
         }
+    }
+
+    /// <summary>
+    /// Takes the data folder of the settings (a leading "~" is the home folder) for this run; false
+    /// with one line on standard error and the exit code when it cannot be used or is in use.
+    /// </summary>
+    private static bool TryTakeDataFolder(AppSettings settings, AppPaths paths, out DataFolderLock? folderLock, out int exitCode)
+    {
+        folderLock = null;
+        exitCode = 0;
+        var configured = settings.GetString(AppSettings.DataDirKey);
+        if (configured != null && string.IsNullOrWhiteSpace(configured))
+        {
+            exitCode = Refuse("the data folder setting is empty.", AppCommandLine.ExitUsage);
+            return false;
+        }
+
+        var folder = AppPaths.ExpandHome(configured ?? paths.DataDirectory, AppPaths.Home);
+        if (DataFolderLock.TryAcquire(folder, out var taken, out var refusal, out var problem))
+        {
+            folderLock = taken;
+            return true;
+        }
+
+        exitCode = Refuse(problem + ".", refusal == DataFolderLock.Refusal.InUse ? ExitFolderInUse : AppCommandLine.ExitUsage);
+        return false;
+    }
+
+    private static int Refuse(string message, int exitCode)
+    {
+        Console.Error.WriteLine("slots: " + message);
+        Log.Info("Not started: " + message);
+        return exitCode;
     }
 
     private static WindowSize ReadWindow(AppSettings settings)
@@ -87,17 +138,5 @@ internal static class AppLauncher
 
         Log.Warn($"Setting '{AppSettings.WindowKey}' = '{text}' is not WIDTHxHEIGHT; using {WindowSize.Default}.");
         return WindowSize.Default;
-    }
-
-    private static void EnsureFolder(string folder)
-    {
-        try
-        {
-            Directory.CreateDirectory(folder);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Log.Warn($"Data folder {folder} could not be created: {e.Message}");
-        }
     }
 }

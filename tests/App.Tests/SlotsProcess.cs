@@ -31,7 +31,27 @@ internal sealed class SlotsProcess : IDisposable
         }
     }
 
-    public (int ExitCode, string Output) Run(params string[] args)
+    public (int ExitCode, string Output) Run(params string[] args) => RunWithHome(null, args);
+
+    /// <summary>Runs with HOME set to <paramref name="home"/> (null keeps the test's own).</summary>
+    public (int ExitCode, string Output) RunWithHome(string? home, params string[] args)
+    {
+        using var process = Start(home, args);
+        var stdout = process.StandardOutput.ReadToEndAsync();
+        var stderr = process.StandardError.ReadToEndAsync();
+        if (!process.WaitForExit(Limit))
+        {
+            process.Kill(true);
+            Assert.Fail($"slots {string.Join(' ', args)} did not finish within {Limit.TotalSeconds} s");
+        }
+
+        return (process.ExitCode, stdout.Result + stderr.Result);
+    }
+
+    /// <summary>Starts the executable with its output redirected and returns at once.</summary>
+    public Process Start(params string[] args) => Start(null, args);
+
+    private Process Start(string? home, string[] args)
     {
         var dll = Path.Combine(AppContext.BaseDirectory, "slots.dll");
         Assert.True(File.Exists(dll), $"slots.dll not found beside the tests in {AppContext.BaseDirectory}");
@@ -51,21 +71,34 @@ internal sealed class SlotsProcess : IDisposable
         info.Environment["XDG_DATA_HOME"] = Path.Combine(Root, "data-home");
         info.Environment["XDG_STATE_HOME"] = Path.Combine(Root, "state");
         info.Environment["XDG_CONFIG_HOME"] = Path.Combine(Root, "config");
+        if (home != null)
+        {
+            info.Environment["HOME"] = home;
+        }
+
         foreach (var name in Unset)
         {
             info.Environment.Remove(name);
         }
 
-        using var process = Process.Start(info)!;
-        var stdout = process.StandardOutput.ReadToEndAsync();
-        var stderr = process.StandardError.ReadToEndAsync();
-        if (!process.WaitForExit(Limit))
+        return Process.Start(info)!;
+    }
+
+    /// <summary>Waits until a condition holds, polling; false after <paramref name="seconds"/>.</summary>
+    public static bool WaitUntil(Func<bool> condition, double seconds)
+    {
+        var end = DateTime.UtcNow.AddSeconds(seconds);
+        while (!condition())
         {
-            process.Kill(true);
-            Assert.Fail($"slots {string.Join(' ', args)} did not finish within {Limit.TotalSeconds} s");
+            if (DateTime.UtcNow > end)
+            {
+                return false;
+            }
+
+            Thread.Sleep(50);
         }
 
-        return (process.ExitCode, stdout.Result + stderr.Result);
+        return true;
     }
 
     public void Dispose() => Directory.Delete(Root, true);

@@ -17,6 +17,7 @@ public class GameHost
     private bool hadFocus = true;
     private bool wasPaused;
     private bool quitSent;
+    private volatile bool quitRequested;
 
     /// <summary>Creates a host running a world on a backend.</summary>
     public GameHost(World world, IBackend backend)
@@ -32,13 +33,13 @@ public class GameHost
     public IBackend Backend { get; }
 
     /// <summary>True once something asked the loop to stop.</summary>
-    public bool QuitRequested { get; private set; }
+    public bool QuitRequested => quitRequested;
 
     /// <summary>Called after each drawn frame, with the number of frames drawn so far.</summary>
     public event Action<long>? FrameDrawn;
 
-    /// <summary>Asks the loop to stop after the current frame.</summary>
-    public void RequestQuit() => QuitRequested = true;
+    /// <summary>Asks the loop to stop after the current frame; safe to call from any thread.</summary>
+    public void RequestQuit() => quitRequested = true;
 
     /// <summary>Runs frames until the window closes or a quit is requested.</summary>
     public void Run()

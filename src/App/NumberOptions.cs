@@ -1,0 +1,58 @@
+using System.CommandLine;
+using System.CommandLine.Parsing;
+using System.Globalization;
+
+namespace Slots.App;
+
+/// <summary>
+/// Options that take a number, read by the game itself so a bad value gives one plain line naming
+/// the option and the value (never a stack trace or a .NET type name).
+/// </summary>
+internal static class NumberOptions
+{
+    /// <summary>An option of seconds: a finite number of 0 or more, or above 0 when <paramref name="allowZero"/> is false.</summary>
+    public static Option<double?> Seconds(string name, string description, bool allowZero)
+    {
+        var limit = allowZero ? "of 0 or more" : "above 0";
+        return new Option<double?>(name)
+        {
+            Description = description,
+            HelpName = "SECONDS",
+            CustomParser = result =>
+            {
+                var text = Token(result);
+                if (double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value)
+                    && double.IsFinite(value) && (allowZero ? value >= 0 : value > 0))
+                {
+                    return value;
+                }
+
+                result.AddError($"{name} expects a number of seconds {limit} (got '{text}').");
+                return null;
+            },
+        };
+    }
+
+    /// <summary>An option of a whole number from <paramref name="min"/> to <paramref name="max"/>.</summary>
+    public static Option<int?> Whole(string name, string description, string helpName, int min, int max)
+    {
+        return new Option<int?>(name)
+        {
+            Description = description,
+            HelpName = helpName,
+            CustomParser = result =>
+            {
+                var text = Token(result);
+                if (int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var value) && value >= min && value <= max)
+                {
+                    return value;
+                }
+
+                result.AddError(string.Create(CultureInfo.InvariantCulture, $"{name} expects a whole number from {min} to {max} (got '{text}')."));
+                return null;
+            },
+        };
+    }
+
+    private static string Token(ArgumentResult result) => result.Tokens.Count > 0 ? result.Tokens[0].Value : string.Empty;
+}
