@@ -1,4 +1,5 @@
 using Slots.Engine.Logging;
+using Slots.Engine.Storage;
 using Slots.Game.Core;
 
 namespace Slots.Game.Services.Tracking;
@@ -32,14 +33,14 @@ internal sealed class TrackingSdk : IDisposable
         this.settings = settings;
         try
         {
-            Directory.CreateDirectory(stateDirectory);
+            OwnerOnly.CreateDirectory(stateDirectory);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
         {
             Log.Error($"[Tracking] state directory {stateDirectory} cannot be created: {e.Message}");
         }
 
-        journal = new JsonLinesFile(Path.Combine(stateDirectory, JournalFileName), durable: false);
+        journal = new JsonLinesFile(Path.Combine(stateDirectory, JournalFileName), durable: false, rotates: true);
         queue = new EventQueue(Path.Combine(stateDirectory, QueueFileName), settings.MaxQueuedEvents);
         uploader = CreateUploader();
     }
