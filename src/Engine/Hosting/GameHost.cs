@@ -7,7 +7,7 @@ namespace Slots.Engine.Hosting;
 /// <summary>
 /// The frame loop: poll input → world tick (starts, updates, routines, tweens, animators,
 /// end-of-frame) → draw. Focus changes and minimising (pause) reach components as application
-/// events, and quitting sends the quit event once.
+/// events, Ctrl+Q asks to quit, and quitting sends the quit event once.
 /// </summary>
 public class GameHost
 {
@@ -57,6 +57,11 @@ public class GameHost
     {
         World.Input.BeginFrame();
         Backend.PollInput(World.Input);
+        if (World.Input.QuitPressed)
+        {
+            Log.Info("Ctrl+Q pressed.");
+            RequestQuit();
+        }
         var focus = Backend.HasFocus;
         if (focus != hadFocus)
         {
