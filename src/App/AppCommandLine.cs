@@ -167,6 +167,7 @@ internal static class AppCommandLine
         root.Subcommands.Add(gallery);
         root.Subcommands.Add(ImportExcelCommand.Create());
         root.Subcommands.Add(SimulateCommand.Create());
+        root.Subcommands.Add(DesktopInstall.Create());
         root.SetAction(r => launch(Read(r, false)));
         return root;
     }

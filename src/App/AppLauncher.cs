@@ -14,8 +14,9 @@ using Slots.Game.Services.Debug;
 namespace Slots.App;
 
 /// <summary>
-/// Starts the desktop game: log file, settings, window, scene, then the real-time loop until the
-/// window closes or a run limit is reached.
+/// Starts the desktop game: log file, settings, the data folder for this run alone, the window
+/// where it was last time, scene, then the real-time loop until the window closes, Ctrl+Q, a
+/// quit signal or a run limit; the game is saved every few seconds and when it quits.
 /// </summary>
 internal static class AppLauncher
 {
@@ -30,7 +31,9 @@ internal static class AppLauncher
         var settings = AppSettings.Load(AppPaths.BundledSettingsFile, paths.UserSettingsFile);
         request.ApplyTo(settings);
 
-        var window = ReadWindow(settings);
+        var remembered = WindowMemory.Load(paths.StateDirectory);
+        var window = request.Window ?? (remembered is { } r ? new WindowSize(r.Width, r.Height) : ReadWindow(settings));
+        var fullscreen = request.Fullscreen || (remembered?.Fullscreen ?? settings.GetBool(AppSettings.FullscreenKey) ?? false);
         var seed = settings.GetInt(AppSettings.SeedKey);
         DataFolderLock? folderLock = null;
         if (!request.Gallery && !TryTakeDataFolder(settings, paths, out folderLock, out var refused))
@@ -42,16 +45,18 @@ internal static class AppLauncher
         {
             var dataDir = folderLock?.Folder ?? paths.DataDirectory;
             Log.Info($"Slots starting: window {window}, data in {dataDir}, seed {(seed?.ToString(System.Globalization.CultureInfo.InvariantCulture) ?? "random")}.");
-            return Run(request, settings, paths, window, seed, dataDir);
+            var options = new RaylibWindowOptions(window.Width, window.Height, fullscreen, Icon: AppIcon.Draw(64),
+                Position: request.Window == null && remembered != null ? (remembered.X, remembered.Y) : null);
+            return Run(request, settings, paths, options, seed, dataDir);
         }
     }
 
-    private static int Run(LaunchRequest request, AppSettings settings, AppPaths paths, WindowSize window, int? seed, string dataDir)
+    private static int Run(LaunchRequest request, AppSettings settings, AppPaths paths, RaylibWindowOptions window, int? seed, string dataDir)
     {
         RaylibBackend backend;
         try
         {
-            backend = new RaylibBackend(new RaylibWindowOptions(window.Width, window.Height, settings.GetBool(AppSettings.FullscreenKey) ?? false));
+            backend = new RaylibBackend(window);
         }
         catch (Exception e) when (e is InvalidOperationException or DllNotFoundException)
         {
@@ -86,6 +91,7 @@ internal static class AppLauncher
 
             var limits = new RunLimits(host, request.Screenshot, request.ScreenshotAfter, request.QuitAfter);
             host.Run();
+            WindowMemory.Save(paths.StateDirectory, backend.Placement);
             return limits.ExitCode;
         }
     }

@@ -22,7 +22,7 @@ internal sealed record AppPaths(string DataDirectory, string StateDirectory, str
     public static string BundledSettingsFile => Path.Combine(AppContext.BaseDirectory, AppSettings.FileName);
 
     /// <summary>The user's home folder.</summary>
-    public static string Home => Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+    public static string Home => Environment.GetFolderPath(Environment.SpecialFolder.UserProfile, Environment.SpecialFolderOption.DoNotVerify);
 
     /// <summary>A path with a leading "~" or "~/" read as the home folder; other paths as they are.</summary>
     public static string ExpandHome(string path, string home)

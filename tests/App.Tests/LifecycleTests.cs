@@ -84,6 +84,27 @@ public sealed class LifecycleTests : IDisposable
         Assert.Equal($"slots: the data folder {Path.Combine(home, "blocker")} is a file.", output.Trim());
     }
 
+    [Fact]
+    public void The_window_opens_as_large_and_where_it_was_last_time_unless_the_command_line_says_otherwise()
+    {
+        SlotsProcess.RequireDisplay();
+        var (first, firstOutput) = slots.Run("--window", "600x700", "--quit-after", "0.3");
+        Assert.True(first == 0, firstOutput);
+        var memory = Path.Combine(slots.Root, "state", "slots", WindowMemory.FileName);
+        var placement = WindowMemory.Load(Path.GetDirectoryName(memory)!);
+        Assert.Equal((600, 700, false), (placement?.Width, placement?.Height, placement?.Fullscreen));
+
+        var shot = Path.Combine(slots.Root, "again.png");
+        var (second, secondOutput) = slots.Run("--screenshot", shot, "--screenshot-after", "0.2");
+        Assert.True(second == 0, secondOutput);
+        var png = PngImage.Load(shot);
+        Assert.Equal((600, 700), (png.Width, png.Height));
+
+        var (third, thirdOutput) = slots.Run("--window", "500x900", "--screenshot", shot, "--screenshot-after", "0.2");
+        Assert.True(third == 0, thirdOutput);
+        Assert.Equal((500, 900), (PngImage.Load(shot).Width, PngImage.Load(shot).Height));
+    }
+
     private static void Send(string signal, int pid)
     {
         using var kill = Process.Start("kill", ["-" + signal["SIG".Length..], pid.ToString(System.Globalization.CultureInfo.InvariantCulture)]);
