@@ -77,7 +77,7 @@ public sealed class RaylibBackend : IBackend
 
         font = RaylibFont.Load();
         renderer = new RaylibRenderer(font);
-        Audio = hidden ? new SilentAudioDevice() : RaylibAudioDevice.Open();
+        Audio = hidden ? new SilentAudioDevice() : OpenAudioQuietly();
     }
 
     /// <inheritdoc />
@@ -137,6 +137,21 @@ public sealed class RaylibBackend : IBackend
         if (!hidden && RL.IsKeyPressed(KeyboardKey.F11))
         {
             ToggleFullscreen();
+        }
+    }
+
+    /// <summary>Opens the sound device without the sound libraries' own lines about a missing card.</summary>
+    private static IAudioDevice OpenAudioQuietly()
+    {
+        AlsaMessages.Silence();
+        RL.SetTraceLogLevel(TraceLogLevel.Error);
+        try
+        {
+            return RaylibAudioDevice.Open();
+        }
+        finally
+        {
+            RL.SetTraceLogLevel(TraceLogLevel.Warning);
         }
     }
 

@@ -105,6 +105,18 @@ public sealed class LifecycleTests : IDisposable
         Assert.Equal((500, 900), (PngImage.Load(shot).Width, PngImage.Load(shot).Height));
     }
 
+    [Fact]
+    public void The_sound_libraries_print_nothing_of_their_own_on_the_terminal()
+    {
+        SlotsProcess.RequireDisplay();
+
+        var (code, output) = slots.Run("--quit-after", "0.3");
+
+        Assert.True(code == 0, output);
+        Assert.DoesNotContain("ALSA lib", output);
+        Assert.DoesNotContain("AUDIO:", output);
+    }
+
     private static void Send(string signal, int pid)
     {
         using var kill = Process.Start("kill", ["-" + signal["SIG".Length..], pid.ToString(System.Globalization.CultureInfo.InvariantCulture)]);
