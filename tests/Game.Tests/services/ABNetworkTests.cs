@@ -50,7 +50,7 @@ public sealed class ABNetworkTests : IDisposable
         scope.AddSwitcher(TestSettings.Check(server) with { TimeOut = 0.3f });
 
         scope.Host.RunFor(0.3f);
-        Assert.True(scope.Pump(() => scope.CountLines("webRequest-text: ") == 1));
+        Assert.True(scope.Pump(() => scope.CountLines("bundle check: not answered") == 1));
         Assert.Equal("Null", scope.Store.GetString("ABNetwork"));
         Assert.False(ABBundleSwitcher.IsBundle_B);
         Assert.Equal(1, scope.CountLines(failure == "timeout" ? "no answer within 0.3 s" : "HTTP " + failure));

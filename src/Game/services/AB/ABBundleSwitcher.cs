@@ -122,7 +122,7 @@ public sealed partial class ABBundleSwitcher : Component
     {
         Log.Info(attribution == null
             ? "[ABBundleSwitcher] attribution changed: no record"
-            : $"[ABBundleSwitcher] attribution changed: network \"{attribution.Network}\", campaign \"{attribution.Campaign}\", adid \"{attribution.Adid}\"");
+            : $"[ABBundleSwitcher] attribution changed: network \"{attribution.Network}\", campaign \"{attribution.Campaign}\"");
         if (Instance == null)
         {
             Log.Warn("[ABBundleSwitcher] attribution arrived before the switch exists; ignored");
@@ -132,7 +132,7 @@ public sealed partial class ABBundleSwitcher : Component
         Instance.GetAttributionAB(attribution);
         if (attribution != null)
         {
-            Log.Info("[ABBundleSwitcher] attribution: " + attribution.ToJson());
+            Log.Info("[ABBundleSwitcher] attribution: " + attribution.ToLogJson());
         }
     }
 
@@ -205,7 +205,7 @@ public sealed partial class ABBundleSwitcher : Component
         }
         else if (trackingEnabled)
         {
-            Log.Info("advertisingId: " + id);
+            Log.Info("advertisingId: received");
             ifa = id;
         }
     }
