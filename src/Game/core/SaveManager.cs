@@ -89,6 +89,12 @@ public static partial class SaveManager
         }
 
         Complete(data);
+        var bounded = SaveBounds.Apply(data, GameContext.Clock.Now);
+        if (bounded.Count > 0)
+        {
+            Log.Warn("[SaveManager] the saved game held values the game cannot work with: " + string.Join("; ", bounded) + ".");
+        }
+
         return data;
     }
 
