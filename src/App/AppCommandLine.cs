@@ -80,19 +80,8 @@ internal static class AppCommandLine
     /// <summary>Builds the commands; each action hands its request to <paramref name="launch"/> and returns its exit code.</summary>
     public static RootCommand Create(Func<LaunchRequest, int> launch)
     {
-        var dataDir = new Option<string?>("--data-dir")
-        {
-            Description = "Folder for saves [default: $XDG_DATA_HOME/slots or ~/.local/share/slots]",
-            HelpName = "DIR",
-        };
-        dataDir.Validators.Add(result =>
-        {
-            if (result.Tokens.Count > 0 && string.IsNullOrWhiteSpace(result.Tokens[0].Value))
-            {
-                result.AddError("--data-dir expects a folder (got an empty text).");
-            }
-        });
-        var seed = NumberOptions.Whole("--seed", "Seed of the random generator, for repeatable runs", "N", int.MinValue, int.MaxValue);
+        var dataDir = ValueOptions.Folder("--data-dir", "Folder for saves [default: $XDG_DATA_HOME/slots or ~/.local/share/slots]");
+        var seed = ValueOptions.Whole("--seed", "Seed of the random generator, for repeatable runs", "N", int.MinValue, int.MaxValue);
         var window = new Option<WindowSize?>("--window")
         {
             Description = "Window size in pixels [default: the last size, else 540x960]",
@@ -105,8 +94,8 @@ internal static class AppCommandLine
             Description = "Write a PNG of the window to PATH, then quit",
             HelpName = "PATH",
         };
-        var screenshotAfter = NumberOptions.Seconds("--screenshot-after", "Seconds of play before the screenshot [default: 1]", allowZero: true);
-        var quitAfter = NumberOptions.Seconds("--quit-after", "Quit after this many seconds of play", allowZero: false);
+        var screenshotAfter = ValueOptions.Seconds("--screenshot-after", "Seconds of play before the screenshot [default: 1]", allowZero: true);
+        var quitAfter = ValueOptions.Seconds("--quit-after", "Quit after this many seconds of play", allowZero: false);
         var page = new Option<string?>("--page")
         {
             Description = "The page to open: " + string.Join(", ", GalleryPages.Names),

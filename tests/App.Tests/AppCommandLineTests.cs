@@ -48,11 +48,17 @@ public class AppCommandLineTests
         { ["gallery", "--seed", "x"], "--seed expects a whole number from -2147483648 to 2147483647 (got 'x')." },
         { ["gallery", "--data-dir", "/tmp/d"], "'--data-dir' is not an option of 'slots gallery' (see slots gallery --help)." },
         { ["import-excel", "level", "a.xlsx", "--fullscreen"], "'--fullscreen' is not an option of 'slots import-excel' (see slots import-excel --help)." },
+        { ["import-excel", "coins", "a.xlsx"], "import-excel expects the table level or slot (got 'coins')." },
         { ["import-excel", "level", "a.xlsx", "extra"], "'extra' is not an argument of 'slots import-excel'." },
         { ["simulate", "--spins", "3", "--window", "540x960"], "'--window' is not an option of 'slots simulate' (see slots simulate --help)." },
         { ["simulate", "--spins", "3", "--fullscreen"], "'--fullscreen' is not an option of 'slots simulate' (see slots simulate --help)." },
         { ["simulate", "--spins", "3", "--debug"], "'--debug' is not an option of 'slots simulate' (see slots simulate --help)." },
         { ["--bogus"], "'--bogus' is not an option of 'slots' (see slots --help)." },
+        { ["simulate", "--spins", "abc"], "--spins expects a number of spins above 0 (got 'abc')." },
+        { ["simulate", "--spins", "1e9"], "--spins expects a number of spins above 0 (got '1e9')." },
+        { ["simulate", "--spins", "5", "--seed", "x"], "--seed expects a whole number from -2147483648 to 2147483647 (got 'x')." },
+        { ["simulate", "--spins", "5", "--data-dir", ""], "--data-dir expects a folder (got an empty text)." },
+        { ["simulate", "--spins", "5", "--bundle", "C"], "--bundle expects A or B (got 'C')." },
     };
 
     [Theory]

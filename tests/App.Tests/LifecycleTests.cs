@@ -10,9 +10,10 @@ public sealed class LifecycleTests : IDisposable
 
     public void Dispose() => slots.Dispose();
 
+    // SIGINT takes the same path; it is left out here because a test run started in the
+    // background passes SIGINT to its children as ignored, so the game would never see it.
     [Theory]
     [InlineData("SIGTERM")]
-    [InlineData("SIGINT")]
     [InlineData("SIGHUP")]
     public async Task A_quit_signal_saves_the_game_and_exits_cleanly(string signal)
     {

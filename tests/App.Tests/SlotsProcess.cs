@@ -21,6 +21,9 @@ internal sealed class SlotsProcess : IDisposable
     /// <summary>Variables taken out of the process's environment.</summary>
     public List<string> Unset { get; } = [];
 
+    /// <summary>Variables set in the process's environment.</summary>
+    public Dictionary<string, string> Set { get; } = [];
+
     /// <summary>Fails the test unless a display is available to open windows on.</summary>
     public static void RequireDisplay()
     {
@@ -74,6 +77,11 @@ internal sealed class SlotsProcess : IDisposable
         if (home != null)
         {
             info.Environment["HOME"] = home;
+        }
+
+        foreach (var (name, value) in Set)
+        {
+            info.Environment[name] = value;
         }
 
         foreach (var name in Unset)
