@@ -3,6 +3,7 @@ using Slots.Engine.Hosting;
 using Slots.Engine.Storage;
 using Slots.Game;
 using Slots.Game.Core;
+using Slots.Game.Core.Save;
 using Slots.Game.Services.AB;
 using Slots.Game.Services.Tracking;
 

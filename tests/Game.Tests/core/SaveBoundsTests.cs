@@ -1,6 +1,7 @@
 using System.Text.Json.Nodes;
 using Slots.Engine.Logging;
-using Slots.Game.Core;
+using Slots.Game.CashOut;
+using Slots.Game.Core.Save;
 
 namespace Slots.Game.Tests.Core;
 

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Slots.Game.Core;
+namespace Slots.Game.Core.Save;
 
 /// <summary>
 /// Bounds, on loading, only what in a hand-edited or damaged save could crash or hang the game:
