@@ -20,10 +20,7 @@ public sealed class AutosaveTests : IDisposable
     [Fact]
     public void A_change_reaches_the_disk_within_ten_seconds_of_play_without_quitting()
     {
-        var host = HeadlessHost.Create(4);
-        GameScene.Build(host.World, new GameServices(new KeyValueStore(folder), new Engine.Platform.DesktopPlatform(folder, host.RequestQuit),
-            host.Headless.Audio, folder, new ABSwitchSettings(), new TrackingSettings()));
-        _ = new Autosave(host, GameManager.SaveAll);
+        var host = Boot();
         host.RunFor(1f);
         var goldAtStart = StoredGold();
 
@@ -42,10 +39,7 @@ public sealed class AutosaveTests : IDisposable
     [Fact]
     public void An_unchanged_game_is_not_written_again()
     {
-        var host = HeadlessHost.Create(4);
-        GameScene.Build(host.World, new GameServices(new KeyValueStore(folder), new Engine.Platform.DesktopPlatform(folder, host.RequestQuit),
-            host.Headless.Audio, folder, new ABSwitchSettings(), new TrackingSettings()));
-        _ = new Autosave(host, GameManager.SaveAll);
+        var host = Boot();
         host.RunFor(10.5f);
         var written = File.GetLastWriteTimeUtc(Path.Combine(folder, KeyValueStore.FileName));
         var backup = File.ReadAllText(Path.Combine(folder, KeyValueStore.FileName + ".bak"));
@@ -54,6 +48,16 @@ public sealed class AutosaveTests : IDisposable
 
         Assert.Equal(written, File.GetLastWriteTimeUtc(Path.Combine(folder, KeyValueStore.FileName)));
         Assert.Equal(backup, File.ReadAllText(Path.Combine(folder, KeyValueStore.FileName + ".bak")));
+    }
+
+    /// <summary>The game on a file store in the test's folder, saved by the timer.</summary>
+    private HeadlessHost Boot()
+    {
+        var host = HeadlessHost.Create(4);
+        GameScene.Build(host.World, new GameServices(new KeyValueStore(folder), new Engine.Platform.DesktopPlatform(folder, host.RequestQuit),
+            host.Headless.Audio, folder, new ABSwitchSettings(), new TrackingSettings()));
+        _ = new Autosave(host, GameManager.SaveAll);
+        return host;
     }
 
     private int StoredGold()

@@ -10,24 +10,20 @@ public sealed class KeyValueStoreTests : IDisposable
 
     public static TheoryData<string> Kinds => ["memory", "file"];
 
-    public static TheoryData<string, string> Corruptions => new()
+    public static TheoryData<string, byte[], string> Corruptions => new()
     {
-        { "empty file", "" },
-        { "truncated", "{\"coins\":120,\"name\":\"An" },
-        { "not JSON", "coins=120" },
-        { "array", "[1,2,3]" },
-        { "boolean value", "{\"coins\":true}" },
-        { "fraction", "{\"coins\":1.5}" },
-        { "integer too large", "{\"coins\":4294967296}" },
-        { "nested object", "{\"coins\":{\"a\":1}}" },
-    };
-
-    public static TheoryData<string, byte[]> InvalidUtf8 => new()
-    {
-        { "in a value", [.. "{\"name\":\"A"u8, 0xFF, .. "\"}"u8] },
-        { "in a key", [.. "{\"na"u8, 0xC3, .. "me\":1}"u8] },
-        { "a truncated sequence", [.. "{\"name\":\""u8, 0xE2, 0x82, .. "\"}"u8] },
-        { "an encoded surrogate", [.. "{\"name\":\""u8, 0xED, 0xA0, 0x80, .. "\"}"u8] },
+        { "empty file", [], "the file is empty" },
+        { "truncated", "{\"coins\":120,\"name\":\"An"u8.ToArray(), "not valid JSON" },
+        { "not JSON", "coins=120"u8.ToArray(), "not valid JSON" },
+        { "array", "[1,2,3]"u8.ToArray(), "not an object" },
+        { "boolean value", "{\"coins\":true}"u8.ToArray(), "neither a string nor an integer" },
+        { "fraction", "{\"coins\":1.5}"u8.ToArray(), "neither a string nor an integer" },
+        { "integer too large", "{\"coins\":4294967296}"u8.ToArray(), "neither a string nor an integer" },
+        { "nested object", "{\"coins\":{\"a\":1}}"u8.ToArray(), "neither a string nor an integer" },
+        { "invalid UTF-8 in a value", [.. "{\"name\":\"A"u8, 0xFF, .. "\"}"u8], "not valid UTF-8 text" },
+        { "invalid UTF-8 in a key", [.. "{\"na"u8, 0xC3, .. "me\":1}"u8], "not valid UTF-8 text" },
+        { "a truncated UTF-8 sequence", [.. "{\"name\":\""u8, 0xE2, 0x82, .. "\"}"u8], "not valid UTF-8 text" },
+        { "an encoded surrogate", [.. "{\"name\":\""u8, 0xED, 0xA0, 0x80, .. "\"}"u8], "not valid UTF-8 text" },
     };
 
     public void Dispose() => dir.Dispose();
@@ -102,26 +98,7 @@ public sealed class KeyValueStoreTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Corruptions))]
-    public void An_unreadable_file_falls_back_to_the_backup_and_is_kept_aside(string corruption, string content)
-    {
-        var store = new KeyValueStore(dir.Path);
-        store.SetInt("coins", 100);
-        store.SetInt("coins", 120);
-        File.WriteAllText(dir.File(KeyValueStore.FileName), content);
-
-        using var log = new LogCapture();
-        var reopened = new KeyValueStore(dir.Path);
-
-        Assert.True(reopened.GetInt("coins") == 100, $"{corruption}: the backup's value was not loaded");
-        Assert.Single(log.Lines(LogLevel.Error, dir.File(KeyValueStore.FileName) + " is unreadable"));
-        var aside = Assert.Single(Directory.GetFiles(dir.Path, KeyValueStore.FileName + ".corrupt-*"));
-        Assert.Matches(@"store\.json\.corrupt-\d{8}-\d{6}$", aside);
-        Assert.Equal(content, File.ReadAllText(aside));
-    }
-
-    [Theory]
-    [MemberData(nameof(InvalidUtf8))]
-    public void A_file_with_invalid_utf8_falls_back_to_the_backup_and_is_kept_aside(string where, byte[] content)
+    public void An_unreadable_file_falls_back_to_the_backup_and_is_kept_aside(string corruption, byte[] content, string reason)
     {
         var store = new KeyValueStore(dir.Path);
         store.SetInt("coins", 100);
@@ -131,9 +108,12 @@ public sealed class KeyValueStoreTests : IDisposable
         using var log = new LogCapture();
         var reopened = new KeyValueStore(dir.Path);
 
-        Assert.True(reopened.GetInt("coins") == 100, $"{where}: the backup's value was not loaded");
-        Assert.Single(log.Lines(LogLevel.Error, dir.File(KeyValueStore.FileName) + " is unreadable (the file is not valid UTF-8 text)"));
-        Assert.Equal(content, File.ReadAllBytes(Assert.Single(Directory.GetFiles(dir.Path, KeyValueStore.FileName + ".corrupt-*"))));
+        Assert.True(reopened.GetInt("coins") == 100, $"{corruption}: the backup's value was not loaded");
+        var line = Assert.Single(log.Lines(LogLevel.Error, dir.File(KeyValueStore.FileName) + " is unreadable"));
+        Assert.Contains(reason, line);
+        var aside = Assert.Single(Directory.GetFiles(dir.Path, KeyValueStore.FileName + ".corrupt-*"));
+        Assert.Matches(@"store\.json\.corrupt-\d{8}-\d{6}$", aside);
+        Assert.Equal(content, File.ReadAllBytes(aside));
     }
 
     [Fact]
