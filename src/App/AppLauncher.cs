@@ -31,7 +31,8 @@ internal static class AppLauncher
         var settings = AppSettings.Load(AppPaths.BundledSettingsFile, paths.UserSettingsFile);
         request.ApplyTo(settings);
 
-        var remembered = WindowMemory.Load(paths.StateDirectory);
+        // The command line wins over where the window was last time, which wins over the settings files.
+        var remembered = request.Window == null ? WindowMemory.Load(paths.StateDirectory) : null;
         var window = request.Window ?? (remembered is { } r ? new WindowSize(r.Width, r.Height) : ReadWindow(settings));
         var fullscreen = request.Fullscreen || (remembered?.Fullscreen ?? settings.GetBool(AppSettings.FullscreenKey) ?? false);
         var seed = settings.GetInt(AppSettings.SeedKey);
@@ -46,7 +47,7 @@ internal static class AppLauncher
             var dataDir = folderLock?.Folder ?? paths.DataDirectory;
             Log.Info($"Slots starting: window {window}, data in {dataDir}, seed {(seed?.ToString(System.Globalization.CultureInfo.InvariantCulture) ?? "random")}.");
             var options = new RaylibWindowOptions(window.Width, window.Height, fullscreen, Icon: AppIcon.Draw(64),
-                Position: request.Window == null && remembered != null ? (remembered.X, remembered.Y) : null);
+                Position: remembered is { } last ? (last.X, last.Y) : null);
             return Run(request, settings, paths, options, seed, dataDir);
         }
     }
