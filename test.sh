@@ -35,8 +35,7 @@ if command -v dpkg-query >/dev/null 2>&1; then
       apt-get update
       apt-get install -y --no-install-recommends "${missing[@]}"
     else
-      echo "test.sh: missing packages; install them with:" >&2
-      echo "sudo apt-get install --no-install-recommends ${missing[*]}" >&2
+      echo "test.sh: missing packages; install them with: sudo apt-get install --no-install-recommends ${missing[*]}" >&2
       exit 2
     fi
   fi

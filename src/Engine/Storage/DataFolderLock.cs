@@ -57,7 +57,7 @@ public sealed class DataFolderLock : IDisposable
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException)
         {
-            problem = $"the data folder {folder} cannot be written ({e.Message})";
+            problem = $"the data folder {folder} cannot be written ({e.Message.TrimEnd('.')})";
             return false;
         }
 
