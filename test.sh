@@ -1,9 +1,10 @@
 #!/usr/bin/env bash
 # Runs every test of the solution. The end-to-end tests open real windows: under the current
 # display when there is one, else under a virtual one (Xvfb). What the tests need from the
-# system (Xvfb, Mesa's OpenGL, the X11 libraries raylib opens, the DejaVu fonts) is installed
-# with apt-get when it is missing and this runs as root; otherwise the one apt-get line to run is
-# printed and the script exits with 2. Extra arguments go to 'dotnet test'.
+# system (Xvfb, Mesa's OpenGL, the X11 libraries raylib opens, the DejaVu fonts, the PulseAudio
+# server and tools the sound output test records through) is installed with apt-get when it is
+# missing and this runs as root; otherwise the one apt-get line to run is printed and the script
+# exits with 2. Extra arguments go to 'dotnet test'.
 set -euo pipefail
 cd "$(dirname "${BASH_SOURCE[0]}")"
 
@@ -11,6 +12,7 @@ packages=(
   libgl1 libgl1-mesa-dri libglx-mesa0
   libx11-6 libxrandr2 libxi6 libxcursor1 libxinerama1 libxext6 libxrender1 libxfixes3
   fontconfig fonts-dejavu-core
+  pulseaudio pulseaudio-utils
 )
 if [[ -z "${DISPLAY:-}" ]]; then
   packages+=(xvfb xauth)

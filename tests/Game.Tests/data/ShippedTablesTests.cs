@@ -264,7 +264,7 @@ public sealed class ShippedTablesTests : IDisposable
         var rows = AudioClipConfig.GetAudioClips();
 
         Assert.Equal(Enum.GetValues<AudioClipName>(), rows.Select(r => r.audioClipName));
-        Assert.Equal(14, rows.Select(r => r.audioClip).Distinct().Count());
+        Assert.Equal(rows.Count, rows.Select(r => r.audioClip).Distinct().Count());
     }
 
     [Fact]
