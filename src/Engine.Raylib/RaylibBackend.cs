@@ -140,19 +140,11 @@ public sealed class RaylibBackend : IBackend
         }
     }
 
-    /// <summary>Opens the sound device without the sound libraries' own lines about a missing card.</summary>
+    /// <summary>Opens the sound device without ALSA's own lines about a missing card on the terminal.</summary>
     private static IAudioDevice OpenAudioQuietly()
     {
         AlsaMessages.Silence();
-        RL.SetTraceLogLevel(TraceLogLevel.Error);
-        try
-        {
-            return RaylibAudioDevice.Open();
-        }
-        finally
-        {
-            RL.SetTraceLogLevel(TraceLogLevel.Warning);
-        }
+        return RaylibAudioDevice.Open();
     }
 
     private void RememberWindowed()
