@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.CommandLine.Parsing;
 using System.Globalization;
 using Slots.App.Gallery;
+using Slots.App.Rtp;
 using Slots.App.Simulation;
 
 namespace Slots.App;
@@ -126,6 +127,7 @@ internal static class AppCommandLine
         });
 
         var debug = new Option<bool>("--debug") { Description = "Make the debug overlay available (F1 opens it)" };
+        var benchFrames = new Option<int?>("--bench-frames") { Description = "Play by itself for the side-by-side bench, measuring N frames at rest and N spinning", HelpName = "N", Hidden = true };
 
         LaunchRequest Read(ParseResult r, bool isGallery) => new()
         {
@@ -140,6 +142,7 @@ internal static class AppCommandLine
             GalleryPage = isGallery ? r.GetValue(page) : null,
             AbUrl = isGallery ? null : r.GetValue(abUrl),
             Debug = !isGallery && r.GetValue(debug),
+            BenchFrames = isGallery ? null : r.GetValue(benchFrames),
         };
 
         Option[] windowOptions = [seed, window, fullscreen, screenshot, screenshotAfter, quitAfter];
@@ -153,9 +156,11 @@ internal static class AppCommandLine
         AddWindowOptions(root, windowOptions, screenshot, screenshotAfter, quitAfter);
         root.Options.Add(abUrl);
         root.Options.Add(debug);
+        root.Options.Add(benchFrames);
         root.Subcommands.Add(gallery);
         root.Subcommands.Add(ImportExcelCommand.Create());
         root.Subcommands.Add(SimulateCommand.Create());
+        root.Subcommands.Add(RtpCommand.Create());
         root.Subcommands.Add(DesktopInstall.Create());
         root.SetAction(r => launch(Read(r, false)));
         return root;

@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
-using System.Text.Json.Serialization;
 using Slots.Engine.Logging;
 using Slots.Game.Services.AB;
 using Slots.Game.Services.Ads;
@@ -45,11 +44,7 @@ internal static class GameSettingsReader
         ],
     };
 
-    private static readonly JsonSerializerOptions Options = new()
-    {
-        PropertyNameCaseInsensitive = true,
-        Converters = { new JsonStringEnumConverter() },
-    };
+    private static readonly JsonSerializerOptions Options = SettingsJsonContext.Default.Options;
 
     /// <summary>The bundle switch's settings; an address given on the command line turns the network check on.</summary>
     public static ABSwitchSettings ReadAB(AppSettings settings, string? abUrl)

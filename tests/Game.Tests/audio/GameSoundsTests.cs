@@ -4,7 +4,6 @@ using Slots.Game.Audio;
 
 namespace Slots.Game.Tests.Audio;
 
-[Collection("Game")]
 public sealed class GameSoundsTests
 {
     private const float FullScale = short.MaxValue;

@@ -6,7 +6,6 @@ using Slots.Game.UI.Audio;
 
 namespace Slots.Game.Tests.Audio;
 
-[Collection("Game")]
 public sealed class SpinSoundTests
 {
     private const float Step = 0.01f;
@@ -16,7 +15,7 @@ public sealed class SpinSoundTests
     [InlineData(true, AudioClipName.SpinFast)]
     public void A_spin_has_one_rattle_until_the_last_reel_lands_and_a_thunk_as_each_reel_lands(bool fast, AudioClipName handle)
     {
-        using var scope = new SpinScope(ABBundleType.B);
+        using var scope = new SpinWorld(ABBundleType.B);
         if (fast)
         {
             scope.Host.Click(scope.Panel.mFastButton.Node);
@@ -55,11 +54,11 @@ public sealed class SpinSoundTests
 
         Assert.Equal(4, landings.Count);
         var lastLanding = landings.Max();
-        var rattle = AudioScope.ShippedClip(handle);
-        var stop = AudioScope.ShippedClip(AudioClipName.ReelStop);
+        var rattle = AudioWorld.ShippedClip(handle);
+        var stop = AudioWorld.ShippedClip(AudioClipName.ReelStop);
         var during = starts.Where(s => s.At <= lastLanding + Step).ToList();
         Assert.Single(during, s => s.Clip == rattle);
-        Assert.Equal(2, during.Count(s => s.Clip == AudioScope.ShippedClip(AudioClipName.Spin)));
+        Assert.Equal(2, during.Count(s => s.Clip == AudioWorld.ShippedClip(AudioClipName.Spin)));
         var thunks = during.Where(s => s.Clip == stop).Select(s => s.At).ToList();
         Assert.Equal(landings.Order().ToList(), thunks.Order().ToList());
         Assert.InRange(rattle.Length - lastLanding, 0.0, 0.2);

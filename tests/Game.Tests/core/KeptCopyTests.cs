@@ -3,10 +3,9 @@ using Slots.Game.Core.Save;
 
 namespace Slots.Game.Tests.Core;
 
-[Collection("Game")]
 public sealed class KeptCopyTests : IDisposable
 {
-    private readonly CoreScope scope = new();
+    private readonly CoreWorld scope = new();
 
     public void Dispose() => scope.Dispose();
 

@@ -5,10 +5,9 @@ using Slots.Game.Core.Save;
 
 namespace Slots.Game.Tests.Core;
 
-[Collection("Game")]
 public sealed class SaveBoundsTests : IDisposable
 {
-    private readonly CoreScope scope = new();
+    private readonly CoreWorld scope = new();
 
     public void Dispose() => scope.Dispose();
 
@@ -56,7 +55,7 @@ public sealed class SaveBoundsTests : IDisposable
 
         Assert.Equal(SaveBounds.MaxTextLength, SaveManager.NickName!.Length);
         Assert.Equal(SaveBounds.MaxListEntries, SaveManager.saveData.cashOutOrderData.cashOutOrderInfos.Count);
-        var line = Assert.Single(scope.Lines, l => l.Level == LogLevel.Warning && l.Text.Contains("values the game cannot work with", StringComparison.Ordinal));
+        var line = Assert.Single(scope.Log.Lines, l => l.Level == LogLevel.Warning && l.Text.Contains("values the game cannot work with", StringComparison.Ordinal));
         Assert.Contains("nickName cut from 100000 to 256 characters", line.Text);
         Assert.Contains("cashOutOrderInfos cut from 5000 to 1000 entries", line.Text);
     }
@@ -76,7 +75,7 @@ public sealed class SaveBoundsTests : IDisposable
 
         var order = Assert.Single(SaveManager.saveData.cashOutOrderData.cashOutOrderInfos);
         Assert.Equal(OrderState.Task2_Failed, order.orderState);
-        Assert.Contains(scope.Lines, l => l.Text.Contains("1 cashOutOrderInfos with a value out of range dropped", StringComparison.Ordinal));
+        Assert.Contains(scope.Log.Lines, l => l.Text.Contains("1 cashOutOrderInfos with a value out of range dropped", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -105,8 +104,8 @@ public sealed class SaveBoundsTests : IDisposable
         scope.Load(stored.ToJsonString());
 
         var loaded = SaveManager.saveData.cashOutOrderData.cashOutOrderInfos[0];
-        Assert.Equal(CoreScope.Start, loaded.startTime);
-        Assert.Equal(CoreScope.Start, loaded.endTime);
+        Assert.Equal(CoreWorld.Start, loaded.startTime);
+        Assert.Equal(CoreWorld.Start, loaded.endTime);
         _ = SaveManager.ReduceHour(loaded.startTime, 48);
     }
 
@@ -123,6 +122,6 @@ public sealed class SaveBoundsTests : IDisposable
 
         Assert.Equal((-500, 100_000, 9999), (SaveManager.Gold, SaveManager.Level, SaveManager.AvatarIndex));
         Assert.Equal(256, SaveManager.NickName!.Length);
-        Assert.DoesNotContain(scope.Lines, l => l.Text.Contains("cannot work with", StringComparison.Ordinal));
+        Assert.DoesNotContain(scope.Log.Lines, l => l.Text.Contains("cannot work with", StringComparison.Ordinal));
     }
 }

@@ -5,10 +5,9 @@ using Slots.Game.Progression.Rewards;
 
 namespace Slots.Game.Tests.Rewards;
 
-[Collection("Game")]
 public sealed class PopUpKeyTests : IDisposable
 {
-    private readonly RewardScope scope = new();
+    private readonly RewardWorld scope = new();
 
     public void Dispose() => scope.Dispose();
 
@@ -23,7 +22,7 @@ public sealed class PopUpKeyTests : IDisposable
         scope.Host.TapKey(Key.Enter);
         scope.Host.QuickTapKey(Key.Enter);
         scope.Host.TapKey(Key.Enter);
-        Assert.True(scope.Host.RunUntil(() => !RewardScope.IsVisible(PanelName.RewardCashPanel), 3f));
+        Assert.True(scope.Host.RunUntil(() => !RewardWorld.IsVisible(PanelName.RewardCashPanel), 3f));
 
         Assert.Contains(SaveManager.Cash - before, new[] { 400, 800 });
     }
@@ -37,7 +36,7 @@ public sealed class PopUpKeyTests : IDisposable
         scope.Show(PanelName.RewardCashPanel);
 
         scope.Host.TapKey(Key.Escape);
-        Assert.True(scope.Host.RunUntil(() => !RewardScope.IsVisible(PanelName.RewardCashPanel), 3f));
+        Assert.True(scope.Host.RunUntil(() => !RewardWorld.IsVisible(PanelName.RewardCashPanel), 3f));
 
         Assert.Equal(before, SaveManager.Cash);
         Assert.False(scope.Video.Node.ActiveInHierarchy);
@@ -52,12 +51,12 @@ public sealed class PopUpKeyTests : IDisposable
         scope.Host.TapKey(Key.Escape);
         scope.Host.RunFor(1f);
 
-        Assert.True(RewardScope.IsVisible(PanelName.RewardNewbieCashPanel));
-        Assert.False(RewardScope.IsHiding(PanelName.RewardNewbieCashPanel));
+        Assert.True(RewardWorld.IsVisible(PanelName.RewardNewbieCashPanel));
+        Assert.False(RewardWorld.IsHiding(PanelName.RewardNewbieCashPanel));
         Assert.Equal(before, SaveManager.Cash);
 
         scope.Host.TapKey(Key.Enter);
-        Assert.True(scope.Host.RunUntil(() => !RewardScope.IsVisible(PanelName.RewardNewbieCashPanel), 3f));
+        Assert.True(scope.Host.RunUntil(() => !RewardWorld.IsVisible(PanelName.RewardNewbieCashPanel), 3f));
         Assert.Equal(before + 20000, SaveManager.Cash);
     }
 }

@@ -4,10 +4,9 @@ using Slots.Game.Services.Tracking;
 namespace Slots.Game.Tests.Services;
 
 /// <summary>The bundle check and the event uploader follow no redirection and keep keys, identifiers and long answers out of the log.</summary>
-[Collection("Game")]
 public sealed class NetworkTrustTests : IDisposable
 {
-    private readonly ServicesScope scope = new();
+    private readonly ServicesWorld scope = new();
 
     public void Dispose() => scope.Dispose();
 

@@ -2,10 +2,9 @@ using Slots.Game.Services.Tracking;
 
 namespace Slots.Game.Tests.Services;
 
-[Collection("Game")]
 public sealed class TrackingDeliveryTests : IDisposable
 {
-    private readonly ServicesScope scope = new();
+    private readonly ServicesWorld scope = new();
 
     /// <summary>A collector that is down: nothing listens on port 1 of the loopback address.</summary>
     private const string Unreachable = "http://127.0.0.1:1/events";
