@@ -11,8 +11,9 @@ namespace Slots.App;
 /// <summary>
 /// Reads the game services' settings from the merged settings: the "ab" section for the bundle
 /// switch, "tracking" for event tracking and "ads" for the advertising service. A missing section
-/// gives the defaults; a section that does not fit is logged and gives the defaults; a number
-/// outside the range the game can work with is logged and gives that value's default.
+/// gives the defaults, and so does every value a section leaves out; a section that does not fit
+/// is logged and gives the defaults; a number outside the range the game can work with is logged
+/// and gives that value's default.
 /// </summary>
 internal static class GameSettingsReader
 {
@@ -69,7 +70,7 @@ internal static class GameSettingsReader
 
         try
         {
-            return WithinRanges(section, node).Deserialize<T>(Options) ?? new T();
+            return WithDefaults(section, node, new T()).Deserialize<T>(Options) ?? new T();
         }
         catch (Exception e) when (e is JsonException or NotSupportedException or InvalidOperationException)
         {
@@ -78,27 +79,43 @@ internal static class GameSettingsReader
         }
     }
 
-    /// <summary>A copy of a section without the numbers that are out of their range, each logged.</summary>
-    private static JsonObject WithinRanges(string section, JsonObject node)
+    /// <summary>
+    /// The section laid over the defaults of its settings, so a value the section leaves out keeps
+    /// its default (the generated reader would make it zero); a number out of its range is logged
+    /// and left at its default too.
+    /// </summary>
+    private static JsonObject WithDefaults<T>(string section, JsonObject node, T defaults)
     {
-        var checkedNode = node.DeepClone().AsObject();
-        foreach (var (name, min, max) in Ranges[section])
+        var merged = JsonSerializer.SerializeToNode(defaults, Options)!.AsObject();
+        var names = merged.Select(p => p.Key).ToList();
+        foreach (var (key, value) in node)
         {
-            var key = checkedNode.Select(p => p.Key).FirstOrDefault(k => string.Equals(k, name, StringComparison.OrdinalIgnoreCase));
-            if (key == null || checkedNode[key] is not JsonValue value || value.GetValueKind() != JsonValueKind.Number)
+            var name = names.FirstOrDefault(n => string.Equals(n, key, StringComparison.OrdinalIgnoreCase)) ?? key;
+            if (!OutOfRange(section, name, value))
             {
-                continue;
+                merged[name] = value?.DeepClone();
             }
-
-            if (value.TryGetValue<double>(out var number) && double.IsFinite(number) && number >= min && number <= max)
-            {
-                continue;
-            }
-
-            Log.Warn(string.Create(CultureInfo.InvariantCulture, $"Setting '{section}.{name}' = {value.ToJsonString()} is outside {min} to {max}; using the default."));
-            checkedNode.Remove(key);
         }
 
-        return checkedNode;
+        return merged;
+    }
+
+    private static bool OutOfRange(string section, string name, JsonNode? value)
+    {
+        if (value is not JsonValue number || number.GetValueKind() != JsonValueKind.Number)
+        {
+            return false;
+        }
+
+        foreach (var (rangeName, min, max) in Ranges[section])
+        {
+            if (rangeName == name && !(number.TryGetValue<double>(out var n) && double.IsFinite(n) && n >= min && n <= max))
+            {
+                Log.Warn(string.Create(CultureInfo.InvariantCulture, $"Setting '{section}.{name}' = {number.ToJsonString()} is outside {min} to {max}; using the default."));
+                return true;
+            }
+        }
+
+        return false;
     }
 }

@@ -64,13 +64,19 @@ public sealed class GameSettingsReaderTests
     }
 
     [Fact]
-    public void Numbers_inside_their_ranges_are_taken()
+    public void Numbers_inside_their_ranges_are_taken_and_values_left_out_keep_their_defaults()
     {
         var settings = new AppSettings();
-        settings.Set("ads", JsonNode.Parse("""{ "FillRate": 0, "RewardedSeconds": 600, "LoadSecondsMin": 0 }"""));
+        settings.Set("ads", JsonNode.Parse("""{ "FillRate": 0, "rewardedSeconds": 600, "LoadSecondsMin": 0 }"""));
+        settings.Set("ab", JsonNode.Parse("""{ "AB_DisableNetworkCheck": "A" }"""));
 
         var ads = GameSettingsReader.ReadAds(settings);
+        var ab = GameSettingsReader.ReadAB(settings, null);
 
         Assert.Equal((0f, 600f, 0f), (ads.FillRate, ads.RewardedSeconds, ads.LoadSecondsMin));
+        Assert.Equal(new Game.Services.Ads.AdSettings().InterstitialSeconds, ads.InterstitialSeconds);
+        Assert.Equal(new Game.Services.Ads.AdSettings().LoadSecondsMax, ads.LoadSecondsMax);
+        Assert.Equal(Game.Services.AB.ABBundleType.A, ab.AB_DisableNetworkCheck);
+        Assert.Equal((30f, 10f, 3), (ab.TotalTimeOut, ab.TimeOut, ab.RecycleResultCount));
     }
 }
