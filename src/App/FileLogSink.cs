@@ -10,6 +10,7 @@ namespace Slots.App;
 /// rotated when it reaches a few megabytes (<see cref="FileRotation"/>). A file that cannot be
 /// opened or written is given up with one line on standard error; the game never stops for it.
 /// Warnings and errors are echoed to standard error as well, unless the caller turns that off.
+/// Developer detail (debug lines) is left out.
 /// </summary>
 internal sealed class FileLogSink : IDisposable
 {
@@ -74,10 +75,15 @@ internal sealed class FileLogSink : IDisposable
 
     private void Write(LogLevel level, string message)
     {
+        if (level == LogLevel.Debug)
+        {
+            return;
+        }
+
         var line = Format(DateTime.Now, level, message);
         lock (gate)
         {
-            if (writer == null || (echoWarnings && level != LogLevel.Info))
+            if (writer == null || (echoWarnings && level >= LogLevel.Warning))
             {
                 Console.Error.WriteLine(line);
             }

@@ -8,12 +8,14 @@ using Slots.Game.Services.AB;
 namespace Slots.App.Simulation;
 
 /// <summary>
-/// <c>slots simulate --spins N [--seed S] [--data-dir DIR] [--bundle A|B] [--fast]</c>: a headless
-/// playthrough of the real game that prints a JSON report. Every bad option, an unusable or busy
-/// data folder and settings under which no video can ever be shown are refused with one line
-/// before anything starts. Long runs report their progress on standard error; Ctrl+C (or SIGTERM)
-/// ends the run after the current spin with the report so far. A temporary data folder is removed
-/// at the end; a save that could not be written makes the exit code 1.
+/// <c>slots simulate --spins N [--runs K] [--seed S] [--data-dir DIR] [--bundle A|B] [--fast]</c>:
+/// headless playthroughs of the real game that print a JSON report; K games (seeds S, S+1, …)
+/// play side by side, each in a world and a folder of its own, and the report gives each and all
+/// of them. Every bad option, an unusable or busy data folder and settings under which no video
+/// can ever be shown are refused with one line before anything starts. A long single run reports
+/// its progress on standard error; Ctrl+C (or SIGTERM) ends the games after their current spin
+/// with the report so far. A temporary data folder is removed at the end; a save that could not
+/// be written makes the exit code 1.
 /// </summary>
 internal static class SimulateCommand
 {
@@ -44,10 +46,12 @@ internal static class SimulateCommand
                 result.AddError($"--bundle expects A or B (got '{text}').");
             }
         });
+        var runs = ValueOptions.Whole("--runs", "Independent games to play side by side, seeds S, S+1, … [default: 1]", "K", 1, 10_000, "a number of games above 0");
         var fast = new Option<bool>("--fast") { Description = "Switch fast mode on first" };
 
         var command = new Command("simulate", "Play the game headless and print a JSON report");
         command.Options.Add(spins);
+        command.Options.Add(runs);
         command.Options.Add(seed);
         command.Options.Add(dataDir);
         command.Options.Add(bundle);
@@ -59,12 +63,13 @@ internal static class SimulateCommand
                 r.GetValue(dataDir),
                 r.GetValue(bundle) == "A" ? ABBundleType.A : ABBundleType.B,
                 r.GetValue(fast)),
+            r.GetValue(runs) ?? 1,
             r.InvocationConfiguration.Output,
             r.InvocationConfiguration.Error));
         return command;
     }
 
-    private static int Run(SimulationOptions options, TextWriter output, TextWriter error)
+    private static int Run(SimulationOptions options, int runs, TextWriter output, TextWriter error)
     {
         var settings = LoadSettings(error);
         var ads = GameSettingsReader.ReadAds(settings);
@@ -83,21 +88,28 @@ internal static class SimulateCommand
         }
 
         var interrupted = false;
-        SimulationReport report;
+        string json;
+        bool saved;
+        bool stopped;
         try
         {
             using (folderLock)
             using (QuitSignals.Register(() => interrupted = true))
             {
-                var lastProgress = DateTime.UtcNow;
-                report = Simulator.Run(options with { DataDir = folderLock.Folder }, settings, () => Volatile.Read(ref interrupted), done =>
+                Func<bool> stop = () => Volatile.Read(ref interrupted);
+                var games = options with { DataDir = folderLock.Folder };
+                if (runs == 1)
                 {
-                    if (DateTime.UtcNow - lastProgress >= ProgressEvery)
-                    {
-                        lastProgress = DateTime.UtcNow;
-                        error.WriteLine($"simulate: {done} of {options.Spins} spins");
-                    }
-                });
+                    var report = Simulator.Run(games, settings, stop, Progress(options.Spins, error));
+                    (saved, stopped) = (report.Saved, report.Interrupted);
+                    json = JsonSerializer.Serialize(temporary ? report with { DataDir = null } : report, ReportFormat);
+                }
+                else
+                {
+                    var summary = SimulationBatch.Run(games, runs, settings, stop);
+                    (saved, stopped) = (summary.PerRun.All(r => r.Saved), summary.PerRun.Any(r => r.Interrupted));
+                    json = JsonSerializer.Serialize(temporary ? summary with { PerRun = [.. summary.PerRun.Select(r => r with { DataDir = null })] } : summary, ReportFormat);
+                }
             }
         }
         catch (InvalidOperationException e)
@@ -112,13 +124,27 @@ internal static class SimulateCommand
             }
         }
 
-        output.WriteLine(JsonSerializer.Serialize(temporary ? report with { DataDir = null } : report, ReportFormat));
-        if (!report.Saved)
+        output.WriteLine(json);
+        if (!saved)
         {
             return Refuse(error, $"the save in {folder} could not be written; see simulate.log in its state folder.", 1);
         }
 
-        return report.Interrupted ? ExitInterrupted : 0;
+        return stopped ? ExitInterrupted : 0;
+    }
+
+    /// <summary>Writes the spins made to standard error every few seconds.</summary>
+    private static Action<int> Progress(int spins, TextWriter error)
+    {
+        var last = DateTime.UtcNow;
+        return done =>
+        {
+            if (DateTime.UtcNow - last >= ProgressEvery)
+            {
+                last = DateTime.UtcNow;
+                error.WriteLine($"simulate: {done} of {spins} spins");
+            }
+        };
     }
 
     /// <summary>The settings; their warnings reach standard error, the lines about files read do not (the run's log has not started yet).</summary>

@@ -40,8 +40,8 @@ public sealed partial class ABBundleSwitcher
             if (answered)
             {
                 checkOutage.Succeeded();
-                Log.Info("webRequest-urlPath: " + LogSafe.Address(address));
-                Log.Info("webRequest-text: " + LogSafe.Text(exchange.Body));
+                Log.Info("[ABBundleSwitcher] webRequest-urlPath: " + LogSafe.Address(address));
+                Log.Info("[ABBundleSwitcher] webRequest-text: " + LogSafe.Text(exchange.Body));
                 ApplyNetworkAnswer(exchange.Body);
             }
             else
@@ -75,7 +75,7 @@ public sealed partial class ABBundleSwitcher
         }
         else
         {
-            isTimeOut = true;
+            State.TimeOut = true;
         }
 
         OnGetNewWorkResult?.Invoke();
@@ -83,7 +83,7 @@ public sealed partial class ABBundleSwitcher
         StopRequest();
         yield return Wait.EndOfFrame;
         SaveAB();
-        if (!isABNetworkFinished || abBundleType != ABBundleType.B)
+        if (!State.NetworkFinished || State.BundleType != ABBundleType.B)
         {
             yield return RecycleRequestABNetwork();
         }
@@ -94,7 +94,7 @@ public sealed partial class ABBundleSwitcher
     {
         var pause = new WaitSeconds(settings.RecycleABNetworkTime);
         var window = new WaitSeconds(settings.TimeOut);
-        while (!isABNetworkFinished && recycleResultCount > 0 && abBundleType != ABBundleType.B)
+        while (!State.NetworkFinished && recycleResultCount > 0 && State.BundleType != ABBundleType.B)
         {
             yield return pause;
             if (platform.IsNetworkReachable)
