@@ -56,6 +56,7 @@ public class AppCommandLineTests
         { ["--bogus"], "'--bogus' is not an option of 'slots' (see slots --help)." },
         { ["simulate", "--spins", "abc"], "--spins expects a number of spins above 0 (got 'abc')." },
         { ["simulate", "--spins", "1e9"], "--spins expects a number of spins above 0 (got '1e9')." },
+        { ["simulate", "--spins", "5", "--runs", "0"], "--runs expects a number of games above 0 (got '0')." },
         { ["simulate", "--spins", "5", "--seed", "x"], "--seed expects a whole number from -2147483648 to 2147483647 (got 'x')." },
         { ["simulate", "--spins", "5", "--data-dir", ""], "--data-dir expects a folder (got an empty text)." },
         { ["simulate", "--spins", "5", "--bundle", "C"], "--bundle expects A or B (got 'C')." },
