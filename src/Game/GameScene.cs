@@ -1,10 +1,10 @@
 using System.Numerics;
 using Slots.Engine.Scene;
 using Slots.Engine.UI;
+using Slots.Game.Activities;
 using Slots.Game.Art;
-using Slots.Game.Core.Loading;
-using Slots.Game.UI.Audio;
 using Slots.Game.Core;
+using Slots.Game.Core.Loading;
 using Slots.Game.Progression.BigWin;
 using Slots.Game.Progression.GiftBox;
 using Slots.Game.Progression.Menu;
@@ -14,6 +14,7 @@ using Slots.Game.Services.Ads;
 using Slots.Game.Services.Debug;
 using Slots.Game.Services.Tracking;
 using Slots.Game.Slots.Screen;
+using Slots.Game.UI.Audio;
 using Slots.Game.UI.Panels;
 using Slots.Game.UI.Tips;
 
@@ -73,6 +74,7 @@ public static class GameScene
         var ads = game.Ads ?? new AdSettings();
         services.AddComponent(new AdManager(LocalAdNetwork.Create(root, ads), ads));
         services.AddComponent(new TrackingEventManager(game.Tracking, game.StateDirectory, game.Platform));
+        services.AddComponent<PopUpKeys>();
 
         // Shown once everything is attached, so the controller wakes first, then the switch, then tracking.
         services.SetActive(true);
@@ -98,5 +100,6 @@ public static class GameScene
         GiftBoxPanelTemplate.Register();
         TipPanelTemplate.Register();
         WaitingPanelTemplate.Register();
+        ActivityPanels.Register();
     }
 }

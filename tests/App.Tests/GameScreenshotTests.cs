@@ -51,11 +51,11 @@ public sealed class GameScreenshotTests(OffscreenWindow window) : IDisposable
         var host = Boot(seed: 5);
         host.RunFor(1f);
 
-        Game.Progression.Rewards.BigWinPanel.InitPanel(150000);
+        Game.Progression.BigWin.BigWinPanel.InitPanel(150000);
         Game.UI.Panels.UIManager.ShowUIPanel(Game.Data.PanelName.BigWinPanel);
         host.RunFor(2.5f);
         var bigWin = Shot(host, "big-win");
-        var panel = Game.UI.Panels.UIManager.GetPanelByPanelName(Game.Data.PanelName.BigWinPanel)!.GetComponentInChildren<Game.Progression.Rewards.BigWinPanel>()!;
+        var panel = Game.UI.Panels.UIManager.GetPanelByPanelName(Game.Data.PanelName.BigWinPanel)!.GetComponentInChildren<Game.Progression.BigWin.BigWinPanel>()!;
         host.Click(panel.mDoubleButton.Node);
         host.RunFor(1.5f);
         var video = Shot(host, "ad-video");
@@ -94,7 +94,7 @@ public sealed class GameScreenshotTests(OffscreenWindow window) : IDisposable
         Assert.True(changed > 540 * 960 / 20, $"{name} changed only {changed} pixels of the slot screen");
     }
 
-    private HeadlessHost Boot(int seed, bool debug = false) => GameBoot.Boot(window, folder, seed, debug);
+    internal HeadlessHost Boot(int seed, bool debug = false) => GameBoot.Boot(window, folder, seed, debug);
 
     private static void ShowPopUp(HeadlessHost host, string name)
     {
@@ -151,7 +151,7 @@ public sealed class GameScreenshotTests(OffscreenWindow window) : IDisposable
 
     private static void Show(Game.Data.PanelName panel) => Game.UI.Panels.UIManager.ShowUIPanel(panel);
 
-    private PngImage Shot(HeadlessHost host, string name)
+    internal PngImage Shot(HeadlessHost host, string name)
     {
         var path = Path.Combine(folder, name + ".png");
         Assert.True(host.Screenshot(path), $"{name} was not written");

@@ -11,8 +11,9 @@ namespace Slots.App.Tests;
 /// <summary>
 /// The layout rule every pop-up keeps over the slot screen, measured with the real font: its
 /// buttons lie inside the screen, on or inside the pop-up's window, clear of each other and of
-/// the slot screen's and menu's own buttons (a backdrop that takes clicks across the whole screen
-/// is not a button here); its texts fit their boxes and stay inside the window.
+/// the slot screen's and menu's own buttons that its window leaves in sight (a backdrop that takes
+/// clicks across the whole screen is not a button here); its texts fit their boxes and stay inside
+/// the window. A scrolling list's pieces outside its window are hidden by its mask and not held to it.
 /// Every pop-up template the panel manager knows is built, so pop-ups added later are held to it too.
 /// </summary>
 [Collection(WindowCollection.Name)]
@@ -64,7 +65,7 @@ public sealed class PopupLayoutTests(OffscreenWindow window) : IDisposable
     {
         var frame = panel.Find("Window");
         var frameRect = frame == null ? Screen : WorldRect(frame);
-        var buttons = ButtonsOf(panel, includeInactive: true).Where(b => !Inside(b.Rect, Screen)).ToList();
+        var buttons = ButtonsOf(panel, includeInactive: true).Where(b => !Inside(b.Rect, Screen) && !IsScrolledAway(b.Node, b.Rect)).ToList();
         foreach (var (node, rect) in buttons)
         {
             if (!Inside(Screen, rect))
@@ -77,7 +78,7 @@ public sealed class PopupLayoutTests(OffscreenWindow window) : IDisposable
                 yield return $"{template}: {node.Name} {Show(rect)} is off its window {Show(frameRect)}";
             }
 
-            foreach (var (screenNode, screenRect) in screenButtons.Where(b => Overlap(b.Rect, rect)))
+            foreach (var (screenNode, screenRect) in screenButtons.Where(b => Overlap(b.Rect, rect) && !(frame != null && Inside(frameRect, b.Rect))))
             {
                 yield return $"{template}: {node.Name} {Show(rect)} covers the screen's {screenNode.Name} {Show(screenRect)}";
             }
@@ -94,6 +95,11 @@ public sealed class PopupLayoutTests(OffscreenWindow window) : IDisposable
         foreach (var text in texts.Where(t => t.Content.Length > 0))
         {
             var rect = WorldRect(text.Node);
+            if (IsScrolledAway(text.Node, rect))
+            {
+                continue;
+            }
+
             var need = Needed(text);
             if (need.X > text.Node.Transform.Width + Slack || need.Y > text.Node.Transform.Height + Slack)
             {
@@ -107,12 +113,31 @@ public sealed class PopupLayoutTests(OffscreenWindow window) : IDisposable
         }
     }
 
-    /// <summary>The size a text's lines take at the size it is drawn at.</summary>
+    /// <summary>The size a text's lines take at the size it is drawn at; a best-fit text above its smallest size has been fitted.</summary>
     private static Vector2 Needed(Text text)
     {
+        if (text.BestFit && text.AppliedFontSize > text.MinFontSize + 0.01f)
+        {
+            return Vector2.Zero;
+        }
+
         var k = text.AppliedFontSize / text.FontSize;
         var width = text.Wrap ? 0f : text.PreferredWidth * k;
         return new Vector2(width, text.PreferredHeight * k);
+    }
+
+    /// <summary>True for a piece of a scrolling list that lies outside the list's window, where its mask hides it by design.</summary>
+    private static bool IsScrolledAway(Node node, RectF rect)
+    {
+        for (var parent = node.Parent; parent != null; parent = parent.Parent)
+        {
+            if (parent.GetComponent<RectMask>() != null)
+            {
+                return !Inside(WorldRect(parent), rect);
+            }
+        }
+
+        return false;
     }
 
     private static bool IsOnRibbon(Node node, Node frame)

@@ -1,7 +1,7 @@
 using Slots.Engine.Hosting;
 using Slots.Engine.Input;
-using Slots.Game.Core.Save;
 using Slots.Game.Core;
+using Slots.Game.Core.Save;
 using Slots.Game.Data;
 using Slots.Game.UI.Panels;
 
@@ -97,6 +97,20 @@ public sealed class SpinButtonTests
 
         Assert.Equal(automatic, scope.Panel.isAutoSpin);
         Assert.Equal(19, SaveManager.LeftSpinTimes);
+    }
+
+    [Fact]
+    public void A_tap_of_space_between_two_frames_makes_one_spin()
+    {
+        using var scope = new SpinWorld();
+        SpinWorld.SetEnergy(20);
+
+        scope.Host.QuickTapKey(Key.Space);
+        scope.Host.RunFor(0.2f);
+
+        Assert.Equal(19, SaveManager.LeftSpinTimes);
+        Assert.True(GameManager.Instance.IsSlotSpinning);
+        Assert.False(scope.Panel.isAutoSpin);
     }
 
     [Fact]

@@ -73,27 +73,27 @@ public static partial class SaveManager
     public static bool IsSoundOn => saveData.settingData.isSoundOn;
 
     /// <summary>Adds to the starts of the game.</summary>
-    public static void UpdateLoginTimes(int count) => saveData.userData.LoginTimes += count;
+    public static void UpdateLoginTimes(int count) => AddSaturated(ref saveData.userData.LoginTimes, count);
 
     /// <summary>Sets the last start to now.</summary>
     public static void UpdateLastLoginTime() => saveData.userData.LastLoginTime = GameContext.Clock.Now;
 
     /// <summary>Adds to the video ads shown.</summary>
-    public static void UpdateWatchADSCount(int count) => saveData.itemData.watchADSCount += count;
+    public static void UpdateWatchADSCount(int count) => AddSaturated(ref saveData.itemData.watchADSCount, count);
 
     /// <summary>Adds to the active-day counter and keeps it within 1..7.</summary>
     public static void UpdateActiveDays(int count) =>
-        saveData.itemData.activeDays = Math.Clamp(saveData.itemData.activeDays + count, 1, 7);
+        saveData.itemData.activeDays = Math.Clamp(saveData.itemData.activeDays + count, 1, MaxActiveDays);
 
     /// <summary>Records that the gift box has been opened.</summary>
     public static void SetOpenedGiftBox() => saveData.userData.IsGiftBoxFirstTimeOpen = false;
 
-    /// <summary>Adds to the gift-box segments while at most 5 are filled; from 6 on it stays.</summary>
+    /// <summary>Adds to the gift-box segments while the box is not full; a full box stays as it is.</summary>
     public static void UpdateGiftBoxProgressCount(int count)
     {
-        if (saveData.userData.GiftBoxProgressCount <= 5)
+        if (saveData.userData.GiftBoxProgressCount < GiftBoxSegments)
         {
-            saveData.userData.GiftBoxProgressCount += count;
+            AddSaturated(ref saveData.userData.GiftBoxProgressCount, count);
         }
     }
 

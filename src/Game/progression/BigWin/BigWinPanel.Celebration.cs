@@ -6,20 +6,19 @@ using Slots.Engine.Tweens;
 using Slots.Engine.UI;
 using Slots.Game.Core;
 using Slots.Game.Data;
-using Slots.Game.Progression.BigWin;
 using Slots.Game.Services.Ads;
 using Slots.Game.Services.Tracking;
 using Slots.Game.UI.Audio;
 using Slots.Game.UI.Panels;
 
-namespace Slots.Game.Progression.Rewards;
+namespace Slots.Game.Progression.BigWin;
 
 /// <summary>
 /// The big-win celebration: while it is shown the spin waits, the fanfare plays (fading out on
 /// its own after <see cref="SoundSeconds"/>), coins rain and the counter runs up to the win
 /// scaled by the gold balance. The win is paid only after the video; the back button pays nothing.
 /// </summary>
-public sealed partial class BigWinPanel : Panel, IPrimaryChoice
+public sealed partial class BigWinPanel : Panel, IPrimaryChoice, ICloseChoice
 {
     /// <summary>The ad description of the video and of the panel's tracking events.</summary>
     public const string AdDescription = "bigwin领金币";
@@ -98,6 +97,9 @@ public sealed partial class BigWinPanel : Panel, IPrimaryChoice
         HidePanel();
         TrackingEventManager.Instance?.SendPanelWithAdsCloseDirectlyEvent(AdDescription);
     }
+
+    /// <inheritdoc />
+    public Button CloseButton => mBackButton;
 
     /// <inheritdoc />
     public void TakePrimaryChoice() => OnDoubleButton();

@@ -1,8 +1,9 @@
 using Slots.Engine.Logging;
 using Slots.Engine.Rendering;
 using Slots.Engine.UI;
-using Slots.Game.Core.Save;
 using Slots.Game.Core;
+using Slots.Game.Core.Save;
+using Slots.Game.UI.Panels;
 
 namespace Slots.Game.Progression.Rewards;
 
@@ -11,7 +12,7 @@ namespace Slots.Game.Progression.Rewards;
 /// amount, doubled on a coin flip, through a video when an ad description is set; close and no
 /// thanks pay nothing.
 /// </summary>
-public sealed partial class RewardNormalItemPanel : RewardChoicePanel
+public sealed partial class RewardNormalItemPanel : RewardChoicePanel, ICloseChoice
 {
     /// <summary>The width the item icon is sized to.</summary>
     public const float IconWidth = 300f;
@@ -69,6 +70,9 @@ public sealed partial class RewardNormalItemPanel : RewardChoicePanel
         Close();
         adDes = string.Empty;
     }
+
+    /// <inheritdoc />
+    public Button CloseButton => mCloseButton;
 
     /// <inheritdoc />
     public override void TakePrimaryChoice() => OnCollectButton();

@@ -13,6 +13,7 @@ public sealed partial class ABBundleSwitcher
 {
     private const float RequestDelay = 0.3f;
 
+    private readonly OutageLog checkOutage = new("[ABBundleSwitcher] bundle check", "not answered");
     private Routine? _GetResult;
     private Routine? _timeOutHandler;
 
@@ -35,16 +36,17 @@ public sealed partial class ABBundleSwitcher
                 yield return null;
             }
 
-            Log.Info("webRequest-urlPath: " + address.OriginalString);
-            Log.Info("webRequest-text: " + exchange.Body);
             var answered = exchange.Answered(200);
             if (answered)
             {
+                checkOutage.Succeeded();
+                Log.Info("[ABBundleSwitcher] webRequest-urlPath: " + LogSafe.Address(address));
+                Log.Info("[ABBundleSwitcher] webRequest-text: " + LogSafe.Text(exchange.Body));
                 ApplyNetworkAnswer(exchange.Body);
             }
             else
             {
-                Log.Warn($"[ABBundleSwitcher] check not answered ({exchange.Describe()}); asking again");
+                checkOutage.Failed(exchange.Describe());
             }
 
             SaveAB();
@@ -73,7 +75,7 @@ public sealed partial class ABBundleSwitcher
         }
         else
         {
-            isTimeOut = true;
+            State.TimeOut = true;
         }
 
         OnGetNewWorkResult?.Invoke();
@@ -81,7 +83,7 @@ public sealed partial class ABBundleSwitcher
         StopRequest();
         yield return Wait.EndOfFrame;
         SaveAB();
-        if (!isABNetworkFinished || abBundleType != ABBundleType.B)
+        if (!State.NetworkFinished || State.BundleType != ABBundleType.B)
         {
             yield return RecycleRequestABNetwork();
         }
@@ -92,7 +94,7 @@ public sealed partial class ABBundleSwitcher
     {
         var pause = new WaitSeconds(settings.RecycleABNetworkTime);
         var window = new WaitSeconds(settings.TimeOut);
-        while (!isABNetworkFinished && recycleResultCount > 0 && abBundleType != ABBundleType.B)
+        while (!State.NetworkFinished && recycleResultCount > 0 && State.BundleType != ABBundleType.B)
         {
             yield return pause;
             if (platform.IsNetworkReachable)
