@@ -34,7 +34,7 @@ public sealed class EndToEndTests : IDisposable
         SlotsProcess.RequireDisplay();
         var shot = Path.Combine(slots.Root, "palette-colours.png");
 
-        var (code, output) = slots.Run("gallery", "--page", "palette", "--screenshot", shot, "--screenshot-after", "1", "--data-dir", slots.DataDir);
+        var (code, output) = slots.Run("gallery", "--page", "palette", "--screenshot", shot, "--screenshot-after", "1");
 
         Assert.True(code == 0, $"exit code {code}:\n{output}");
         var png = PngImage.Load(shot);
