@@ -2,6 +2,7 @@ using System.Numerics;
 using Slots.Engine.Scene;
 using Slots.Engine.UI;
 using Slots.Game.Art;
+using Slots.Game.CashOut.Templates;
 using Slots.Game.UI.Audio;
 using Slots.Game.Core;
 using Slots.Game.Data;
@@ -98,6 +99,7 @@ public static class GameScene
         GiftBoxPanelTemplate.Register();
         TipPanelTemplate.Register();
         WaitingPanelTemplate.Register();
+        CashOutTemplates.Register();
     }
 
     private static void ResetStatics()
