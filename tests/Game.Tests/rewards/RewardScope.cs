@@ -36,7 +36,7 @@ internal sealed class RewardScope : IDisposable
         var store = new MemoryKeyValueStore();
         store.SetString("ABType", "B");
         Host = HeadlessHost.Create(seed: 11);
-        var services = new GameServices(store, new TestPlatform(), Host.Headless.Audio, stateDirectory, new(), TestSettings.Tracking(), Ads);
+        var services = new GameServices(store, Platform, Host.Headless.Audio, stateDirectory, new(), TestSettings.Tracking(), Ads);
         Root = GameScene.Build(Host.World, services);
         RewardPanels.Register();
         Assert.True(Host.RunUntil(() => IsVisible(PanelName.RewardNewbieCashPanel), 10f), "the new-player cash gift never showed");
@@ -45,13 +45,18 @@ internal sealed class RewardScope : IDisposable
 
     public HeadlessHost Host { get; }
 
+    public TestPlatform Platform { get; } = new();
+
     public Node Root { get; }
 
     /// <summary>The tracked panel events (show "adup01", close directly "noadup"), oldest first, as "token(key=value)".</summary>
-    public List<string> PanelEvents =>
+    public List<string> PanelEvents => Events("adup01", "noadup");
+
+    /// <summary>The tracked events whose token starts with one of the prefixes, oldest first, as "token(key=value)".</summary>
+    public List<string> Events(params string[] prefixes) =>
         [.. JournalEntry.ReadFile(Path.Combine(stateDirectory, TrackingSdk.JournalFileName))
             .Select(e => e.ToString())
-            .Where(e => e.StartsWith("adup01", StringComparison.Ordinal) || e.StartsWith("noadup", StringComparison.Ordinal))];
+            .Where(e => prefixes.Any(p => e.StartsWith(p, StringComparison.Ordinal)))];
 
     /// <summary>The full-screen video of the local ad network.</summary>
     public AdVideoScreen Video => Root.GetComponentInChildren<LocalAdNetwork>(true)!.Screen;
