@@ -9,7 +9,8 @@ namespace Slots.Game.CashOut.Widgets;
 /// player entered; with <see cref="mNeedMask"/> the field shows one <see cref="mMaskSymbol"/>
 /// per character, the character just typed in clear until the next edit, and only symbols once
 /// the edit ends. Typing, pasting and deleting anywhere in the field are all followed, characters
-/// outside the basic plane count as one character, and the caret stays at the end.
+/// outside the basic plane count as one character, and the caret stays where the edit ended
+/// (at the end while the player types at the end).
 /// </summary>
 public sealed class EasyInputField : Component
 {
@@ -40,7 +41,7 @@ public sealed class EasyInputField : Component
     public void Clear()
     {
         InputValue = string.Empty;
-        Show(string.Empty);
+        Show(string.Empty, 0);
     }
 
     /// <inheritdoc />
@@ -75,20 +76,33 @@ public sealed class EasyInputField : Component
             return;
         }
 
-        // The edit as a change of the shown text: what lies between the common start and end was
-        // replaced. Shown and true text have the same characters in the same places, so the same
-        // replacement applies to the true text.
-        var start = 0;
+        // The edit as a change of the shown text: what lies between a common start and a common
+        // end was replaced. The caret ends the edit when the text after it is the old text's end
+        // (typing and deleting keys); otherwise the longest common start and end are taken. Shown
+        // and true text have the same characters in the same places, so the same replacement
+        // applies to the true text.
+        var caret = mInputField.CaretIndex;
+        var end = text.Length - caret;
+        var byCaret = end >= 0 && end <= shown.Length && text.AsSpan(caret).SequenceEqual(shown.AsSpan(shown.Length - end));
         var limit = Math.Min(shown.Length, text.Length);
+        if (byCaret)
+        {
+            limit = Math.Min(caret, shown.Length - end);
+        }
+
+        var start = 0;
         while (start < limit && shown[start] == text[start])
         {
             start++;
         }
 
-        var end = 0;
-        while (end < limit - start && shown[shown.Length - 1 - end] == text[text.Length - 1 - end])
+        if (!byCaret)
         {
-            end++;
+            end = 0;
+            while (end < limit - start && shown[shown.Length - 1 - end] == text[text.Length - 1 - end])
+            {
+                end++;
+            }
         }
 
         start = PairStart(shown, start);
@@ -99,23 +113,28 @@ public sealed class EasyInputField : Component
         var from = ValueIndex(RuneCount(shown, start));
         var to = ValueIndex(RuneCount(shown, oldEnd));
         InputValue = string.Concat(InputValue.AsSpan(0, from), inserted, InputValue.AsSpan(to));
-        Show(Masked(clearLast: inserted.Length > 0));
+
+        // The caret stays where the edit ended: after the last character typed, at the end when typing at the end.
+        var caretRunes = RuneCount(InputValue, from + inserted.Length);
+        var masked = Masked(clearLast: inserted.Length > 0);
+        Show(masked, caretRunes >= RuneCount(InputValue, InputValue.Length) ? masked.Length : caretRunes);
     }
 
     private void OnEditEnd(string text)
     {
         if (mNeedMask)
         {
-            Show(Masked(clearLast: false));
+            var masked = Masked(clearLast: false);
+            Show(masked, Math.Min(mInputField.CaretIndex, masked.Length));
         }
     }
 
-    /// <summary>Shows a text in the input without raising its change event again; the caret goes to the end.</summary>
-    private void Show(string text)
+    /// <summary>Shows a text in the input without raising its change event again, with the caret at an index of it.</summary>
+    private void Show(string text, int caret)
     {
         shown = text;
         mInputField.SetValueWithoutNotify(text);
-        mInputField.CaretIndex = text.Length;
+        mInputField.CaretIndex = caret;
     }
 
     private string Masked(bool clearLast)
