@@ -12,6 +12,7 @@ using Slots.Game.Services.AB;
 using Slots.Game.Services.Ads;
 using Slots.Game.Slots;
 using Slots.Game.UI.Panels;
+using Slots.Game.UI.Tips;
 
 namespace Slots.App.Simulation;
 
@@ -60,12 +61,14 @@ internal static class Simulator
             host.Click(panel.mFastButton.Node);
         }
 
+        var cashOut = new CashOutRun(host, () => WatchVideo(host, ads));
         var before = Balances();
         var outcomes = new SortedDictionary<string, int>(StringComparer.Ordinal);
         long lineGold = 0;
         for (var spin = 0; spin < options.Spins; spin++)
         {
             ClosePopUps(host, ads);
+            cashOut.Play();
             if (SaveManager.GiftBoxProgressCount >= 6 && panel.mGiftButton.Node.ActiveInHierarchy)
             {
                 // A full gift box: open it before it closes again.
@@ -125,6 +128,7 @@ internal static class Simulator
             After = Balances(),
             Panels = panels,
             Events = Events(Path.Combine(stateDir, "events.jsonl")),
+            CashOut = cashOut.Report(),
             WallSeconds = Math.Round(wall.Elapsed.TotalSeconds, 2),
             SimulatedSeconds = Math.Round(host.World.Time.Time, 2),
         };
@@ -142,6 +146,13 @@ internal static class Simulator
             if (top == null)
             {
                 return;
+            }
+
+            if (top.GetComponent<WaitingPanel>() != null)
+            {
+                // A wait is not closed: it runs out and its step goes on.
+                host.RunUntil(() => !top.ActiveSelf, 5f, Step);
+                continue;
             }
 
             top.GetComponentInChildren<IPrimaryChoice>()?.TakePrimaryChoice();

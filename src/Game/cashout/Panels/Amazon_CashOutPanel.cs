@@ -54,8 +54,18 @@ public sealed class Amazon_CashOutPanel : Panel, IPrimaryChoice
     /// <summary>Closes the panel.</summary>
     public void OnCloseButton() => Close();
 
-    /// <inheritdoc />
-    public void TakePrimaryChoice() => OnCashOutButton();
+    /// <summary>Cashes out once both bars are full; otherwise closes.</summary>
+    public void TakePrimaryChoice()
+    {
+        if (SaveManager.ActiveDays >= maxActiveDayCount && SaveManager.WatchADSCount >= maxVideoCount)
+        {
+            OnCashOutButton();
+        }
+        else
+        {
+            Close();
+        }
+    }
 
     /// <summary>A bar's fill for a count toward a maximum, within 0..1; a maximum of zero or less is reached at once.</summary>
     public static float Ratio(int count, int max) => max <= 0 ? 1f : Math.Clamp(count / (float)max, 0f, 1f);

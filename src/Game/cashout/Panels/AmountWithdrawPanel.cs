@@ -50,8 +50,19 @@ public abstract class AmountWithdrawPanel : Panel, IPrimaryChoice
     /// <summary>Closes the panel.</summary>
     public void OnCloseButton() => Close();
 
-    /// <summary>Taps the amount chosen last.</summary>
-    public void TakePrimaryChoice() => OnItemClicked(GameManager.SelectCashOutData.orderItemIndex);
+    /// <summary>Taps the amount chosen last when it leads somewhere (its order, or a balance that covers it); otherwise closes.</summary>
+    public void TakePrimaryChoice()
+    {
+        var select = GameManager.SelectCashOutData;
+        if (SaveManager.GetOrderInfo(select) is not null || CashOutFlow.BalanceCovers(select.cashOutType, mWithdrawDataConfig.GetWithdrawData(select.orderItemIndex)))
+        {
+            OnItemClicked(select.orderItemIndex);
+        }
+        else
+        {
+            Close();
+        }
+    }
 
     /// <inheritdoc />
     protected override void Awake()

@@ -112,8 +112,18 @@ public sealed class Cash_CashOutPanel : Panel, IPrimaryChoice
     /// <summary>Closes the panel.</summary>
     public void OnCloseButton() => Close();
 
-    /// <inheritdoc />
-    public void TakePrimaryChoice() => OnCashOutButton();
+    /// <summary>Cashes out when the withdrawal is open or the cash allows it; otherwise closes.</summary>
+    public void TakePrimaryChoice()
+    {
+        if (SaveManager.IsCashWithdrawAvailable || SaveManager.Cash >= SaveManager.WITHDRAW_NEED_CASH)
+        {
+            OnCashOutButton();
+        }
+        else
+        {
+            Close();
+        }
+    }
 
     /// <summary>Shows the binding area while the chosen method has no account, else the cash-out area.</summary>
     public void RefreshBottom()

@@ -75,8 +75,18 @@ public sealed class Gold_WithdrawPanel : Panel, IPrimaryChoice
     /// <summary>Closes the panel.</summary>
     public void OnCloseButton() => Close();
 
-    /// <inheritdoc />
-    public void TakePrimaryChoice() => OnWithdrawButton();
+    /// <summary>Withdraws when there is an order or enough gold; otherwise closes.</summary>
+    public void TakePrimaryChoice()
+    {
+        if (SaveManager.GetOrderInfo(GameManager.SelectCashOutData) is not null || SaveManager.Gold >= SaveManager.WITHDRAW_NEED_GOLD)
+        {
+            OnWithdrawButton();
+        }
+        else
+        {
+            Close();
+        }
+    }
 
     /// <inheritdoc />
     protected override void Awake()

@@ -96,19 +96,28 @@ public sealed partial class Order_ActivationPanel : Panel, IPrimaryChoice
     /// <summary>The order shown, found when the panel became visible; a part of the save document.</summary>
     public CashOutOrderInfo? cashOutOrderInfo { get; private set; }
 
-    /// <summary>The button of the screen shown, as the player would tap it.</summary>
+    /// <summary>
+    /// The button of the screen shown, as the player would tap it, when it moves the order (a
+    /// task with its videos or past its end, task 4's video, a new start after a failure);
+    /// otherwise closes the panel.
+    /// </summary>
     public void TakePrimaryChoice()
     {
-        switch (cashOutOrderInfo?.orderState)
+        var order = cashOutOrderInfo;
+        switch (order?.orderState)
         {
-            case OrderState.Task1 or OrderState.Task2 or OrderState.Task3:
-                OnTaskButton(cashOutOrderInfo.orderState);
+            case OrderState.Task1 or OrderState.Task2 or OrderState.Task3
+                when OrderStateMachine.CanAdvance(order) || GameContext.Clock.Now.Ticks >= order.endTime.Ticks:
+                OnTaskButton(order.orderState);
                 break;
             case OrderState.Task4:
                 OnTask4Button();
                 break;
-            case not null:
+            case { } state when SaveManager.IsFailedState(state):
                 OnNewOrderButton();
+                break;
+            default:
+                OnCloseButton();
                 break;
         }
     }

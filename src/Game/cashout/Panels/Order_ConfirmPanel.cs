@@ -81,16 +81,17 @@ public sealed class Order_ConfirmPanel : Panel, IPrimaryChoice
     /// <summary>Closes the confirmation.</summary>
     public void OnCloseButton() => Close();
 
-    /// <inheritdoc />
+    /// <summary>Confirms when an account is bound and the balance covers the amount; otherwise closes.</summary>
     public void TakePrimaryChoice()
     {
-        if (mCashOutState.ActiveSelf)
+        var select = GameManager.SelectCashOutData;
+        if (mCashOutState.ActiveSelf && CashOutFlow.BalanceCovers(select.cashOutType, GameManager.Instance.GetWithdrawDataByType(select.cashOutType, select.orderItemIndex)))
         {
             OnCashOutButton();
         }
         else
         {
-            OnFillInfoButton();
+            Close();
         }
     }
 

@@ -57,8 +57,18 @@ public sealed class Order_InformationPanel : Panel, IPrimaryChoice
         }
     }
 
-    /// <inheritdoc />
-    public void TakePrimaryChoice() => OnRedeemButton();
+    /// <summary>Binds the account when both fields hold the same one; otherwise closes.</summary>
+    public void TakePrimaryChoice()
+    {
+        if (mInput.InputValue.Length > 0 && mInput.InputValue == mInputAgain.InputValue)
+        {
+            OnRedeemButton();
+        }
+        else
+        {
+            OnCloseButton();
+        }
+    }
 
     /// <inheritdoc />
     protected override void Awake()

@@ -44,12 +44,12 @@ internal static class CashOutParts
     }
 
     /// <summary>A payout method's card with its name written across it.</summary>
-    public static MethodBadge Badge(Node parent, string name, Vector2 position, Vector2 size, float fontSize)
+    public static MethodBadge Badge(Node parent, string name, Vector2 position, Vector2 size, float fontSize, bool banner = true)
     {
         var image = UiFactory.Image(parent, name, position, size, null);
         image.RaycastTarget = false;
         image.PreserveAspect = true;
-        var label = UiFactory.Label(image.Node, "Name", new Vector2(-size.X * 0.08f, 2f), new Vector2(size.X * 0.8f, size.Y * 0.6f), fontSize, Palette.TextWhite);
+        var label = UiFactory.Label(image.Node, "Name", new Vector2(banner ? -size.X * 0.08f : 0f, 2f), new Vector2(size.X * (banner ? 0.7f : 0.86f), size.Y * 0.6f), fontSize, Palette.TextWhite);
         label.BestFit = true;
         label.MinFontSize = fontSize * 0.5f;
         label.OutlineWidth = MathF.Max(3f, fontSize / 10f);
@@ -76,7 +76,7 @@ internal static class CashOutParts
         for (var i = 0; i < methods.Count; i++)
         {
             var x = -contentWidth / 2f + 10f + EntrySpacing * (i + 0.5f);
-            var badge = Badge(content, methods[i].ToString(), new Vector2(x, 0f), new Vector2(EntryWidth, 138f), 40f);
+            var badge = Badge(content, methods[i].ToString(), new Vector2(x, 0f), new Vector2(EntryWidth, 138f), 40f, banner: false);
             badge.Show(table.GetCashOutMethodData(methods[i]), MethodPicture.Icon);
             badge.mImage.RaycastTarget = true;
             var frame = UiFactory.Image(badge.Node, "Select", Vector2.Zero, new Vector2(EntryWidth + 16f, 158f), GameArt.Library.Sprite(CashOutSprites.Atlas, "select_frame"));

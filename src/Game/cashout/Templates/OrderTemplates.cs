@@ -16,7 +16,7 @@ internal static class OrderTemplates
     public static void BuildInformation(Node panel)
     {
         var window = CashOutParts.Window(panel, new Vector2(960, 1200), "ACCOUNT", out var close);
-        var badge = CashOutParts.Badge(window, "Method", new Vector2(0, 380), new Vector2(240, 150), 44f);
+        var badge = CashOutParts.Badge(window, "Method", new Vector2(0, 380), new Vector2(240, 150), 44f, banner: false);
         CashOutParts.Caption(window, "Hint", new Vector2(0, 225), 820, 36f, Palette.TextWhite, "Enter your account twice: an e-mail address or a phone number");
         var input = CashOutParts.Input(window, "Account", new Vector2(0, 90), "Account", mask: false);
         var again = CashOutParts.Input(window, "AccountAgain", new Vector2(0, -50), "Account again", mask: true);

@@ -33,7 +33,9 @@ public sealed class EasyScrollItem : Component
     protected override void Awake()
     {
         ExtensionManager.AddClickEvent(mClickButton, OnClick);
-        SetSelect(false);
+
+        // A new entry starts deselected, unless its list already selected it before it woke.
+        SetSelect(IsSelected);
     }
 
     private void OnClick() => mEasyScroll.OnItemIndexChanged(ItemIndex);
