@@ -1,7 +1,7 @@
 namespace Slots.Game.CashOut.Widgets;
 
 /// <summary>How a withdrawal countdown lays out the time left.</summary>
-internal enum CountdownStyle
+public enum CountdownStyle
 {
     /// <summary>"01d:02h:03m:04s".</summary>
     Days,
