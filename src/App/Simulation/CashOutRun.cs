@@ -4,6 +4,8 @@ using Slots.Engine.Scene;
 using Slots.Engine.UI;
 using Slots.Game.CashOut.Panels;
 using Slots.Game.CashOut.Widgets;
+using Slots.Game.CashOut;
+using Slots.Game.Core.Save;
 using Slots.Game.Core;
 using Slots.Game.Data;
 using Slots.Game.UI.Panels;

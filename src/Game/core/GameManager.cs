@@ -7,6 +7,7 @@ using Slots.Engine.Scene;
 using Slots.Engine.Storage;
 using Slots.Engine.Tweens;
 using Slots.Engine.UI;
+using Slots.Game.Core.Save;
 using Slots.Game.UI.Audio;
 using Slots.Game.Data;
 using Slots.Game.Progression.Widgets;
@@ -37,8 +38,12 @@ public sealed partial class GameManager : Component
         this.platform = platform;
     }
 
-    /// <summary>The controller of the running scene.</summary>
-    public static GameManager Instance { get; private set; } = null!;
+    /// <summary>The controller of the bound world's scene.</summary>
+    public static GameManager Instance
+    {
+        get => ControllerState.Current.Instance!;
+        private set => ControllerState.Current.Instance = value;
+    }
 
     /// <summary>The root canvas node.</summary>
     public Node mCanvas = null!;

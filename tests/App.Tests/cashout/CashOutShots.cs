@@ -1,4 +1,6 @@
 using Slots.Engine.Hosting;
+using Slots.Game.CashOut;
+using Slots.Game.Core.Save;
 using Slots.Game.Core;
 using Slots.Game.Data;
 using Slots.Game.UI.Panels;
@@ -10,7 +12,7 @@ internal static class CashOutShots
 {
     public static readonly string[] Names =
     [
-        "cash-bind", "cash-cash-out", "cash-withdraw", "gift-card", "gold-withdraw", "order-information", "order-confirm",
+        "cash-bind", "cash-cash-out", "cash-withdraw", "gift-card", "gift-card-withdraw", "gold-withdraw", "order-information", "order-confirm",
         "order-task1", "order-task2", "order-task3", "order-task4", "order-failed",
     ];
 
@@ -27,7 +29,12 @@ internal static class CashOutShots
                 UIManager.ShowUIPanel(PanelName.Cash_CashOutPanel);
                 break;
             case "cash-withdraw":
+                Select(CashOutType.Cash, CashOutMethod.Paypal, 2);
+                GameManager.Instance.BuildCashOutOrder();
                 UIManager.ShowUIPanel(PanelName.Cash_WithdrawPanel);
+                break;
+            case "gift-card-withdraw":
+                UIManager.ShowUIPanel(PanelName.Amazon_WithdrawPanel);
                 break;
             case "gift-card":
                 SaveManager.UpdateWatchADSCount(40);

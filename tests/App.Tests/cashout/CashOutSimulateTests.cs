@@ -1,6 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
-using Slots.Game.Core;
+using Slots.Game.CashOut;
 
 namespace Slots.App.Tests.CashOut;
 

@@ -1,5 +1,5 @@
 using Slots.Engine.Hosting;
-using Slots.Game.Core;
+using Slots.Game.Core.Save;
 using Slots.Game.Data;
 using Slots.Game.Services.AB;
 using Slots.Game.Services.Ads;
@@ -29,8 +29,6 @@ internal sealed class AdScope : IDisposable
 
     public AdScope()
     {
-        AdManager.Reset();
-        UIManager.Reset();
         Services = new ServicesScope();
         Services.AddTracking(TestSettings.Tracking());
         var root = Services.Host.World.Root;
@@ -60,7 +58,5 @@ internal sealed class AdScope : IDisposable
     public void Dispose()
     {
         Services.Dispose();
-        AdManager.Reset();
-        UIManager.Reset();
     }
 }

@@ -1,4 +1,5 @@
 using Slots.Engine.Tests;
+using Slots.Game.CashOut;
 using Slots.Game.Core;
 using Slots.Game.Data;
 

@@ -1,4 +1,6 @@
 using Slots.Game.CashOut.Panels;
+using Slots.Game.CashOut;
+using Slots.Game.Core.Save;
 using Slots.Game.Core;
 using Slots.Game.Data;
 

@@ -1,5 +1,6 @@
 using Slots.Game.CashOut.Orders;
-using Slots.Game.Core;
+using Slots.Game.CashOut;
+using Slots.Game.Core.Save;
 using Slots.Game.Data;
 
 namespace Slots.Game.Tests.CashOut;

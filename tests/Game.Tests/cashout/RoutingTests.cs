@@ -1,5 +1,7 @@
 using Slots.Game.CashOut.Panels;
 using Slots.Game.CashOut.Widgets;
+using Slots.Game.CashOut;
+using Slots.Game.Core.Save;
 using Slots.Game.Core;
 using Slots.Game.Data;
 using Slots.Game.UI.Tips;

@@ -1,3 +1,4 @@
+using Slots.Game.Core.Save;
 using System.Globalization;
 using Slots.Engine.Scene;
 using Slots.Engine.UI;

@@ -3,6 +3,7 @@ using Slots.Engine.Scene;
 using Slots.Engine.UI;
 using Slots.Game.CashOut.Orders;
 using Slots.Game.CashOut.Widgets;
+using Slots.Game.Core.Save;
 using Slots.Game.Core;
 using Slots.Game.Data;
 using Slots.Game.Progression.Widgets;

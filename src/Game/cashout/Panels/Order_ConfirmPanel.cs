@@ -2,6 +2,7 @@ using Slots.Engine.Logging;
 using Slots.Engine.Scene;
 using Slots.Engine.UI;
 using Slots.Game.CashOut.Widgets;
+using Slots.Game.Core.Save;
 using Slots.Game.Core;
 using Slots.Game.Data;
 using Slots.Game.Services.Tracking;

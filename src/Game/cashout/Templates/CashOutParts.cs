@@ -6,7 +6,6 @@ using Slots.Game.Art;
 using Slots.Game.Art.CashOut;
 using Slots.Game.CashOut.Panels;
 using Slots.Game.CashOut.Widgets;
-using Slots.Game.Core;
 using Slots.Game.Data;
 using Slots.Game.Progression.Rewards;
 using Slots.Game.Progression.Widgets;
@@ -130,14 +129,14 @@ internal static class CashOutParts
         return roll;
     }
 
-    /// <summary>The four amount buttons of a withdrawal table in two rows, numbered 1 to 4.</summary>
-    public static void Items(Node parent, float top, AmountWithdrawPanel owner, WithdrawDataConfig table)
+    /// <summary>The four amount buttons of a withdrawal table in two rows, numbered 1 to 4, their amounts in the balance's colour.</summary>
+    public static void Items(Node parent, float top, AmountWithdrawPanel owner, WithdrawDataConfig table, Color color)
     {
         for (var i = 0; i < 4; i++)
         {
             var position = new Vector2(i % 2 == 0 ? -215f : 215f, top - (i / 2) * 220f);
             var card = UiFactory.Image(parent, "Amount" + (i + 1), position, new Vector2(400f, 190f), GameArt.Library.Sprite(CashOutSprites.Atlas, "amount_card"));
-            var amount = RewardPanelParts.Amount(card.Node, "Count", new Vector2(0f, 22f), Palette.CashGreen, 62f);
+            var amount = RewardPanelParts.Amount(card.Node, "Count", new Vector2(0f, 22f), color, 62f);
             amount.OutlineWidth = 6f;
             var plate = UiFactory.Image(card.Node, "TimeBg", new Vector2(0f, -56f), new Vector2(330f, 56f), GameArt.Library.Sprite(CashOutSprites.Atlas, "timer_plate"));
             plate.RaycastTarget = false;

@@ -80,7 +80,7 @@ public static class CashOutTemplates
         var count = Progression.Rewards.RewardPanelParts.Amount(window, "Count", new Vector2(0, 120), Palette.CashGreen, 80f);
         var component = panel.AddComponent<Cash_WithdrawPanel>();
         component.mWithdrawDataConfig = GameManager.Instance.mWithdraw_CashDataConfig;
-        CashOutParts.Items(window, -60, component, component.mWithdrawDataConfig);
+        CashOutParts.Items(window, -60, component, component.mWithdrawDataConfig, Palette.CashGreen);
         component.mCloseButton = close;
         component.mEasyScroll = methods;
         component.mWithdrawCount = count;
@@ -114,7 +114,7 @@ public static class CashOutTemplates
         var count = Progression.Rewards.RewardPanelParts.Amount(window, "Count", new Vector2(0, 230), Palette.GiftCard, 80f);
         var component = panel.AddComponent<Amazon_WithdrawPanel>();
         component.mWithdrawDataConfig = GameManager.Instance.mWithdraw_AmazonDataConfig;
-        CashOutParts.Items(window, 40, component, component.mWithdrawDataConfig);
+        CashOutParts.Items(window, 40, component, component.mWithdrawDataConfig, Palette.GiftCard);
         component.mCloseButton = close;
         component.mWithdrawCount = count;
     }

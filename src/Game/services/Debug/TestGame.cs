@@ -2,6 +2,7 @@ using Slots.Engine.Input;
 using Slots.Engine.Logging;
 using Slots.Engine.Scene;
 using Slots.Engine.UI;
+using Slots.Game.Core.Save;
 using Slots.Game.Core;
 using Slots.Game.Data;
 using Slots.Game.Progression.Menu;
@@ -41,7 +42,11 @@ public sealed class TestGame : Component
     private Action? toggleOverlay;
 
     /// <summary>Whether this run includes the overlay; the application sets it for a debug run before the scene is built.</summary>
-    public static bool IsDebugBuild { get; set; }
+    public static bool IsDebugBuild
+    {
+        get => DebugState.Current.IsDebugBuild;
+        set => DebugState.Current.IsDebugBuild = value;
+    }
 
     /// <summary>The switch for video advertising: false pays every video request at once. Back on at every launch.</summary>
     public static bool IsAdsAvailable

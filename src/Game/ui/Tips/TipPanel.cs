@@ -3,6 +3,7 @@ using Slots.Engine.Logging;
 using Slots.Engine.Scene;
 using Slots.Engine.Tweens;
 using Slots.Engine.UI;
+using Slots.Game.Core.Save;
 using Slots.Game.Core;
 using Slots.Game.Data;
 using Slots.Game.Progression.Widgets;
@@ -35,10 +36,18 @@ public sealed class TipPanel : Panel
     private Action? autoClose;
 
     /// <summary>The message group shown next time the panel becomes visible.</summary>
-    public static TipContentType tipContentType { get; private set; }
+    public static TipContentType tipContentType
+    {
+        get => TipState.Current.TipContentType;
+        private set => TipState.Current.TipContentType = value;
+    }
 
     /// <summary>The text of the next free-text message.</summary>
-    public static string commonTipContent { get; private set; } = string.Empty;
+    public static string commonTipContent
+    {
+        get => TipState.Current.CommonTipContent;
+        private set => TipState.Current.CommonTipContent = value;
+    }
 
     /// <summary>The video-not-ready message.</summary>
     public Node mVideoTip = null!;
@@ -97,13 +106,6 @@ public sealed class TipPanel : Panel
     {
         Close();
         StopTimers();
-    }
-
-    /// <summary>Forgets the chosen message, for a fresh game world.</summary>
-    internal static void Reset()
-    {
-        tipContentType = TipContentType.VideoNotReady;
-        commonTipContent = string.Empty;
     }
 
     /// <inheritdoc />
