@@ -6,13 +6,12 @@ using Slots.Game.Data;
 namespace Slots.Game.Tests.CashOut;
 
 /// <summary>Open withdrawal screens with running countdowns cost only their texts, once a displayed second.</summary>
-[Collection("Game")]
 public sealed class CashOutAllocationTests : IDisposable
 {
     /// <summary>A generous size of one countdown text of up to 60 characters on the heap.</summary>
     private const long CountdownTextBytes = 160;
 
-    private readonly FlowScope scope = new();
+    private readonly FlowWorld scope = new();
 
     public void Dispose() => scope.Dispose();
 
@@ -22,7 +21,7 @@ public sealed class CashOutAllocationTests : IDisposable
     [InlineData(PanelName.Cash_WithdrawPanel, OrderState.Task2)]
     public void An_open_screen_allocates_only_its_countdown_texts(PanelName panel, OrderState state)
     {
-        FlowScope.Select(CashOutType.Cash, CashOutMethod.Paypal, 1);
+        FlowWorld.Select(CashOutType.Cash, CashOutMethod.Paypal, 1);
         var order = GameManager.Instance.BuildCashOutOrder()!;
         order.orderState = state;
         order.endTime = scope.Game.Host.Clock.Now.AddHours(30);
@@ -31,7 +30,7 @@ public sealed class CashOutAllocationTests : IDisposable
         scope.Open(panel);
         var open = Allocations.PerWindow(() => scope.Game.Host.Step(), warmUp: 60, measured: 600);
 
-        Assert.True(FlowScope.IsVisible(panel));
+        Assert.True(FlowWorld.IsVisible(panel));
         Assert.Equal(state, order.orderState);
         // Ten displayed seconds in 600 frames: one countdown text each (the withdrawal's amount buttons: one order).
         Assert.InRange(open - idle, -10 * CountdownTextBytes, 10 * CountdownTextBytes);

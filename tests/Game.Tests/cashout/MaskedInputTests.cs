@@ -6,16 +6,15 @@ using Slots.Game.Data;
 namespace Slots.Game.Tests.CashOut;
 
 /// <summary>The masked account field: the true text follows typing, pasting and deleting while the field shows symbols.</summary>
-[Collection("Game")]
 public sealed class MaskedInputTests : IDisposable
 {
-    private readonly FlowScope scope = new();
+    private readonly FlowWorld scope = new();
     private readonly EasyInputField input;
 
     public MaskedInputTests()
     {
         scope.Open(PanelName.Cash_CashOutPanel);
-        input = FlowScope.Panel<Cash_CashOutPanel>(PanelName.Cash_CashOutPanel).mInputAccount2;
+        input = FlowWorld.Panel<Cash_CashOutPanel>(PanelName.Cash_CashOutPanel).mInputAccount2;
         Assert.True(input.mNeedMask);
         scope.Game.Host.Click(input.Node);
         scope.Game.Host.Step();

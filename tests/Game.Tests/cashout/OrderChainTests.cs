@@ -7,14 +7,13 @@ using Slots.Game.Data;
 namespace Slots.Game.Tests.CashOut;
 
 /// <summary>From the confirmation through the four tasks to the fourth task's failure and a restart, in the real game.</summary>
-[Collection("Game")]
 public sealed class OrderChainTests : IDisposable
 {
-    private readonly FlowScope scope = new();
+    private readonly FlowWorld scope = new();
 
     public void Dispose() => scope.Dispose();
 
-    private static Order_ActivationPanel Activation => FlowScope.Panel<Order_ActivationPanel>(PanelName.Order_ActivationPanel);
+    private static Order_ActivationPanel Activation => FlowWorld.Panel<Order_ActivationPanel>(PanelName.Order_ActivationPanel);
 
     [Fact]
     public void An_order_walks_its_tasks_to_the_fourth_tasks_failure_and_starts_it_again()
@@ -22,15 +21,15 @@ public sealed class OrderChainTests : IDisposable
         var clock = scope.Game.Host.Clock;
         SaveManager.saveData.itemData.genericCash = 20000;
         SaveManager.saveData.itemData.extraRewardCash = 90000;
-        FlowScope.Select(CashOutType.Cash, CashOutMethod.Paypal, 4);
+        FlowWorld.Select(CashOutType.Cash, CashOutMethod.Paypal, 4);
         SaveManager.SetAccountByMethod(CashOutMethod.Paypal, "player@example.com");
 
         scope.Open(PanelName.Order_ConfirmPanel);
-        scope.Tap(FlowScope.Panel<Order_ConfirmPanel>(PanelName.Order_ConfirmPanel).mCashOutButton);
+        scope.Tap(FlowWorld.Panel<Order_ConfirmPanel>(PanelName.Order_ConfirmPanel).mCashOutButton);
         scope.Settle();
 
         Assert.Equal((-80000, 90000), (SaveManager.GenericCash, SaveManager.saveData.itemData.extraRewardCash));
-        Assert.True(FlowScope.IsVisible(PanelName.Order_ActivationPanel));
+        Assert.True(FlowWorld.IsVisible(PanelName.Order_ActivationPanel));
         var order = Activation.cashOutOrderInfo!;
         Assert.Equal((OrderState.Task1, 100000, 20), (order.orderState, order.cashoutCount, order.needVideoCount));
         Assert.True(Activation.mMain1.ActiveSelf);
@@ -39,7 +38,7 @@ public sealed class OrderChainTests : IDisposable
 
         SaveManager.UpdateOrderVideo(3);
         scope.Tap(Activation.mMain1_RedeemButton);
-        Assert.Equal(OrderTexts.CompleteTaskTip, FlowScope.Tip);
+        Assert.Equal(OrderTexts.CompleteTaskTip, FlowWorld.Tip);
         scope.DismissTip();
 
         foreach (var (task, button) in new[] { (OrderState.Task1, Activation.mMain1_RedeemButton), (OrderState.Task2, Activation.mMain2_RequestButton), (OrderState.Task3, Activation.mMain3_RequestButton) })
@@ -88,7 +87,7 @@ public sealed class OrderChainTests : IDisposable
     public void A_task_whose_countdown_ran_out_without_its_videos_fails_and_restarts_itself()
     {
         SaveManager.saveData.itemData.genericCash = 50000;
-        FlowScope.Select(CashOutType.Cash, CashOutMethod.Paypal, 1);
+        FlowWorld.Select(CashOutType.Cash, CashOutMethod.Paypal, 1);
         var order = GameManager.Instance.BuildCashOutOrder()!;
         order.orderState = OrderState.Task2;
         order.videoCount = 4;
@@ -111,7 +110,7 @@ public sealed class OrderChainTests : IDisposable
     [Fact]
     public void The_fourth_task_opened_within_two_hours_of_its_end_fails_at_once_and_sends_its_failure_once()
     {
-        FlowScope.Select(CashOutType.Gold, CashOutMethod.Paypal, 1);
+        FlowWorld.Select(CashOutType.Gold, CashOutMethod.Paypal, 1);
         var order = GameManager.Instance.BuildCashOutOrder()!;
         order.orderState = OrderState.Task4;
         order.endTime = scope.Game.Host.Clock.Now.AddHours(1.5);
@@ -133,37 +132,37 @@ public sealed class OrderChainTests : IDisposable
     {
         var items = SaveManager.saveData.itemData;
         (items.genericCash, items.amazonCash, items.gold) = (cash, giftCard, gold);
-        FlowScope.Select(type, CashOutMethod.Paypal, item);
+        FlowWorld.Select(type, CashOutMethod.Paypal, item);
         SaveManager.SetAccountByMethod(CashOutMethod.Paypal, "player@example.com");
         scope.Open(PanelName.Cash_WithdrawPanel);
-        FlowScope.Select(type, CashOutMethod.Paypal, item);
+        FlowWorld.Select(type, CashOutMethod.Paypal, item);
         scope.Open(PanelName.Order_ConfirmPanel);
 
-        FlowScope.Panel<Order_ConfirmPanel>(PanelName.Order_ConfirmPanel).Confirm();
+        FlowWorld.Panel<Order_ConfirmPanel>(PanelName.Order_ConfirmPanel).Confirm();
 
         Assert.Equal((cashAfter, giftCardAfter, goldAfter), (SaveManager.GenericCash, SaveManager.AmazonCash, SaveManager.Gold));
-        Assert.NotNull(SaveManager.GetOrderInfo(FlowScope.Key(type, CashOutMethod.Paypal, item)));
+        Assert.NotNull(SaveManager.GetOrderInfo(FlowWorld.Key(type, CashOutMethod.Paypal, item)));
     }
 
     [Fact]
     public void A_balance_that_no_longer_covers_the_amount_or_a_missing_row_charges_nothing()
     {
         SaveManager.saveData.itemData.genericCash = 9999;
-        FlowScope.Select(CashOutType.Cash, CashOutMethod.Paypal, 1);
+        FlowWorld.Select(CashOutType.Cash, CashOutMethod.Paypal, 1);
         SaveManager.SetAccountByMethod(CashOutMethod.Paypal, "player@example.com");
         scope.Open(PanelName.Order_ConfirmPanel);
-        var confirm = FlowScope.Panel<Order_ConfirmPanel>(PanelName.Order_ConfirmPanel);
+        var confirm = FlowWorld.Panel<Order_ConfirmPanel>(PanelName.Order_ConfirmPanel);
 
         confirm.Confirm();
-        Assert.Equal(global::Slots.Game.CashOut.CashOutFlow.NotEnoughTokenTip, FlowScope.Tip);
+        Assert.Equal(global::Slots.Game.CashOut.CashOutFlow.NotEnoughTokenTip, FlowWorld.Tip);
 
         SaveManager.saveData.itemData.genericCash = 1000000;
-        FlowScope.Select(CashOutType.Cash, CashOutMethod.Paypal, 9);
+        FlowWorld.Select(CashOutType.Cash, CashOutMethod.Paypal, 9);
         confirm.Confirm();
 
         Assert.Equal(1000000, SaveManager.GenericCash);
         Assert.Empty(SaveManager.saveData.cashOutOrderData.cashOutOrderInfos);
         Assert.Empty(scope.TaskEvents);
-        Assert.False(FlowScope.IsVisible(PanelName.Order_ActivationPanel));
+        Assert.False(FlowWorld.IsVisible(PanelName.Order_ActivationPanel));
     }
 }

@@ -6,10 +6,9 @@ using Slots.Game.Data;
 namespace Slots.Game.Tests.CashOut;
 
 /// <summary>The order's moves on the save document: each starts only from the state it names.</summary>
-[Collection("Game")]
 public sealed class OrderMachineTests : IDisposable
 {
-    private readonly OrderScope scope = new();
+    private readonly OrderWorld scope = new();
 
     public void Dispose() => scope.Dispose();
 

@@ -9,10 +9,9 @@ using Slots.Game.UI.Tips;
 namespace Slots.Game.Tests.CashOut;
 
 /// <summary>The three withdrawal routes as a player taps through them: where each tap leads, the waits and every refusal.</summary>
-[Collection("Game")]
 public sealed class RoutingTests : IDisposable
 {
-    private readonly FlowScope scope = new();
+    private readonly FlowWorld scope = new();
 
     public void Dispose() => scope.Dispose();
 
@@ -46,20 +45,20 @@ public sealed class RoutingTests : IDisposable
 
         if (ordered)
         {
-            FlowScope.Select(type, method, 1);
+            FlowWorld.Select(type, method, 1);
             Assert.NotNull(GameManager.Instance.BuildCashOutOrder());
         }
 
         scope.Open(panel);
-        var item = FlowScope.Panel<AmountWithdrawPanel>(panel).mItems[0];
+        var item = FlowWorld.Panel<AmountWithdrawPanel>(panel).mItems[0];
         scope.Tap(item.mClickButton);
-        Assert.True(FlowScope.IsVisible(PanelName.WaitingPanel));
+        Assert.True(FlowWorld.IsVisible(PanelName.WaitingPanel));
         scope.Settle();
 
-        Assert.Equal(lead == Lead.Information, FlowScope.IsVisible(PanelName.Order_InformationPanel));
-        Assert.Equal(lead == Lead.Confirm, FlowScope.IsVisible(PanelName.Order_ConfirmPanel));
-        Assert.Equal(lead == Lead.Activation, FlowScope.IsVisible(PanelName.Order_ActivationPanel));
-        Assert.Equal(lead == Lead.NotEnough ? global::Slots.Game.CashOut.CashOutFlow.NotEnoughTokenTip : null, FlowScope.Tip);
+        Assert.Equal(lead == Lead.Information, FlowWorld.IsVisible(PanelName.Order_InformationPanel));
+        Assert.Equal(lead == Lead.Confirm, FlowWorld.IsVisible(PanelName.Order_ConfirmPanel));
+        Assert.Equal(lead == Lead.Activation, FlowWorld.IsVisible(PanelName.Order_ActivationPanel));
+        Assert.Equal(lead == Lead.NotEnough ? global::Slots.Game.CashOut.CashOutFlow.NotEnoughTokenTip : null, FlowWorld.Tip);
         Assert.Equal(ordered, item.mTimeBg.ActiveSelf);
     }
 
@@ -70,11 +69,11 @@ public sealed class RoutingTests : IDisposable
         scope.Game.Platform.IsNetworkReachable = false;
         scope.Open(PanelName.Cash_WithdrawPanel);
 
-        scope.Tap(FlowScope.Panel<Cash_WithdrawPanel>(PanelName.Cash_WithdrawPanel).mItems[0].mClickButton);
+        scope.Tap(FlowWorld.Panel<Cash_WithdrawPanel>(PanelName.Cash_WithdrawPanel).mItems[0].mClickButton);
         scope.Settle();
 
-        Assert.Equal(GameManager.NetworkErrorTip, FlowScope.Tip);
-        Assert.False(FlowScope.IsVisible(PanelName.Order_InformationPanel));
+        Assert.Equal(GameManager.NetworkErrorTip, FlowWorld.Tip);
+        Assert.False(FlowWorld.IsVisible(PanelName.Order_InformationPanel));
     }
 
     [Theory]
@@ -86,18 +85,18 @@ public sealed class RoutingTests : IDisposable
         SaveManager.saveData.itemData.gold = gold;
         if (ordered)
         {
-            FlowScope.Select(CashOutType.Gold, CashOutMethod.Paypal, 1);
+            FlowWorld.Select(CashOutType.Gold, CashOutMethod.Paypal, 1);
             GameManager.Instance.BuildCashOutOrder();
         }
 
         scope.Open(PanelName.Gold_WithdrawPanel);
-        scope.Tap(FlowScope.Panel<Gold_WithdrawPanel>(PanelName.Gold_WithdrawPanel).mWithdrawButton);
+        scope.Tap(FlowWorld.Panel<Gold_WithdrawPanel>(PanelName.Gold_WithdrawPanel).mWithdrawButton);
 
-        Assert.Equal(waits, FlowScope.IsVisible(PanelName.WaitingPanel));
-        Assert.Equal(ordered, FlowScope.IsVisible(PanelName.Order_ActivationPanel));
-        Assert.Equal(gold == 4999999 ? global::Slots.Game.CashOut.CashOutFlow.NotEnoughGoldTip : null, FlowScope.Tip);
+        Assert.Equal(waits, FlowWorld.IsVisible(PanelName.WaitingPanel));
+        Assert.Equal(ordered, FlowWorld.IsVisible(PanelName.Order_ActivationPanel));
+        Assert.Equal(gold == 4999999 ? global::Slots.Game.CashOut.CashOutFlow.NotEnoughGoldTip : null, FlowWorld.Tip);
         scope.Settle();
-        Assert.Equal(waits, FlowScope.IsVisible(PanelName.Order_InformationPanel));
+        Assert.Equal(waits, FlowWorld.IsVisible(PanelName.Order_InformationPanel));
     }
 
     [Theory]
@@ -111,12 +110,12 @@ public sealed class RoutingTests : IDisposable
         SaveManager.SetAccountByMethod(CashOutMethod.Paypal, "player@example.com");
         scope.Open(PanelName.Cash_CashOutPanel);
 
-        scope.Tap(FlowScope.Panel<Cash_CashOutPanel>(PanelName.Cash_CashOutPanel).mCashOutButton);
+        scope.Tap(FlowWorld.Panel<Cash_CashOutPanel>(PanelName.Cash_CashOutPanel).mCashOutButton);
         scope.Settle();
 
         Assert.Equal(opens, SaveManager.IsCashWithdrawAvailable);
-        Assert.Equal(opens, FlowScope.IsVisible(PanelName.Cash_WithdrawPanel));
-        Assert.Equal(opens ? null : Cash_CashOutPanel.NotEnoughCashTip, FlowScope.Tip);
+        Assert.Equal(opens, FlowWorld.IsVisible(PanelName.Cash_WithdrawPanel));
+        Assert.Equal(opens ? null : Cash_CashOutPanel.NotEnoughCashTip, FlowWorld.Tip);
     }
 
     [Fact]
@@ -125,20 +124,20 @@ public sealed class RoutingTests : IDisposable
         SaveManager.UpdateWatchADSCount(100 - SaveManager.WatchADSCount);
         scope.Open(PanelName.Amazon_CashOutPanel);
         scope.Game.Host.RunFor(1.5f);
-        var panel = FlowScope.Panel<Amazon_CashOutPanel>(PanelName.Amazon_CashOutPanel);
+        var panel = FlowWorld.Panel<Amazon_CashOutPanel>(PanelName.Amazon_CashOutPanel);
 
         Assert.Equal(1f, panel.mVideoProgress.mProgressSlider!.Value, 3);
         Assert.Equal(1f / 7f, panel.mActiveProgress.mProgressSlider!.Value, 3);
         Assert.Equal("1/7", panel.mActiveProgress.mProgressDivideText!.Content);
         scope.Tap(panel.mCashOutButton);
-        Assert.Equal(Amazon_CashOutPanel.NotCompletedTip, FlowScope.Tip);
+        Assert.Equal(Amazon_CashOutPanel.NotCompletedTip, FlowWorld.Tip);
         scope.DismissTip();
 
         SaveManager.UpdateActiveDays(7);
         scope.Tap(panel.mCashOutButton);
         scope.Settle();
 
-        Assert.True(FlowScope.IsVisible(PanelName.Amazon_WithdrawPanel));
+        Assert.True(FlowWorld.IsVisible(PanelName.Amazon_WithdrawPanel));
         Assert.Equal((CashOutType.Amazon, CashOutMethod.Amazon), (GameManager.SelectCashOutData.cashOutType, GameManager.SelectCashOutData.cashOutMethod));
         Assert.Equal(0.5f, Amazon_CashOutPanel.Ratio(1, 2));
         Assert.Equal(1f, Amazon_CashOutPanel.Ratio(0, 0));
@@ -154,14 +153,14 @@ public sealed class RoutingTests : IDisposable
     public void Binding_an_account_checks_both_fields_and_stores_what_was_typed(string first, string second, string? tip, string? stored)
     {
         scope.Open(PanelName.Cash_CashOutPanel);
-        var panel = FlowScope.Panel<Cash_CashOutPanel>(PanelName.Cash_CashOutPanel);
+        var panel = FlowWorld.Panel<Cash_CashOutPanel>(PanelName.Cash_CashOutPanel);
         Assert.True(panel.mBottomBindAccount.ActiveSelf);
         scope.Type(panel.mInputAccount1, first);
         scope.Type(panel.mInputAccount2, second);
 
         scope.Tap(panel.mRedeemButton);
 
-        Assert.Equal(tip, FlowScope.Tip);
+        Assert.Equal(tip, FlowWorld.Tip);
         Assert.Equal(stored ?? string.Empty, SaveManager.GetAccountByMethod(CashOutMethod.Paypal));
         Assert.Equal(stored != null, panel.mBottomCashOut.ActiveSelf);
         Assert.Equal(stored != null ? ["login1(id=Paypal)"] : new List<string>(), scope.Game.Events("login1"));
@@ -172,7 +171,7 @@ public sealed class RoutingTests : IDisposable
     {
         SaveManager.SetAccountByMethod(CashOutMethod.Yandex, "player@example.com");
         scope.Open(PanelName.Cash_CashOutPanel);
-        var panel = FlowScope.Panel<Cash_CashOutPanel>(PanelName.Cash_CashOutPanel);
+        var panel = FlowWorld.Panel<Cash_CashOutPanel>(PanelName.Cash_CashOutPanel);
         Assert.Equal(CashOutMethod.Yandex, GameManager.SelectCashOutData.cashOutMethod);
         Assert.True(panel.mBottomCashOut.ActiveSelf);
 
@@ -187,13 +186,13 @@ public sealed class RoutingTests : IDisposable
     public void The_order_account_entry_binds_and_opens_the_confirmation_with_its_account_read_only()
     {
         SaveManager.saveData.itemData.genericCash = 50000;
-        FlowScope.Select(CashOutType.Cash, CashOutMethod.Alipay, 1);
+        FlowWorld.Select(CashOutType.Cash, CashOutMethod.Alipay, 1);
         scope.Open(PanelName.Order_InformationPanel);
-        var entry = FlowScope.Panel<Order_InformationPanel>(PanelName.Order_InformationPanel);
+        var entry = FlowWorld.Panel<Order_InformationPanel>(PanelName.Order_InformationPanel);
         scope.Type(entry.mInput, "a@b.com");
         scope.Type(entry.mInputAgain, "a@c.com");
         scope.Tap(entry.mRedeemButton);
-        Assert.Equal(Order_InformationPanel.InconsistentTip, FlowScope.Tip);
+        Assert.Equal(Order_InformationPanel.InconsistentTip, FlowWorld.Tip);
         scope.DismissTip();
 
         scope.Type(entry.mInputAgain, string.Concat(Enumerable.Repeat("\b", 7)) + "a@b.com");
@@ -201,8 +200,8 @@ public sealed class RoutingTests : IDisposable
         scope.Settle();
 
         Assert.Equal("a@b.com", SaveManager.GetAccountByMethod(CashOutMethod.Alipay));
-        Assert.True(FlowScope.IsVisible(PanelName.Order_ConfirmPanel));
-        var confirm = FlowScope.Panel<Order_ConfirmPanel>(PanelName.Order_ConfirmPanel);
+        Assert.True(FlowWorld.IsVisible(PanelName.Order_ConfirmPanel));
+        var confirm = FlowWorld.Panel<Order_ConfirmPanel>(PanelName.Order_ConfirmPanel);
         Assert.True(confirm.mCashOutState.ActiveSelf);
         Assert.Equal("a@b.com", confirm.mInfoInputField.Value);
         Assert.False(confirm.mInfoInputField.Interactable);

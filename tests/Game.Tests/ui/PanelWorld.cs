@@ -1,4 +1,3 @@
-using Slots.Engine.Hosting;
 using Slots.Engine.Logging;
 using Slots.Engine.Scene;
 using Slots.Game.Data;
@@ -11,14 +10,10 @@ namespace Slots.Game.Tests.UI;
 /// templates carry the panel's own name and record each time a panel becomes visible, and the
 /// log lines written meanwhile.
 /// </summary>
-internal sealed class PanelScope : IDisposable
+internal sealed class PanelWorld : TestWorld
 {
-    private readonly Action<LogLevel, string> sink;
-
-    public PanelScope()
+    public PanelWorld()
     {
-        Host = HeadlessHost.Create();
-        GameState.Bind(Host.World);
         BaseRoot = Host.World.Root.AddChild("BaseRoot");
         MenuRoot = Host.World.Root.AddChild("MenuRoot");
         PopRoot = Host.World.Root.AddChild("PopRoot");
@@ -35,12 +30,7 @@ internal sealed class PanelScope : IDisposable
         {
             Register(name.ToString());
         }
-
-        sink = (level, line) => Lines.Add((level, line));
-        Log.AddSink(sink);
     }
-
-    public HeadlessHost Host { get; }
 
     public Node BaseRoot { get; }
 
@@ -48,7 +38,7 @@ internal sealed class PanelScope : IDisposable
 
     public Node PopRoot { get; }
 
-    public List<(LogLevel Level, string Text)> Lines { get; } = [];
+    public IReadOnlyList<(LogLevel Level, string Text)> Lines => Log.Lines;
 
     /// <summary>Each time a panel became visible, the name of its node, in order.</summary>
     public List<string> Shown { get; } = [];
@@ -100,9 +90,4 @@ internal sealed class PanelScope : IDisposable
 
     /// <summary>True when the panel was created and is on screen.</summary>
     public static bool IsVisible(PanelName name) => UIManager.GetPanelByPanelName(name) is { ActiveInHierarchy: true };
-
-    public void Dispose()
-    {
-        Log.RemoveSink(sink);
-    }
 }

@@ -1,4 +1,3 @@
-using Slots.Engine.Hosting;
 using Slots.Engine.Logging;
 using Slots.Engine.Scene;
 using Slots.Engine.UI;
@@ -10,26 +9,17 @@ namespace Slots.Game.Tests.Widgets;
 /// A headless world whose clock and random generator the game reads, in the plain or the full
 /// cash game, with a new player's save document in memory, and the log lines written meanwhile.
 /// </summary>
-internal sealed class WidgetScope : IDisposable
+internal sealed class WidgetWorld : TestWorld
 {
-    private readonly Action<LogLevel, string> sink;
-
-    public WidgetScope(bool bundleB = true, DateTime? start = null)
+    public WidgetWorld(bool bundleB = true, DateTime? start = null)
+        : base(new TestWorldOptions { Start = start ?? TestWorldOptions.DefaultStart })
     {
-        Host = HeadlessHost.Create(start: start);
-        GameState.Bind(Host.World);
         GameContext.IsBundleB = () => bundleB;
-        sink = (level, line) => Lines.Add((level, line));
-        Log.AddSink(sink);
     }
 
-    public HeadlessHost Host { get; }
+    public IReadOnlyList<(LogLevel Level, string Text)> Lines => Log.Lines;
 
-    public Node Root => Host.World.Root;
-
-    public List<(LogLevel Level, string Text)> Lines { get; } = [];
-
-    public IEnumerable<string> Warnings => Lines.Where(l => l.Level >= LogLevel.Warning).Select(l => l.Text);
+    public IEnumerable<string> Warnings => Log.Problems;
 
     /// <summary>A text on its own detached node, to wire into a widget before it joins the scene.</summary>
     public static Text NewText(Node parent, string name, string content = "")
@@ -48,10 +38,5 @@ internal sealed class WidgetScope : IDisposable
         wire(widget, node);
         node.SetParent(Root);
         return widget;
-    }
-
-    public void Dispose()
-    {
-        Log.RemoveSink(sink);
     }
 }

@@ -1,5 +1,3 @@
-using Slots.Engine.Logging;
-using Slots.Engine.Scene;
 using Slots.Engine.Storage;
 using Slots.Engine.Timing;
 using Slots.Game.Core.Save;
@@ -7,33 +5,24 @@ using Slots.Game.Core.Save;
 namespace Slots.Game.Tests.Core;
 
 /// <summary>
-/// A fresh game state for one test: a manual clock at a known moment with milliseconds, a seeded
-/// generator, the file store in a temporary directory, and the log lines written meanwhile.
+/// A game state without a scene: a manual clock at a known moment with milliseconds, a seeded
+/// generator and the file store in a temporary directory.
 /// </summary>
-internal sealed class CoreScope : IDisposable
+internal sealed class CoreWorld : TestWorld
 {
     /// <summary>The moment the clock starts at.</summary>
     public static readonly DateTime Start = new(2025, 3, 7, 14, 5, 9, 750, DateTimeKind.Local);
 
-    private readonly Action<LogLevel, string> sink;
-
-    public CoreScope(int seed = 7)
+    public CoreWorld(int seed = 7)
+        : base(new TestWorldOptions { Seed = seed, Start = Start })
     {
-        Clock = new ManualClock(Start);
-        Directory = Path.Combine(Path.GetTempPath(), "slots-core-" + Guid.NewGuid().ToString("N"));
+        System.IO.Directory.CreateDirectory(StateDirectory);
         Store = new KeyValueStore(Directory);
-        GameState.Bind(new World(Clock, new GameRandom(seed)));
-        sink = (level, line) => Lines.Add((level, line));
-        Log.AddSink(sink);
     }
 
-    public ManualClock Clock { get; }
+    public ManualClock Clock => Host.Clock;
 
-    public string Directory { get; }
-
-    public KeyValueStore Store { get; private set; }
-
-    public List<(LogLevel Level, string Text)> Lines { get; } = [];
+    public string Directory => StateDirectory;
 
     /// <summary>The save document's text in the store.</summary>
     public string StoredText => Store.GetString(SaveManager.savePath);
@@ -53,11 +42,5 @@ internal sealed class CoreScope : IDisposable
     {
         Store = new KeyValueStore(Directory);
         Load();
-    }
-
-    public void Dispose()
-    {
-        Log.RemoveSink(sink);
-        System.IO.Directory.Delete(Directory, recursive: true);
     }
 }

@@ -1,6 +1,4 @@
 using Slots.Engine.Logging;
-using Slots.Engine.Scene;
-using Slots.Engine.Timing;
 using Slots.Game.Data;
 
 namespace Slots.Game.Tests.Data;
@@ -9,21 +7,17 @@ namespace Slots.Game.Tests.Data;
 /// A fresh game state for one data test: a new player's save document, a seeded generator, the
 /// shipped tables (or a temporary table folder) and the log lines written meanwhile.
 /// </summary>
-internal sealed class DataScope : IDisposable
+internal sealed class DataWorld : TestWorld
 {
-    private readonly Action<LogLevel, string> sink;
     private string? folder;
 
-    public DataScope(int seed = 11)
+    public DataWorld(int seed = 11)
+        : base(new TestWorldOptions { Seed = seed, Start = new DateTime(2025, 3, 7, 14, 5, 9, DateTimeKind.Local) })
     {
-        GameState.Bind(new World(new ManualClock(new DateTime(2025, 3, 7, 14, 5, 9, DateTimeKind.Local)), new GameRandom(seed)));
-        sink = (level, line) => Lines.Add((level, line));
-        Log.AddSink(sink);
     }
 
-    public List<(LogLevel Level, string Text)> Lines { get; } = [];
+    public IReadOnlyList<(LogLevel Level, string Text)> Lines => Log.Lines;
 
-    /// <summary>Reads tables from a new empty temporary folder instead of the shipped ones.</summary>
     public void UseTableFolder()
     {
         folder = Path.Combine(Path.GetTempPath(), "slots-data-" + Guid.NewGuid().ToString("N"));
@@ -50,12 +44,13 @@ internal sealed class DataScope : IDisposable
         return Path.Combine(folder!, name);
     }
 
-    public void Dispose()
+    protected override void Dispose(bool disposing)
     {
-        Log.RemoveSink(sink);
-        if (folder is not null)
+        if (disposing && folder is not null && Directory.Exists(folder))
         {
             Directory.Delete(folder, recursive: true);
         }
+
+        base.Dispose(disposing);
     }
 }

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Slots.Engine.Hosting;
 using Slots.Engine.Logging;
 using Slots.Game.Slots.Reels;
 using Slots.Game.UI.Panels;
@@ -10,28 +9,20 @@ namespace Slots.Game.Tests.Reels;
 /// A headless world holding one built machine (three symbol reels and the extra reel), with the
 /// shipped tables, a fresh sprite cache and the log lines written meanwhile.
 /// </summary>
-internal sealed class ReelScope : IDisposable
+internal sealed class ReelWorld : TestWorld
 {
-    private readonly Action<LogLevel, string> sink;
-
-    public ReelScope(Action? before = null)
+    public ReelWorld(Action? before = null)
     {
-        Host = HeadlessHost.Create();
         GameSortingLayers.Install(Host.World);
-        GameState.Bind(Host.World);
-        sink = (level, line) => Lines.Add((level, line));
-        Log.AddSink(sink);
         before?.Invoke();
         Machine = SlotMachineFactory.Build(Host.World.Root, Vector2.Zero);
     }
 
-    public HeadlessHost Host { get; }
-
     public SlotMachine Machine { get; }
 
-    public List<(LogLevel Level, string Text)> Lines { get; } = [];
+    public IReadOnlyList<(LogLevel Level, string Text)> Lines => Log.Lines;
 
-    public IEnumerable<string> Problems => Lines.Where(l => l.Level >= LogLevel.Warning).Select(l => l.Text);
+    public IEnumerable<string> Problems => Log.Problems;
 
     /// <summary>The reel of a slot index (1 … 4).</summary>
     public Slot Reel(int slotIndex) => Machine.Slots[slotIndex - 1];
@@ -49,10 +40,5 @@ internal sealed class ReelScope : IDisposable
     {
         reel.InitSlot(target);
         Host.Step();
-    }
-
-    public void Dispose()
-    {
-        Log.RemoveSink(sink);
     }
 }

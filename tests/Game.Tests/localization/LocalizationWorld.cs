@@ -1,4 +1,3 @@
-using Slots.Engine.Hosting;
 using Slots.Engine.Logging;
 using Slots.Game.Data;
 using Slots.Game.Services.Localization;
@@ -9,19 +8,11 @@ namespace Slots.Game.Tests.Localization;
 /// A fresh localization state for one test: English, the shipped term tables (or tables written
 /// to a temporary folder) and the log lines written meanwhile.
 /// </summary>
-internal sealed class LocalizationScope : IDisposable
+internal sealed class LocalizationWorld : TestWorld
 {
-    private readonly Action<LogLevel, string> sink;
     private string? folder;
 
-    public LocalizationScope()
-    {
-        GameState.Bind(HeadlessHost.Create().World);
-        sink = (level, line) => Lines.Add((level, line));
-        Log.AddSink(sink);
-    }
-
-    public List<(LogLevel Level, string Text)> Lines { get; } = [];
+    public IReadOnlyList<(LogLevel Level, string Text)> Lines => Log.Lines;
 
     /// <summary>Reads the term tables from a new temporary folder holding the given tables by language.</summary>
     public void UseTables(params (string Language, string Json)[] tables)
@@ -35,12 +26,13 @@ internal sealed class LocalizationScope : IDisposable
         }
     }
 
-    public void Dispose()
+    protected override void Dispose(bool disposing)
     {
-        Log.RemoveSink(sink);
-        if (folder is not null)
+        if (disposing && folder is not null && Directory.Exists(folder))
         {
             Directory.Delete(folder, recursive: true);
         }
+
+        base.Dispose(disposing);
     }
 }

@@ -13,9 +13,9 @@ namespace Slots.Game.Tests.CashOut;
 /// tables are small known tables: cash pays 500 on button 1 with a first task of 1.5 hours and
 /// 5 videos, gift card 1000 in 2 hours and 8 videos, gold 300 in 24 hours and 3 videos.
 /// </summary>
-internal sealed class OrderScope : IDisposable
+internal sealed class OrderWorld : IDisposable
 {
-    public OrderScope()
+    public OrderWorld()
     {
         Core.Load();
         Game = new GameManager(new MemoryKeyValueStore(), new TestPlatform())
@@ -26,7 +26,7 @@ internal sealed class OrderScope : IDisposable
         };
     }
 
-    public CoreScope Core { get; } = new();
+    public CoreWorld Core { get; } = new();
 
     public GameManager Game { get; }
 

@@ -1,13 +1,12 @@
 using Slots.Engine.Assets;
 using Slots.Engine.Audio;
-using Slots.Engine.Hosting;
 using Slots.Engine.Scene;
-using Slots.Engine.Storage;
 using Slots.Game.Audio;
 using Slots.Game.Core.Save;
 using Slots.Game.Data;
 using Slots.Game.Progression.BigWin;
 using Slots.Game.Progression.GiftBox;
+using Slots.Game.Services.AB;
 using Slots.Game.Services.Ads;
 using Slots.Game.Services.Tracking;
 using Slots.Game.Slots.Screen;
@@ -23,27 +22,27 @@ namespace Slots.Game.Tests.BigWin;
 /// templates, a local ad network whose rewarded videos load fast and last
 /// <see cref="VideoSeconds"/> (or never fill), and a big-win fanfare long enough to hear it fade.
 /// </summary>
-internal sealed class OfferScope : IDisposable
+internal sealed class OfferWorld : TestWorld
 {
     /// <summary>Seconds of a rewarded video.</summary>
     public const float VideoSeconds = 1f;
 
-    private readonly string stateDirectory = Path.Combine(Path.GetTempPath(), "slots-offers-" + Guid.NewGuid().ToString("N"));
-
-    public OfferScope(bool videosFill = true)
-    {
-        var store = new MemoryKeyValueStore();
-        store.SetString("ABType", "B");
-        Host = HeadlessHost.Create(seed: 11);
-        var ads = AdScope.Settings with
+    public OfferWorld(bool videosFill = true)
+        : base(new TestWorldOptions
         {
-            LoadSecondsMin = 0.1f,
-            LoadSecondsMax = 0.1f,
-            FillRate = videosFill ? 1f : 0f,
-            RewardedSeconds = VideoSeconds,
-            InterstitialSeconds = VideoSeconds,
-        };
-        Root = GameScene.Build(Host.World, new GameServices(store, new TestPlatform(), Host.Headless.Audio, stateDirectory, new(), TestSettings.Tracking(), ads));
+            Seed = 11,
+            Scene = true,
+            StoredBundle = ABBundleType.B,
+            Ads = AdWorld.Settings with
+            {
+                LoadSecondsMin = 0.1f,
+                LoadSecondsMax = 0.1f,
+                FillRate = videosFill ? 1f : 0f,
+                RewardedSeconds = VideoSeconds,
+                InterstitialSeconds = VideoSeconds,
+            },
+        })
+    {
         SaveManager.SetNewbieCashAvailable(false);
         AudioManager.Sounds = WithLongFanfare();
         BigWinPanelTemplate.Register();
@@ -54,10 +53,6 @@ internal sealed class OfferScope : IDisposable
         Slot = UIManager.GetPanelByPanelName(PanelName.GamePanel)!.GetComponent<GamePanel>()!;
     }
 
-    public HeadlessHost Host { get; }
-
-    public Node Root { get; }
-
     public GamePanel Slot { get; }
 
     /// <summary>The full-screen video of the local ad network.</summary>
@@ -65,7 +60,7 @@ internal sealed class OfferScope : IDisposable
 
     /// <summary>The tracked events, oldest first, as "token(key=value, …)".</summary>
     public List<string> Events =>
-        [.. JournalEntry.ReadFile(Path.Combine(stateDirectory, TrackingSdk.JournalFileName)).Select(e => e.ToString())];
+        [.. JournalEntry.ReadFile(Path.Combine(StateDirectory, TrackingSdk.JournalFileName)).Select(e => e.ToString())];
 
     /// <summary>The player of the big-win fanfare, or null when it never played.</summary>
     public static SoundPlayer? Fanfare
@@ -93,14 +88,6 @@ internal sealed class OfferScope : IDisposable
         Host.RunFor(VideoSeconds + 0.1f);
         Host.Click(Video.CloseButton.Node);
         Host.RunFor(0.1f);
-    }
-
-    public void Dispose()
-    {
-        if (Directory.Exists(stateDirectory))
-        {
-            Directory.Delete(stateDirectory, recursive: true);
-        }
     }
 
     private static AssetLibrary WithLongFanfare()

@@ -1,12 +1,9 @@
 using System.Numerics;
-using Slots.Engine.Hosting;
 using Slots.Engine.Logging;
 using Slots.Engine.Scene;
-using Slots.Engine.Storage;
 using Slots.Engine.UI;
 using Slots.Game.Data;
-using Slots.Game.Services.Debug;
-using Slots.Game.Tests.Services;
+using Slots.Game.Services.AB;
 using Slots.Game.UI.Panels;
 using Slots.Game.UI.Tips;
 
@@ -16,41 +13,17 @@ namespace Slots.Game.Tests.Tips;
 /// The real game booted on a headless host (full cash game stored, network reachable), with the
 /// tip and waiting panels' templates registered, and the log lines written meanwhile.
 /// </summary>
-internal sealed class TipScope : IDisposable
+internal sealed class TipWorld : TestWorld
 {
-    private readonly string stateDirectory = Path.Combine(Path.GetTempPath(), "slots-tips-" + Guid.NewGuid().ToString("N"));
-    private readonly Action<LogLevel, string> sink;
-
-    public TipScope(bool debugRun = false)
+    public TipWorld(bool debugRun = false)
+        : base(new TestWorldOptions { Scene = true, DebugRun = debugRun, StoredBundle = ABBundleType.B })
     {
-        sink = (level, line) =>
-        {
-            lock (Lines)
-            {
-                Lines.Add((level, line));
-            }
-        };
-        Log.AddSink(sink);
-        Store.SetString("ABType", "B");
-        Host = HeadlessHost.Create();
-        GameState.Bind(Host.World);
-        TestGame.IsDebugBuild = debugRun;
-        var services = new GameServices(Store, Platform, Host.Headless.Audio, stateDirectory, new(), TestSettings.Tracking());
-        Root = GameScene.Build(Host.World, services);
         TipPanelTemplate.Register();
         WaitingPanelTemplate.Register();
         Host.Step();
     }
 
-    public HeadlessHost Host { get; }
-
-    public Node Root { get; }
-
-    public MemoryKeyValueStore Store { get; } = new();
-
-    public TestPlatform Platform { get; } = new();
-
-    public List<(LogLevel Level, string Text)> Lines { get; } = [];
+    public IReadOnlyList<(LogLevel Level, string Text)> Lines => Log.Lines;
 
     /// <summary>The tip panel's component; fails the test when the panel was never created.</summary>
     public TipPanel Tip => Panel(PanelName.TipPanel).GetComponent<TipPanel>()!;
@@ -84,13 +57,4 @@ internal sealed class TipScope : IDisposable
 
     /// <summary>The name of the graphic the pointer would hit at a canvas point.</summary>
     public string? HitAt(Vector2 point) => CanvasSystem.Of(Host.World).Raycast(point)?.Node.Name;
-
-    public void Dispose()
-    {
-        Log.RemoveSink(sink);
-        if (Directory.Exists(stateDirectory))
-        {
-            Directory.Delete(stateDirectory, recursive: true);
-        }
-    }
 }

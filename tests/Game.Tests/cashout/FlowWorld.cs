@@ -11,20 +11,20 @@ using Slots.Game.UI.Tips;
 namespace Slots.Game.Tests.CashOut;
 
 /// <summary>The real full cash game with the new-player gift taken, driven through the withdrawal screens as a player taps them.</summary>
-internal sealed class FlowScope : IDisposable
+internal sealed class FlowWorld : IDisposable
 {
-    public FlowScope()
+    public FlowWorld()
     {
         Game.ClaimNewbieGift();
         Game.Host.RunFor(1f);
     }
 
-    public RewardScope Game { get; } = new();
+    public RewardWorld Game { get; } = new();
 
     public static T Panel<T>(PanelName name)
-        where T : Component => RewardScope.Panel<T>(name);
+        where T : Component => RewardWorld.Panel<T>(name);
 
-    public static bool IsVisible(PanelName name) => RewardScope.IsVisible(name);
+    public static bool IsVisible(PanelName name) => RewardWorld.IsVisible(name);
 
     /// <summary>The free-text tip on screen, or null when none shows.</summary>
     public static string? Tip => IsVisible(PanelName.TipPanel) && TipPanel.tipContentType == TipContentType.Common ? TipPanel.commonTipContent : null;

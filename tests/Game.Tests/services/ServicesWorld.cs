@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using Slots.Engine.Hosting;
-using Slots.Engine.Logging;
 using Slots.Engine.Scene;
 using Slots.Engine.Storage;
 using Slots.Game.Services.AB;
@@ -14,45 +13,15 @@ namespace Slots.Game.Tests.Services;
 /// Network waits are polled with <see cref="Pump(Func{bool}, double)"/>: frames of no game time until a condition
 /// holds or a real-time budget runs out, so game timers move only when a test steps them.
 /// </summary>
-internal sealed class ServicesScope : IDisposable
+internal sealed class ServicesWorld : TestWorld
 {
-    private readonly Action<LogLevel, string> sink;
-    private readonly List<string> lines = [];
-
-    public ServicesScope()
+    /// <summary>A bare world; <paramref name="store"/> carries the keys of an earlier launch when given.</summary>
+    public ServicesWorld(IKeyValueStore? store = null)
+        : base(new TestWorldOptions { Store = store })
     {
-        ResetServices();
-        Host = HeadlessHost.Create();
-        GameState.Bind(Host.World);
-        StateDirectory = Path.Combine(Path.GetTempPath(), "slots-services-" + Guid.NewGuid().ToString("N"));
-        sink = (_, line) =>
-        {
-            lock (lines)
-            {
-                lines.Add(line);
-            }
-        };
-        Log.AddSink(sink);
     }
 
-    public HeadlessHost Host { get; }
-
-    public MemoryKeyValueStore Store { get; } = new();
-
-    public TestPlatform Platform { get; } = new();
-
-    public string StateDirectory { get; }
-
-    public string[] Lines
-    {
-        get
-        {
-            lock (lines)
-            {
-                return [.. lines];
-            }
-        }
-    }
+    public string[] Lines => Log.Texts;
 
     public ABBundleSwitcher AddSwitcher(ABSwitchSettings settings) =>
         Host.World.Root.AddChild("ABBundleSwitcher").AddComponent(new ABBundleSwitcher(settings, Store, Platform));
@@ -92,24 +61,4 @@ internal sealed class ServicesScope : IDisposable
     }
 
     public int CountLines(string fragment) => Lines.Count(l => l.Contains(fragment, StringComparison.Ordinal));
-
-    public void Dispose()
-    {
-        foreach (var child in Host.World.Root.Children.ToArray())
-        {
-            child.Destroy();
-        }
-
-        Host.Step(0f);
-        Log.RemoveSink(sink);
-        ResetServices();
-        if (Directory.Exists(StateDirectory))
-        {
-            Directory.Delete(StateDirectory, recursive: true);
-        }
-    }
-
-    private static void ResetServices()
-    {
-    }
 }

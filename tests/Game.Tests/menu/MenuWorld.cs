@@ -1,10 +1,6 @@
-using Slots.Engine.Hosting;
-using Slots.Engine.Logging;
-using Slots.Engine.Storage;
 using Slots.Game.Data;
 using Slots.Game.Progression.Menu;
 using Slots.Game.Services.AB;
-using Slots.Game.Tests.Services;
 using Slots.Game.UI.Panels;
 
 namespace Slots.Game.Tests.Menu;
@@ -14,19 +10,15 @@ namespace Slots.Game.Tests.Menu;
 /// network check) and run through the loading screen until the main menu is up, with the log
 /// lines written meanwhile.
 /// </summary>
-internal sealed class MenuScope : IDisposable
+internal sealed class MenuWorld : TestWorld
 {
-    private readonly string stateDirectory = Path.Combine(Path.GetTempPath(), "slots-menu-" + Guid.NewGuid().ToString("N"));
-    private readonly Action<LogLevel, string> sink;
-
-    public MenuScope(bool bundleB = true, bool openMenu = true)
+    public MenuWorld(bool bundleB = true, bool openMenu = true)
+        : base(new TestWorldOptions
+        {
+            Scene = true,
+            AB = new ABSwitchSettings { EnableABNetworkCheck = false, AB_DisableNetworkCheck = bundleB ? ABBundleType.B : ABBundleType.A },
+        })
     {
-        sink = (_, line) => Lines.Add(line);
-        Log.AddSink(sink);
-        Host = HeadlessHost.Create();
-        var ab = new ABSwitchSettings { EnableABNetworkCheck = false, AB_DisableNetworkCheck = bundleB ? ABBundleType.B : ABBundleType.A };
-        var services = new GameServices(new MemoryKeyValueStore(), new TestPlatform(), Host.Headless.Audio, stateDirectory, ab, TestSettings.Tracking());
-        GameScene.Build(Host.World, services);
         if (UIManager.Templates.Find(MenuPanelTemplate.Name) == null)
         {
             MenuPanelTemplate.Register();
@@ -40,26 +32,15 @@ internal sealed class MenuScope : IDisposable
         }
     }
 
-    public HeadlessHost Host { get; }
-
-    public List<string> Lines { get; } = [];
+    public string[] Lines => Log.Texts;
 
     public MenuPanel Menu => UIManager.GetPanelByPanelName(PanelName.MenuPanel)!.GetComponent<MenuPanel>()!;
 
     /// <summary>True when a request to show the panel reached the panel manager: it was created, or its missing template was logged.</summary>
     public bool Reached(PanelName panel) =>
         UIManager.LoadedPanelDic.ContainsKey(panel)
-        || Lines.Exists(l => l.Contains("panel template not found: " + panel, StringComparison.Ordinal));
+        || Lines.Any(l => l.Contains("panel template not found: " + panel, StringComparison.Ordinal));
 
     /// <summary>True when the panel reached the panel manager or waits in its queue.</summary>
     public bool ReachedOrQueued(PanelName panel) => Reached(panel) || UIManager.needShowPanels.Contains(panel);
-
-    public void Dispose()
-    {
-        Log.RemoveSink(sink);
-        if (Directory.Exists(stateDirectory))
-        {
-            Directory.Delete(stateDirectory, recursive: true);
-        }
-    }
 }

@@ -1,4 +1,3 @@
-using Slots.Engine.Hosting;
 using Slots.Game.Core.Save;
 using Slots.Game.Data;
 using Slots.Game.Services.AB;
@@ -14,7 +13,7 @@ namespace Slots.Game.Tests.Ads;
 /// A world for the ad service: the tracking service writing to a temporary journal, the panel
 /// layers with the tip panel, and the ad manager over a fake SDK or the local ad network.
 /// </summary>
-internal sealed class AdScope : IDisposable
+internal sealed class AdWorld : TestWorld
 {
     public static readonly AdSettings Settings = new()
     {
@@ -27,36 +26,26 @@ internal sealed class AdScope : IDisposable
         InterstitialSeconds = 5f,
     };
 
-    public AdScope()
+    public AdWorld()
     {
-        Services = new ServicesScope();
-        Services.AddTracking(TestSettings.Tracking());
-        var root = Services.Host.World.Root;
+        var root = Root;
+        root.AddChild("TrackingEventManager").AddComponent(new TrackingEventManager(TestSettings.Tracking(), StateDirectory, Platform));
         UIManager.InitUIPanelRoot(root.AddChild("BaseRoot"), root.AddChild("MenuRoot"), root.AddChild("PopRoot"));
         TipPanelTemplate.Register();
     }
 
-    public ServicesScope Services { get; }
-
-    public HeadlessHost Host => Services.Host;
-
     /// <summary>The tracked events, oldest first, as "token(key=value, …)".</summary>
     public List<string> Events =>
-        [.. JournalEntry.ReadFile(Path.Combine(Services.StateDirectory, TrackingSdk.JournalFileName)).Select(e => e.ToString())];
+        [.. JournalEntry.ReadFile(Path.Combine(StateDirectory, TrackingSdk.JournalFileName)).Select(e => e.ToString())];
 
     public bool TipShown => UIManager.GetPanelByPanelName(PanelName.TipPanel) is { ActiveInHierarchy: true };
 
     public AdManager AddManager(IAdSdk sdk, AdSettings? settings = null) =>
-        Services.Host.World.Root.AddChild("AdManager").AddComponent(new AdManager(sdk, settings ?? Settings));
+        Root.AddChild("AdManager").AddComponent(new AdManager(sdk, settings ?? Settings));
 
-    public LocalAdNetwork AddNetwork(AdSettings settings) => LocalAdNetwork.Create(Services.Host.World.Root, settings);
+    public LocalAdNetwork AddNetwork(AdSettings settings) => LocalAdNetwork.Create(Root, settings);
 
     public static void PresentBundle(ABBundleType type) => ABBundleSwitcher.SwitchAB(type);
 
     public static int WatchedVideos => SaveManager.WatchADSCount;
-
-    public void Dispose()
-    {
-        Services.Dispose();
-    }
 }

@@ -1,5 +1,4 @@
 using Slots.Engine.Audio;
-using Slots.Engine.Hosting;
 using Slots.Engine.Logging;
 using Slots.Engine.Scene;
 using Slots.Game.Audio;
@@ -14,36 +13,28 @@ namespace Slots.Game.Tests.Audio;
 /// new player's save document with the sound switch as given, the shipped sound table (or the
 /// rows given), the synthesised sounds, and the log lines written meanwhile.
 /// </summary>
-internal sealed class AudioScope : IDisposable
+internal sealed class AudioWorld : TestWorld
 {
-    private readonly Action<LogLevel, string> sink;
-
-    public AudioScope(bool soundOn = true, AudioClipData[]? rows = null, bool withDevice = true)
+    public AudioWorld(bool soundOn = true, AudioClipData[]? rows = null, bool withDevice = true)
     {
-        Host = HeadlessHost.Create();
-        GameState.Bind(Host.World);
         SaveManager.SetSound(soundOn);
         if (rows != null)
         {
             DataTables.Use(AudioClipConfig.ResourcePath, new AudioClipConfig { audioClipDatas = [.. rows] });
         }
 
-        sink = (level, line) => Lines.Add((level, line));
-        Log.AddSink(sink);
         if (withDevice)
         {
             AudioManager.Device = Host.Headless.Audio;
         }
 
-        Root = Host.World.Root.AddChild("AudioRoot");
-        AudioManager.InitAudio(Root);
+        AudioRoot = Root.AddChild("AudioRoot");
+        AudioManager.InitAudio(AudioRoot);
     }
 
-    public HeadlessHost Host { get; }
+    public Node AudioRoot { get; }
 
-    public Node Root { get; }
-
-    public List<(LogLevel Level, string Text)> Lines { get; } = [];
+    public IReadOnlyList<(LogLevel Level, string Text)> Lines => Log.Lines;
 
     public IReadOnlyList<SoundPlayer> Players => AudioManager.AllPlayers;
 
@@ -64,10 +55,5 @@ internal sealed class AudioScope : IDisposable
     {
         var clip = ShippedClip(name);
         Assert.True(Host.RunUntil(() => Players.All(p => p.Clip != clip || !p.IsPlaying), 5f));
-    }
-
-    public void Dispose()
-    {
-        Log.RemoveSink(sink);
     }
 }

@@ -1,11 +1,10 @@
 using Slots.Engine.Animation;
-using Slots.Engine.Hosting;
 using Slots.Engine.Scene;
-using Slots.Engine.Storage;
 using Slots.Engine.UI;
 using Slots.Game.Core;
 using Slots.Game.Data;
 using Slots.Game.Progression.Rewards;
+using Slots.Game.Services.AB;
 using Slots.Game.Services.Ads;
 using Slots.Game.Services.Tracking;
 using Slots.Game.Tests.Ads;
@@ -19,9 +18,9 @@ namespace Slots.Game.Tests.Rewards;
 /// until the slot screen is up and its new-player cash gift is on screen; videos come from the
 /// local ad network, loaded quickly and closed by a click on the video's close button.
 /// </summary>
-internal sealed class RewardScope : IDisposable
+internal sealed class RewardWorld : TestWorld
 {
-    private static readonly AdSettings Ads = AdScope.Settings with
+    private static readonly AdSettings Ads = AdWorld.Settings with
     {
         LoadSecondsMin = 0.2f,
         LoadSecondsMax = 0.2f,
@@ -29,32 +28,20 @@ internal sealed class RewardScope : IDisposable
         InterstitialSeconds = 2f,
     };
 
-    private readonly string stateDirectory = Path.Combine(Path.GetTempPath(), "slots-rewards-" + Guid.NewGuid().ToString("N"));
-
-    public RewardScope()
+    public RewardWorld()
+        : base(new TestWorldOptions { Seed = 11, Scene = true, StoredBundle = ABBundleType.B, Ads = Ads })
     {
-        var store = new MemoryKeyValueStore();
-        store.SetString("ABType", "B");
-        Host = HeadlessHost.Create(seed: 11);
-        var services = new GameServices(store, Platform, Host.Headless.Audio, stateDirectory, new(), TestSettings.Tracking(), Ads);
-        Root = GameScene.Build(Host.World, services);
         RewardPanels.Register();
         Assert.True(Host.RunUntil(() => IsVisible(PanelName.RewardNewbieCashPanel), 10f), "the new-player cash gift never showed");
         Host.RunFor(0.5f);
     }
-
-    public HeadlessHost Host { get; }
-
-    public TestPlatform Platform { get; } = new();
-
-    public Node Root { get; }
 
     /// <summary>The tracked panel events (show "adup01", close directly "noadup"), oldest first, as "token(key=value)".</summary>
     public List<string> PanelEvents => Events("adup01", "noadup");
 
     /// <summary>The tracked events whose token starts with one of the prefixes, oldest first, as "token(key=value)".</summary>
     public List<string> Events(params string[] prefixes) =>
-        [.. JournalEntry.ReadFile(Path.Combine(stateDirectory, TrackingSdk.JournalFileName))
+        [.. JournalEntry.ReadFile(Path.Combine(StateDirectory, TrackingSdk.JournalFileName))
             .Select(e => e.ToString())
             .Where(e => prefixes.Any(p => e.StartsWith(p, StringComparison.Ordinal)))];
 
@@ -97,13 +84,5 @@ internal sealed class RewardScope : IDisposable
         Host.RunFor(0.5f);
         Host.Click(Video.CloseButton.Node);
         Host.Step();
-    }
-
-    public void Dispose()
-    {
-        if (Directory.Exists(stateDirectory))
-        {
-            Directory.Delete(stateDirectory, recursive: true);
-        }
     }
 }

@@ -1,12 +1,9 @@
 using Slots.Engine.Hosting;
-using Slots.Engine.Logging;
-using Slots.Engine.Storage;
 using Slots.Game.Core.Save;
 using Slots.Game.Core;
 using Slots.Game.Data;
 using Slots.Game.Services.AB;
 using Slots.Game.Slots.Screen;
-using Slots.Game.Tests.Services;
 using Slots.Game.UI.Panels;
 
 namespace Slots.Game.Tests.Spin;
@@ -16,14 +13,10 @@ namespace Slots.Game.Tests.Spin;
 /// generator, a small outcome table (every spin is three apples paying 300 before scaling) and an
 /// extra-reward table whose only drawable row is chosen by the test. Collects the log.
 /// </summary>
-internal sealed class SpinScope : IDisposable
+internal sealed class SpinWorld : TestWorld
 {
     /// <summary>The line reward of every spin before scaling.</summary>
     public const int LineReward = 300;
-
-    private readonly string stateDirectory = Path.Combine(Path.GetTempPath(), "slots-spin-" + Guid.NewGuid().ToString("N"));
-    private readonly List<string> lines = [];
-    private readonly Action<LogLevel, string> sink;
 
     private static readonly string[] PopUps =
     [
@@ -31,42 +24,29 @@ internal sealed class SpinScope : IDisposable
         "BigWinPanel", "ExtraSpinPanel", "GiftBoxPanel",
     ];
 
-    public SpinScope(ABBundleType bundle = ABBundleType.B, RewardType extraType = RewardType.Cash, int extraAmount = 50)
-    {
-        sink = (_, line) =>
+    // The slot screen on its own: a player who has had the new-player gift, and the pop-ups the
+    // spin opens left out, so what the spin queues stays in the queues for the tests to see.
+    public SpinWorld(ABBundleType bundle = ABBundleType.B, RewardType extraType = RewardType.Cash, int extraAmount = 50)
+        : base(new TestWorldOptions
         {
-            lock (lines)
+            Seed = 7,
+            Scene = true,
+            LeftOut = PopUps,
+            Tables = new Dictionary<string, object>
             {
-                lines.Add(line);
-            }
-        };
-        Log.AddSink(sink);
-        Host = HeadlessHost.Create(seed: 7);
-        var services = new GameServices(new MemoryKeyValueStore(), new TestPlatform(), Host.Headless.Audio, stateDirectory, new ABSwitchSettings(), TestSettings.Tracking());
-        GameScene.Build(Host.World, services);
-
-        // The slot screen on its own: a player who has had the new-player gift, and the pop-ups the
-        // spin opens left out, so what the spin queues stays in the queues for the tests to see.
+                [SlotRewardConfig.ResourcePath] = SpinTables.ApplesOnly(LineReward),
+                [ExtraRewardConfig.ResourcePath] = SpinTables.OnlyRow(extraType, extraAmount),
+            },
+        })
+    {
         SaveManager.SetNewbieCashAvailable(false);
-        foreach (var popUp in PopUps)
-        {
-            UIManager.Templates.Remove(popUp);
-        }
-        GamePanelTemplate.Register();
-        DataTables.Use(SlotRewardConfig.ResourcePath, SpinTables.ApplesOnly(LineReward));
-        DataTables.Use(ExtraRewardConfig.ResourcePath, SpinTables.OnlyRow(extraType, extraAmount));
         Assert.True(Host.RunUntil(() => UIManager.GetPanelByPanelName(PanelName.GamePanel) is { ActiveInHierarchy: true }, 10f), "the slot screen never opened");
         ABBundleSwitcher.SwitchAB(bundle);
         Host.RunFor(0.5f);
-        lock (lines)
-        {
-            lines.Clear();
-        }
+        Log.Clear();
 
         Panel = UIManager.GetPanelByPanelName(PanelName.GamePanel)!.GetComponent<GamePanel>()!;
     }
-
-    public HeadlessHost Host { get; }
 
     public GamePanel Panel { get; }
 
@@ -95,20 +75,5 @@ internal sealed class SpinScope : IDisposable
         Assert.True(Host.RunUntil(() => !GameManager.Instance.IsSlotSpinning, 10f), "the spin never ended");
 
     /// <summary>How many log lines contain a text.</summary>
-    public int Logged(string text)
-    {
-        lock (lines)
-        {
-            return lines.Count(l => l.Contains(text, StringComparison.Ordinal));
-        }
-    }
-
-    public void Dispose()
-    {
-        Log.RemoveSink(sink);
-        if (Directory.Exists(stateDirectory))
-        {
-            Directory.Delete(stateDirectory, recursive: true);
-        }
-    }
+    public int Logged(string text) => Log.Count(text);
 }
