@@ -1,6 +1,5 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
-using System.Text.Json.Serialization;
 using Slots.Engine.Logging;
 using Slots.Game.Services.AB;
 using Slots.Game.Services.Ads;
@@ -24,11 +23,7 @@ internal static class GameSettingsReader
     /// <summary>The section of the advertising service.</summary>
     public const string AdsSection = "ads";
 
-    private static readonly JsonSerializerOptions Options = new()
-    {
-        PropertyNameCaseInsensitive = true,
-        Converters = { new JsonStringEnumConverter() },
-    };
+    private static readonly JsonSerializerOptions Options = SettingsJsonContext.Default.Options;
 
     /// <summary>The bundle switch's settings; an address given on the command line turns the network check on.</summary>
     public static ABSwitchSettings ReadAB(AppSettings settings, string? abUrl)
