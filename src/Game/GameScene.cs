@@ -1,6 +1,7 @@
 using System.Numerics;
 using Slots.Engine.Scene;
 using Slots.Engine.UI;
+using Slots.Game.Activities;
 using Slots.Game.Art;
 using Slots.Game.CashOut.Templates;
 using Slots.Game.Core.Loading;
@@ -98,5 +99,6 @@ public static class GameScene
         TipPanelTemplate.Register();
         WaitingPanelTemplate.Register();
         CashOutTemplates.Register();
+        ActivityPanels.Register();
     }
 }

@@ -97,7 +97,7 @@ public sealed class GameScreenshotTests(OffscreenWindow window) : IDisposable
     }
 
     /// <summary>The real game drawn by the window's renderer, with quick-loading videos, once its slot screen is up.</summary>
-    private HeadlessHost Boot(int seed, bool debug = false)
+    internal HeadlessHost Boot(int seed, bool debug = false)
     {
         var backend = window.Backend;
         var host = HeadlessHost.Create(seed, renderer: backend.Renderer);
@@ -170,7 +170,7 @@ public sealed class GameScreenshotTests(OffscreenWindow window) : IDisposable
 
     private static void Show(Game.Data.PanelName panel) => Game.UI.Panels.UIManager.ShowUIPanel(panel);
 
-    private PngImage Shot(HeadlessHost host, string name)
+    internal PngImage Shot(HeadlessHost host, string name)
     {
         var path = Path.Combine(folder, name + ".png");
         Assert.True(host.Screenshot(path), $"{name} was not written");

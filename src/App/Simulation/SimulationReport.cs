@@ -39,6 +39,9 @@ internal sealed record SimulationReport
     /// <summary>Panels shown, by name.</summary>
     public SortedDictionary<string, int> Panels { get; init; } = [];
 
+    /// <summary>What the player did in the side activities.</summary>
+    public ActivityReport Activities { get; init; } = new();
+
     /// <summary>Tracking events sent, by event token.</summary>
     public SortedDictionary<string, int> Events { get; init; } = [];
 

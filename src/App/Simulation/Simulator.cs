@@ -64,6 +64,7 @@ internal static class Simulator
 
         var cashOut = new CashOutRun(host, () => WatchVideo(host, ads));
         var before = Balances();
+        var activities = new ActivityVisits(host, () => WatchVideo(host, ads));
         var outcomes = new SortedDictionary<string, int>(StringComparer.Ordinal);
         long lineGold = 0;
         double lineGoldSquares = 0;
@@ -71,6 +72,7 @@ internal static class Simulator
         {
             ClosePopUps(host, ads);
             cashOut.Play();
+            activities.Visit();
             if (SaveManager.GiftBoxProgressCount >= SaveManager.GiftBoxSegments && panel.mGiftButton.Node.ActiveInHierarchy)
             {
                 // A full gift box: open it before it closes again.
@@ -132,6 +134,7 @@ internal static class Simulator
             Before = before,
             After = Balances(),
             Panels = panels,
+            Activities = activities.Report,
             Events = Events(Path.Combine(stateDir, "events.jsonl")),
             CashOut = cashOut.Report(),
             WallSeconds = Math.Round(wall.Elapsed.TotalSeconds, 2),
