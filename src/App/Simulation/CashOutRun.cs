@@ -2,11 +2,11 @@ using Slots.Engine.Hosting;
 using Slots.Engine.Input;
 using Slots.Engine.Scene;
 using Slots.Engine.UI;
+using Slots.Game.CashOut;
 using Slots.Game.CashOut.Panels;
 using Slots.Game.CashOut.Widgets;
-using Slots.Game.CashOut;
-using Slots.Game.Core.Save;
 using Slots.Game.Core;
+using Slots.Game.Core.Save;
 using Slots.Game.Data;
 using Slots.Game.UI.Panels;
 

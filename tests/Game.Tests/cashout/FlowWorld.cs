@@ -1,7 +1,7 @@
 using Slots.Engine.Scene;
 using Slots.Engine.UI;
-using Slots.Game.CashOut.Widgets;
 using Slots.Game.CashOut;
+using Slots.Game.CashOut.Widgets;
 using Slots.Game.Core;
 using Slots.Game.Data;
 using Slots.Game.Tests.Rewards;

@@ -1,7 +1,7 @@
-using Slots.Game.CashOut.Panels;
 using Slots.Game.CashOut;
-using Slots.Game.Core.Save;
+using Slots.Game.CashOut.Panels;
 using Slots.Game.Core;
+using Slots.Game.Core.Save;
 using Slots.Game.Data;
 
 namespace Slots.Game.Tests.CashOut;

@@ -1,5 +1,5 @@
-using Slots.Game.CashOut.Orders;
 using Slots.Game.CashOut;
+using Slots.Game.CashOut.Orders;
 using Slots.Game.Core.Save;
 using Slots.Game.Data;
 

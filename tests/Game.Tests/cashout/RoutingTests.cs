@@ -1,8 +1,8 @@
+using Slots.Game.CashOut;
 using Slots.Game.CashOut.Panels;
 using Slots.Game.CashOut.Widgets;
-using Slots.Game.CashOut;
-using Slots.Game.Core.Save;
 using Slots.Game.Core;
+using Slots.Game.Core.Save;
 using Slots.Game.Data;
 using Slots.Game.UI.Tips;
 

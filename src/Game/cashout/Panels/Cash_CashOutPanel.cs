@@ -1,8 +1,8 @@
 using Slots.Engine.Scene;
 using Slots.Engine.UI;
 using Slots.Game.CashOut.Widgets;
-using Slots.Game.Core.Save;
 using Slots.Game.Core;
+using Slots.Game.Core.Save;
 using Slots.Game.Data;
 using Slots.Game.Progression.Widgets;
 using Slots.Game.Services.Tracking;

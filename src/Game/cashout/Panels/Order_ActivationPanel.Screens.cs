@@ -1,10 +1,10 @@
-using Slots.Game.Core.Save;
 using System.Globalization;
 using Slots.Engine.Scene;
 using Slots.Engine.UI;
 using Slots.Game.CashOut.Orders;
 using Slots.Game.CashOut.Widgets;
 using Slots.Game.Core;
+using Slots.Game.Core.Save;
 using Slots.Game.Progression.Widgets;
 using Slots.Game.Services.Tracking;
 

@@ -1,7 +1,7 @@
 using Slots.Engine.UI;
 using Slots.Game.CashOut.Widgets;
-using Slots.Game.Core.Save;
 using Slots.Game.Core;
+using Slots.Game.Core.Save;
 using Slots.Game.Data;
 using Slots.Game.UI.Audio;
 using Slots.Game.UI.Panels;
