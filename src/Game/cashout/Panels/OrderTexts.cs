@@ -9,16 +9,16 @@ namespace Slots.Game.CashOut.Panels;
 public static class OrderTexts
 {
     /// <summary>Task 1: videos, hours and the amount.</summary>
-    public const string Task1Detail = "Your withdrawal request is in.Please watch <color=#fff000>{0}</color> videos within <color=#fff000>{1}h</color>.To activate your <color=#fff000>{2}</color> request.";
+    public const string Task1Detail = "Your withdrawal request is in. Please watch <color=#fff000>{0}</color> videos within <color=#fff000>{1}h</color>. To activate your <color=#fff000>{2}</color> request.";
 
     /// <summary>Task 2, fixed.</summary>
-    public const string Task2Detail = "Your request is waiting in the review queue.The queue moves on in :";
+    public const string Task2Detail = "Your request is waiting in the review queue. The queue moves on in:";
 
     /// <summary>Task 2: the videos that skip the wait.</summary>
     public const string Task2Tip = "Watch {0} videos to move your request on without waiting";
 
     /// <summary>Task 3: the review's hours.</summary>
-    public const string Task3Detail = "Your request has been created,its review takes up to <color=#fff000>{0}</color> hours.";
+    public const string Task3Detail = "Your request has been created; its review takes up to <color=#fff000>{0}</color> hours.";
 
     /// <summary>Task 3: the countdown's words around the time.</summary>
     public const string Task3TimerPrefix = "Review time: <color=#fff000>";
@@ -33,10 +33,10 @@ public static class OrderTexts
     public const string Task4TimerPrefix = "Time left:        <color=#56ff0b>";
 
     /// <summary>Task 4: the hours taken off so far.</summary>
-    public const string Task4Review = "Watching 1 video can reduce the waiting time by <color=#ff6700>1</color> hour,and you have reduced <color=#ff6700>{0}</color> hours.";
+    public const string Task4Review = "Watching 1 video can reduce the waiting time by <color=#ff6700>1</color> hour, and you have reduced <color=#ff6700>{0}</color> hours.";
 
     /// <summary>The failure screen.</summary>
-    public const string FailedDetail = "The review was not completed in time.You can start the request again.";
+    public const string FailedDetail = "The review was not completed in time. You can start the request again.";
 
     /// <summary>A task button pressed too early.</summary>
     public const string CompleteTaskTip = "Please complete the task.";
