@@ -3,6 +3,7 @@ using Slots.Engine.Scene;
 using Slots.Engine.UI;
 using Slots.Game.Activities;
 using Slots.Game.Art;
+using Slots.Game.CashOut.Templates;
 using Slots.Game.Core;
 using Slots.Game.Core.Loading;
 using Slots.Game.Progression.BigWin;
@@ -100,6 +101,7 @@ public static class GameScene
         GiftBoxPanelTemplate.Register();
         TipPanelTemplate.Register();
         WaitingPanelTemplate.Register();
+        CashOutTemplates.Register();
         ActivityPanels.Register();
     }
 }

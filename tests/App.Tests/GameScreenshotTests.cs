@@ -74,6 +74,7 @@ public sealed class GameScreenshotTests(OffscreenWindow window) : IDisposable
     [
         "reward-splash", "reward-item", "reward-cash", "reward-newbie-cash", "reward-gift-card",
         "extra-spins", "gift-box", "tip-video-not-ready", "tip-common", "waiting", "ad-interstitial", "debug-overlay",
+        .. CashOut.CashOutShots.Names,
     ];
 
     [Theory]
@@ -143,6 +144,9 @@ public sealed class GameScreenshotTests(OffscreenWindow window) : IDisposable
                 break;
             case "debug-overlay":
                 host.TapKey(Game.Services.Debug.TestGame.OpenKey);
+                break;
+            case var cashOut when CashOut.CashOutShots.Names.Contains(cashOut):
+                CashOut.CashOutShots.Show(host, cashOut);
                 break;
             default:
                 throw new ArgumentOutOfRangeException(nameof(name), name, "no such pop-up");

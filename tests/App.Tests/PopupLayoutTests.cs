@@ -13,7 +13,8 @@ namespace Slots.App.Tests;
 /// buttons lie inside the screen, on or inside the pop-up's window, clear of each other and of
 /// the slot screen's and menu's own buttons that its window leaves in sight (a backdrop that takes
 /// clicks across the whole screen is not a button here); its texts fit their boxes and stay inside
-/// the window. A scrolling list's pieces outside its window are hidden by its mask and not held to it.
+/// the window (a centred text by the part of its box its lines cover). A scrolling list's pieces
+/// outside its window are hidden by its mask and not held to it.
 /// Every pop-up template the panel manager knows is built, so pop-ups added later are held to it too.
 /// </summary>
 [Collection(WindowCollection.Name)]
@@ -106,11 +107,26 @@ public sealed class PopupLayoutTests(OffscreenWindow window) : IDisposable
                 yield return $"{template}: \"{text.Content}\" needs {need.X:0}×{need.Y:0} in a {text.Node.Transform.Width:0}×{text.Node.Transform.Height:0} box";
             }
 
-            if (frame != null && text.Node.IsDescendantOf(frame) && !IsOnRibbon(text.Node, frame) && !Inside(frameRect, rect))
+            if (frame != null && text.Node.IsDescendantOf(frame) && !IsOnRibbon(text.Node, frame) && !Inside(frameRect, Inked(text, rect)))
             {
                 yield return $"{template}: \"{text.Content}\" {Show(rect)} is clipped by its window {Show(frameRect)}";
             }
         }
+    }
+
+    /// <summary>The part of a centred text's box its lines cover; the whole box for other alignments.</summary>
+    private static RectF Inked(Text text, RectF box)
+    {
+        if (text.Alignment != Alignment.Center)
+        {
+            return box;
+        }
+
+        var k = text.AppliedFontSize / text.FontSize;
+        var scale = box.Width / MathF.Max(text.Node.Transform.Width, 1f);
+        var width = MathF.Min(text.PreferredWidth * k * scale, box.Width);
+        var height = MathF.Min(text.PreferredHeight * k * scale, box.Height);
+        return new RectF(box.X + (box.Width - width) / 2f, box.Y + (box.Height - height) / 2f, width, height);
     }
 
     /// <summary>The size a text's lines take at the size it is drawn at; a best-fit text above its smallest size has been fitted.</summary>

@@ -51,6 +51,9 @@ internal sealed record SimulationReport
     /// <summary>Tracking events sent, by event token.</summary>
     public SortedDictionary<string, int> Events { get; init; } = [];
 
+    /// <summary>The withdrawal the player made, when a balance allowed one.</summary>
+    public CashOutSummary CashOut { get; init; } = new();
+
     /// <summary>Seconds the run took on the machine.</summary>
     public double WallSeconds { get; init; }
 

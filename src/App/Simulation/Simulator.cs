@@ -13,6 +13,7 @@ using Slots.Game.Services.AB;
 using Slots.Game.Services.Ads;
 using Slots.Game.Slots;
 using Slots.Game.UI.Panels;
+using Slots.Game.UI.Tips;
 
 namespace Slots.App.Simulation;
 
@@ -72,6 +73,7 @@ internal static class Simulator
             host.Click(panel.mFastButton.Node);
         }
 
+        var cashOut = new CashOutRun(host, () => WatchVideo(host, ads));
         var before = Balances();
         var activities = new ActivityVisits(host, () => WatchVideo(host, ads));
         var outcomes = new SortedDictionary<string, int>(StringComparer.Ordinal);
@@ -87,6 +89,7 @@ internal static class Simulator
             }
 
             ClosePopUps(host, ads);
+            cashOut.Play();
             activities.Visit();
             if (SaveManager.GiftBoxProgressCount >= SaveManager.GiftBoxSegments && panel.mGiftButton.Node.ActiveInHierarchy)
             {
@@ -162,6 +165,7 @@ internal static class Simulator
             Panels = panels,
             Activities = activities.Report,
             Events = Events(Path.Combine(stateDir, "events.jsonl")),
+            CashOut = cashOut.Report(),
             WallSeconds = Math.Round(wall.Elapsed.TotalSeconds, 2),
             SimulatedSeconds = Math.Round(host.World.Time.Time, 2),
         };
@@ -179,6 +183,13 @@ internal static class Simulator
             if (top == null)
             {
                 return;
+            }
+
+            if (top.GetComponent<WaitingPanel>() != null)
+            {
+                // A wait is not closed: it runs out and its step goes on.
+                host.RunUntil(() => !top.ActiveSelf, 5f, Step);
+                continue;
             }
 
             top.GetComponentInChildren<IPrimaryChoice>()?.TakePrimaryChoice();

@@ -28,6 +28,7 @@ public static class GameArt
         BigWin.BigWinSprites.Register(library);
         Rewards.RewardSprites.Register(library);
         Effects.EffectSprites.Register(library);
+        CashOut.CashOutSprites.Register(library);
         Activities.ActivitySprites.Register(library);
         return library;
     }

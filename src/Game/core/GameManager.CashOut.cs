@@ -38,9 +38,10 @@ public sealed partial class GameManager
     /// <summary>
     /// Makes the order of the current choice at its first task, with the amount and the first
     /// task's length and videos from the balance's table, and keeps it unless the choice already
-    /// has an order. Nothing is made when the table lacks the amount or the task row.
+    /// has an order. Gives the order it made, or null when the table lacks the amount or the task
+    /// row or the choice already has an order.
     /// </summary>
-    public void BuildCashOutOrder()
+    public CashOutOrderInfo? BuildCashOutOrder()
     {
         var select = SelectCashOutData;
         var row = GetWithdrawDataByType(select.cashOutType, select.orderItemIndex);
@@ -48,11 +49,11 @@ public sealed partial class GameManager
         if (row is null || task is null)
         {
             Log.Error($"[GameManager] no order is made for {select.cashOutType} {select.cashOutMethod} button {select.orderItemIndex}: its table rows are missing");
-            return;
+            return null;
         }
 
         var now = GameContext.Clock.Now;
-        SaveManager.AddNewOrder(new CashOutOrderInfo
+        var order = new CashOutOrderInfo
         {
             cashOutAccount = SaveManager.GetAccountByMethod(select.cashOutMethod),
             cashoutCount = row.amount,
@@ -64,7 +65,8 @@ public sealed partial class GameManager
             videoCount = 0,
             orderItemIndex = select.orderItemIndex,
             needVideoCount = task.needVideos,
-        });
+        };
+        return SaveManager.AddNewOrder(order) ? order : null;
     }
 
     private WithdrawDataConfig TableOf(CashOutType type) => type switch

@@ -37,10 +37,13 @@ internal sealed class RewardWorld : TestWorld
     }
 
     /// <summary>The tracked panel events (show "adup01", close directly "noadup"), oldest first, as "token(key=value)".</summary>
-    public List<string> PanelEvents =>
+    public List<string> PanelEvents => Events("adup01", "noadup");
+
+    /// <summary>The tracked events whose token starts with one of the prefixes, oldest first, as "token(key=value)".</summary>
+    public List<string> Events(params string[] prefixes) =>
         [.. JournalEntry.ReadFile(Path.Combine(StateDirectory, TrackingSdk.JournalFileName))
             .Select(e => e.ToString())
-            .Where(e => e.StartsWith("adup01", StringComparison.Ordinal) || e.StartsWith("noadup", StringComparison.Ordinal))];
+            .Where(e => prefixes.Any(p => e.StartsWith(p, StringComparison.Ordinal)))];
 
     /// <summary>The full-screen video of the local ad network.</summary>
     public AdVideoScreen Video => Root.GetComponentInChildren<LocalAdNetwork>(true)!.Screen;

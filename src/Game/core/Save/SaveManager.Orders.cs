@@ -33,14 +33,17 @@ public static partial class SaveManager
         return null;
     }
 
-    /// <summary>Appends an order unless one with the same method, amount button and balance exists.</summary>
-    public static void AddNewOrder(CashOutOrderInfo info)
+    /// <summary>Appends an order unless one with the same method, amount button and balance exists; true when appended.</summary>
+    public static bool AddNewOrder(CashOutOrderInfo info)
     {
         var key = new CashOutData { cashOutType = info.cashOutType, cashOutMethod = info.cashOutmethod, orderItemIndex = info.orderItemIndex };
-        if (GetOrderInfo(key) is null)
+        if (GetOrderInfo(key) is not null)
         {
-            Orders.Add(info);
+            return false;
         }
+
+        Orders.Add(info);
+        return true;
     }
 
     /// <summary>
