@@ -16,6 +16,7 @@ using Slots.Game.Services.Localization;
 using Slots.Game.Services.Tracking;
 using Slots.Game.Slots.Screen;
 using Slots.Game.UI.Panels;
+using Slots.Game.UI.Settings;
 using Slots.Game.UI.Tips;
 
 namespace Slots.Game;
@@ -98,6 +99,7 @@ public static class GameScene
         GiftBoxPanelTemplate.Register();
         TipPanelTemplate.Register();
         WaitingPanelTemplate.Register();
+        SettingsPanels.Register();
     }
 
     private static void ResetStatics()

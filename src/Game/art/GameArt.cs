@@ -24,6 +24,7 @@ public static class GameArt
         Screen.ScreenSprites.Register(library);
         BigWin.BigWinSprites.Register(library);
         Rewards.RewardSprites.Register(library);
+        Settings.SettingsSprites.Register(library);
         return library;
     }
 }

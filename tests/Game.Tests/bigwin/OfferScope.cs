@@ -44,6 +44,7 @@ internal sealed class OfferScope : IDisposable
             InterstitialSeconds = VideoSeconds,
         };
         Root = GameScene.Build(Host.World, new GameServices(store, new TestPlatform(), Host.Headless.Audio, stateDirectory, new(), TestSettings.Tracking(), ads));
+        FirstRun.Answered();
         SaveManager.SetNewbieCashAvailable(false);
         AudioManager.Sounds = WithLongFanfare();
         BigWinPanelTemplate.Register();

@@ -18,6 +18,7 @@ public sealed class GameManagerTests : IDisposable
     {
         GameScene.Build(host.World, new GameServices(
             new MemoryKeyValueStore(), new TestPlatform(), host.Headless.Audio, stateDirectory, new ABSwitchSettings(), TestSettings.Tracking()));
+        FirstRun.Answered();
         host.Step();
     }
 

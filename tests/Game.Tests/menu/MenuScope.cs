@@ -27,6 +27,7 @@ internal sealed class MenuScope : IDisposable
         var ab = new ABSwitchSettings { EnableABNetworkCheck = false, AB_DisableNetworkCheck = bundleB ? ABBundleType.B : ABBundleType.A };
         var services = new GameServices(new MemoryKeyValueStore(), new TestPlatform(), Host.Headless.Audio, stateDirectory, ab, TestSettings.Tracking());
         GameScene.Build(Host.World, services);
+        FirstRun.Answered();
         if (UIManager.Templates.Find(MenuPanelTemplate.Name) == null)
         {
             MenuPanelTemplate.Register();

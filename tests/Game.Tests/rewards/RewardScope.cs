@@ -38,6 +38,7 @@ internal sealed class RewardScope : IDisposable
         Host = HeadlessHost.Create(seed: 11);
         var services = new GameServices(store, new TestPlatform(), Host.Headless.Audio, stateDirectory, new(), TestSettings.Tracking(), Ads);
         Root = GameScene.Build(Host.World, services);
+        FirstRun.Answered();
         RewardPanels.Register();
         Assert.True(Host.RunUntil(() => IsVisible(PanelName.RewardNewbieCashPanel), 10f), "the new-player cash gift never showed");
         Host.RunFor(0.5f);

@@ -43,6 +43,7 @@ internal sealed class SpinScope : IDisposable
         Host = HeadlessHost.Create(seed: 7);
         var services = new GameServices(new MemoryKeyValueStore(), new TestPlatform(), Host.Headless.Audio, stateDirectory, new ABSwitchSettings(), TestSettings.Tracking());
         GameScene.Build(Host.World, services);
+        FirstRun.Answered();
 
         // The slot screen on its own: a player who has had the new-player gift, and the pop-ups the
         // spin opens left out, so what the spin queues stays in the queues for the tests to see.

@@ -34,6 +34,7 @@ internal sealed class TipScope : IDisposable
         Host = HeadlessHost.Create();
         var services = new GameServices(Store, Platform, Host.Headless.Audio, stateDirectory, new(), TestSettings.Tracking());
         Root = GameScene.Build(Host.World, services);
+        FirstRun.Answered();
         TipPanelTemplate.Register();
         WaitingPanelTemplate.Register();
         Host.Step();

@@ -1,0 +1,87 @@
+using Slots.Engine.Animation;
+using Slots.Engine.Hosting;
+using Slots.Engine.Logging;
+using Slots.Engine.Scene;
+using Slots.Engine.Storage;
+using Slots.Engine.UI;
+using Slots.Game.Core;
+using Slots.Game.Data;
+using Slots.Game.Tests.Services;
+using Slots.Game.UI.Panels;
+
+namespace Slots.Game.Tests.Settings;
+
+/// <summary>
+/// The real full cash game booted on a headless host over a store that outlives the game, so a
+/// test can quit and start again on the same save; the first-run answers are left to the test.
+/// </summary>
+internal sealed class SettingsScope : IDisposable
+{
+    private readonly string stateDirectory = Path.Combine(Path.GetTempPath(), "slots-settings-" + Guid.NewGuid().ToString("N"));
+    private readonly Action<LogLevel, string> sink;
+
+    public SettingsScope()
+    {
+        sink = (_, line) =>
+        {
+            lock (Lines)
+            {
+                Lines.Add(line);
+            }
+        };
+        Log.AddSink(sink);
+        Store.SetString("ABType", "B");
+    }
+
+    public MemoryKeyValueStore Store { get; } = new();
+
+    public RecordingPlatform Platform { get; } = new();
+
+    public HeadlessHost Host { get; private set; } = null!;
+
+    public List<string> Lines { get; } = [];
+
+    public static bool IsVisible(PanelName name) => UIManager.GetPanelByPanelName(name) is { ActiveInHierarchy: true };
+
+    public static T Panel<T>(PanelName name)
+        where T : Component =>
+        UIManager.GetPanelByPanelName(name)?.GetComponent<T>() ?? throw new InvalidOperationException($"{name} was never created.");
+
+    public static bool IsHiding(PanelName name) =>
+        UIManager.GetPanelByPanelName(name)?.GetComponent<Animator>()?.GetBool(PanelShowHideController.HideParameter) ?? false;
+
+    /// <summary>Starts the game on the store (again), optionally as a player who has answered the first-run questions, and runs until the slot screen has shown.</summary>
+    public void Start(bool answered = false, Action? beforeShow = null)
+    {
+        Host = HeadlessHost.Create(seed: 5);
+        GameScene.Build(Host.World, new GameServices(Store, Platform, Host.Headless.Audio, stateDirectory, new(), TestSettings.Tracking()));
+        if (answered)
+        {
+            FirstRun.Answered();
+        }
+
+        SaveManager.SetNewbieCashAvailable(false);
+        beforeShow?.Invoke();
+        Assert.True(Host.RunUntil(() => GameManager.Instance.GamePanel?.Node.ActiveInHierarchy == true, 10f), "the slot screen never showed");
+        Host.RunFor(0.6f);
+    }
+
+    /// <summary>Quits the running game the way the window's close does: the game saves its document.</summary>
+    public void Quit() => Host.World.SendApplicationQuit();
+
+    /// <summary>Clicks a button and runs until its panel is hidden; fails when it never hides.</summary>
+    public void ClickUntilHidden(Button button, PanelName name)
+    {
+        Host.Click(button.Node);
+        Assert.True(Host.RunUntil(() => !IsVisible(name), 5f), $"{name} never closed");
+    }
+
+    public void Dispose()
+    {
+        Log.RemoveSink(sink);
+        if (Directory.Exists(stateDirectory))
+        {
+            Directory.Delete(stateDirectory, recursive: true);
+        }
+    }
+}
