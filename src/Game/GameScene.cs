@@ -7,6 +7,7 @@ using Slots.Game.Core;
 using Slots.Game.Data;
 using Slots.Game.Progression.BigWin;
 using Slots.Game.Progression.GiftBox;
+using Slots.Game.Progression.Levels;
 using Slots.Game.Progression.Menu;
 using Slots.Game.Progression.Rewards;
 using Slots.Game.Services.AB;
@@ -100,6 +101,7 @@ public static class GameScene
         TipPanelTemplate.Register();
         WaitingPanelTemplate.Register();
         SettingsPanels.Register();
+        LevelUpPanelTemplate.Register();
     }
 
     private static void ResetStatics()

@@ -25,6 +25,7 @@ public static class GameArt
         BigWin.BigWinSprites.Register(library);
         Rewards.RewardSprites.Register(library);
         Settings.SettingsSprites.Register(library);
+        Levels.LevelSprites.Register(library);
         return library;
     }
 }

@@ -6,22 +6,27 @@ using Slots.Engine.Storage;
 using Slots.Engine.UI;
 using Slots.Game.Core;
 using Slots.Game.Data;
+using Slots.Game.Services.AB;
+using Slots.Game.Services.Ads;
 using Slots.Game.Tests.Services;
 using Slots.Game.UI.Panels;
 
 namespace Slots.Game.Tests.Settings;
 
 /// <summary>
-/// The real full cash game booted on a headless host over a store that outlives the game, so a
-/// test can quit and start again on the same save; the first-run answers are left to the test.
+/// The real game (the full cash game unless told otherwise) booted on a headless host over a
+/// store that outlives the game, so a test can quit and start again on the same save; the
+/// first-run answers are left to the test.
 /// </summary>
 internal sealed class SettingsScope : IDisposable
 {
     private readonly string stateDirectory = Path.Combine(Path.GetTempPath(), "slots-settings-" + Guid.NewGuid().ToString("N"));
     private readonly Action<LogLevel, string> sink;
+    private readonly ABSwitchSettings ab;
 
-    public SettingsScope()
+    public SettingsScope(bool bundleB = true)
     {
+        ab = new ABSwitchSettings { EnableABNetworkCheck = false, AB_DisableNetworkCheck = bundleB ? ABBundleType.B : ABBundleType.A };
         sink = (_, line) =>
         {
             lock (Lines)
@@ -30,7 +35,6 @@ internal sealed class SettingsScope : IDisposable
             }
         };
         Log.AddSink(sink);
-        Store.SetString("ABType", "B");
     }
 
     public MemoryKeyValueStore Store { get; } = new();
@@ -54,7 +58,7 @@ internal sealed class SettingsScope : IDisposable
     public void Start(bool answered = false, Action? beforeShow = null)
     {
         Host = HeadlessHost.Create(seed: 5);
-        GameScene.Build(Host.World, new GameServices(Store, Platform, Host.Headless.Audio, stateDirectory, new(), TestSettings.Tracking()));
+        GameScene.Build(Host.World, new GameServices(Store, Platform, Host.Headless.Audio, stateDirectory, ab, TestSettings.Tracking()));
         if (answered)
         {
             FirstRun.Answered();
@@ -68,6 +72,16 @@ internal sealed class SettingsScope : IDisposable
 
     /// <summary>Quits the running game the way the window's close does: the game saves its document.</summary>
     public void Quit() => Host.World.SendApplicationQuit();
+
+    /// <summary>Lets the local ad network's video that is on screen run out and closes it by its button.</summary>
+    public void WatchVideo()
+    {
+        var video = Host.World.Root.GetComponentInChildren<LocalAdNetwork>(true)!.Screen;
+        Assert.True(Host.RunUntil(() => video.Node.ActiveInHierarchy, 2f), "no video is on screen");
+        Assert.True(Host.RunUntil(() => video.Remaining <= 0f, 60f, 0.1f), "the video never ended");
+        Host.Click(video.CloseButton.Node);
+        Host.Step();
+    }
 
     /// <summary>Clicks a button and runs until its panel is hidden; fails when it never hides.</summary>
     public void ClickUntilHidden(Button button, PanelName name)
