@@ -6,6 +6,7 @@ using Slots.Game.UI.Audio;
 using Slots.Game.Core;
 using Slots.Game.Data;
 using Slots.Game.Progression.BigWin;
+using Slots.Game.Progression.DailyBonus;
 using Slots.Game.Progression.GiftBox;
 using Slots.Game.Progression.Levels;
 using Slots.Game.Progression.Menu;
@@ -102,6 +103,7 @@ public static class GameScene
         WaitingPanelTemplate.Register();
         SettingsPanels.Register();
         LevelUpPanelTemplate.Register();
+        DailyBonusPanelTemplate.Register();
     }
 
     private static void ResetStatics()

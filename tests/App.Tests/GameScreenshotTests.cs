@@ -74,6 +74,7 @@ public sealed class GameScreenshotTests(OffscreenWindow window) : IDisposable
     [
         "reward-splash", "reward-item", "reward-cash", "reward-newbie-cash", "reward-gift-card",
         "extra-spins", "gift-box", "tip-video-not-ready", "tip-common", "waiting", "ad-interstitial", "debug-overlay",
+        "level-up", "daily-bonus", "daily-bonus-claimed", "terms", "terms-text", "declaration",
     ];
 
     [Theory]
@@ -158,6 +159,31 @@ public sealed class GameScreenshotTests(OffscreenWindow window) : IDisposable
                 break;
             case "debug-overlay":
                 host.TapKey(Game.Services.Debug.TestGame.OpenKey);
+                break;
+            case "level-up":
+                GameManager.UpdateExp(Game.Data.LevelUpConfig.GetLevelExcelItemByLevel(1)!.maxExp);
+                host.RunFor(1f);
+                break;
+            case "daily-bonus":
+                Show(Game.Data.PanelName.DailyBonusPanel);
+                break;
+            case "daily-bonus-claimed":
+                Show(Game.Data.PanelName.DailyBonusPanel);
+                host.RunFor(0.5f);
+                Game.UI.Panels.UIManager.GetPanelByPanelName(Game.Data.PanelName.DailyBonusPanel)!.GetComponent<Game.Progression.DailyBonus.DailyBonusPanel>()!.OnVideoReward();
+                host.RunFor(1f);
+                Show(Game.Data.PanelName.DailyBonusPanel);
+                break;
+            case "terms":
+                Show(Game.Data.PanelName.TermsUseTipPanel);
+                break;
+            case "terms-text":
+                Show(Game.Data.PanelName.TermsUseTipPanel);
+                host.RunFor(0.5f);
+                Show(Game.Data.PanelName.TermOfUsePanel);
+                break;
+            case "declaration":
+                Show(Game.Data.PanelName.DeclarationPanel);
                 break;
             default:
                 throw new ArgumentOutOfRangeException(nameof(name), name, "no such pop-up");

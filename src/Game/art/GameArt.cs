@@ -26,6 +26,7 @@ public static class GameArt
         Rewards.RewardSprites.Register(library);
         Settings.SettingsSprites.Register(library);
         Levels.LevelSprites.Register(library);
+        Daily.DailySprites.Register(library);
         return library;
     }
 }

@@ -54,10 +54,13 @@ internal sealed class SettingsScope : IDisposable
     public static bool IsHiding(PanelName name) =>
         UIManager.GetPanelByPanelName(name)?.GetComponent<Animator>()?.GetBool(PanelShowHideController.HideParameter) ?? false;
 
-    /// <summary>Starts the game on the store (again), optionally as a player who has answered the first-run questions, and runs until the slot screen has shown.</summary>
-    public void Start(bool answered = false, Action? beforeShow = null)
+    /// <summary>
+    /// Starts the game on the store (again), optionally as a player who has answered the first-run
+    /// questions, at a chosen local time, and runs until the slot screen has shown.
+    /// </summary>
+    public void Start(bool answered = false, Action? beforeShow = null, DateTime? now = null)
     {
-        Host = HeadlessHost.Create(seed: 5);
+        Host = HeadlessHost.Create(seed: 5, start: now);
         GameScene.Build(Host.World, new GameServices(Store, Platform, Host.Headless.Audio, stateDirectory, ab, TestSettings.Tracking()));
         if (answered)
         {

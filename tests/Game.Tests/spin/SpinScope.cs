@@ -27,7 +27,7 @@ internal sealed class SpinScope : IDisposable
     private static readonly string[] PopUps =
     [
         "RewardPanel", "RewardNormalItemPanel", "RewardCashPanel", "RewardNewbieCashPanel", "RewardAmazonCashPanel",
-        "BigWinPanel", "ExtraSpinPanel", "GiftBoxPanel",
+        "BigWinPanel", "ExtraSpinPanel", "GiftBoxPanel", "DailyBonusPanel", "LevelUpPanel",
     ];
 
     public SpinScope(ABBundleType bundle = ABBundleType.B, RewardType extraType = RewardType.Cash, int extraAmount = 50)

@@ -3,6 +3,7 @@ using Slots.Engine.Scene;
 using Slots.Engine.UI;
 using Slots.Game.Art;
 using Slots.Game.Art.Settings;
+using Slots.Game.Progression.Rewards;
 using Slots.Game.Services.Localization;
 using Slots.Game.UI.Tips;
 
@@ -32,8 +33,8 @@ internal static class ConsentPanelTemplates
         var window = Frame(panel, new Vector2(900, 760), "Terms Of Use");
         UiFactory.Image(window, "Seal", new Vector2(0, 170), new Vector2(190, 190), SettingsSprites.Sprite("seal")).RaycastTarget = false;
         PopupFrame.Message(window, "Message", new Vector2(0, -30), new Vector2(780, 170), 50f, Palette.TextWhite, TermsRequestText);
-        var read = Pill(window, "Read", new Vector2(-200, -250), "button_gold", "READ", Palette.Ink);
-        var accept = Pill(window, "Accept", new Vector2(200, -250), "button_green", "ACCEPT", Palette.TextWhite);
+        var read = Pill(window, "Read", new Vector2(-200, -250), ButtonSize, "button_gold", "READ", Palette.Ink);
+        var accept = Pill(window, "Accept", new Vector2(200, -250), ButtonSize, "button_green", "ACCEPT", Palette.TextWhite);
 
         var tip = panel.AddComponent<TermsUseTipPanel>();
         tip.mTermUseButton = read;
@@ -43,12 +44,11 @@ internal static class ConsentPanelTemplates
     /// <summary>Fills a panel node with the declaration.</summary>
     public static void BuildDeclaration(Node panel)
     {
-        var window = Frame(panel, new Vector2(900, 820), "Tips");
-        UiFactory.Image(window, "Seal", new Vector2(0, 200), new Vector2(170, 170), SettingsSprites.Sprite("seal")).RaycastTarget = false;
-        PopupFrame.Message(window, "Message", new Vector2(0, -20), new Vector2(800, 260), 44f, Palette.TextWhite, DeclarationText);
-        var agree = Pill(window, "Agree", new Vector2(0, -240), "button_green", "Confirm to play", Palette.TextWhite);
-        agree.Transform.Size = new Vector2(560, 140);
-        var refuse = UiFactory.PillButton(panel, "NoThanks", new Vector2(0, -540), new Vector2(400, 116), "button_grey", RefuseLabel, Palette.TextWhite);
+        var window = Frame(panel, new Vector2(900, 980), "Tips");
+        UiFactory.Image(window, "Seal", new Vector2(0, 285), new Vector2(170, 170), SettingsSprites.Sprite("seal")).RaycastTarget = false;
+        PopupFrame.Message(window, "Message", new Vector2(0, 70), new Vector2(800, 260), 44f, Palette.TextWhite, DeclarationText);
+        var agree = Pill(window, "Agree", new Vector2(0, -170), new Vector2(560, 140), "button_green", "Confirm to play", Palette.TextWhite);
+        var refuse = UiFactory.PillButton(window, "NoThanks", new Vector2(0, -340), new Vector2(400, 116), "button_grey", RefuseLabel, Palette.TextWhite);
 
         var declaration = panel.AddComponent<DeclarationPanel>();
         declaration.mAgreeButton = agree;
@@ -87,19 +87,15 @@ internal static class ConsentPanelTemplates
         terms.mScroll = scroll;
     }
 
-    private static Node Frame(Node panel, Vector2 size, string titleTerm)
-    {
-        PopupFrame.Shell(panel);
-        PopupFrame.Dim(panel);
-        return PopupFrame.Window(panel, new Vector2(0, 40), size, titleTerm);
-    }
+    private static Node Frame(Node panel, Vector2 size, string titleTerm) => RewardPanelParts.Window(panel, new Vector2(0, 40), size, titleTerm);
 
-    private static Button Pill(Node parent, string name, Vector2 position, string sprite, string term, Engine.Rendering.Color color)
+    private static Button Pill(Node parent, string name, Vector2 position, Vector2 size, string sprite, string term, Engine.Rendering.Color color)
     {
-        var button = UiFactory.PillButton(parent, name, position, ButtonSize, sprite, term, color);
+        var button = UiFactory.PillButton(parent, name, position, size, sprite, term, color);
         var label = button.Node.Find("Label")!;
         label.AddComponent<Localize>();
         var text = label.GetComponent<Text>()!;
+        text.Wrap = false;
         text.BestFit = true;
         text.MinFontSize = 32f;
         return button;
