@@ -11,6 +11,7 @@ using Slots.Game.Progression.GiftBox;
 using Slots.Game.Progression.Levels;
 using Slots.Game.Progression.Menu;
 using Slots.Game.Progression.Rewards;
+using Slots.Game.Progression.Stage;
 using Slots.Game.Services.AB;
 using Slots.Game.Services.Ads;
 using Slots.Game.Services.Debug;
@@ -104,6 +105,7 @@ public static class GameScene
         SettingsPanels.Register();
         LevelUpPanelTemplate.Register();
         DailyBonusPanelTemplate.Register();
+        PaytablePanelTemplate.Register();
     }
 
     private static void ResetStatics()

@@ -75,6 +75,7 @@ public sealed class GameScreenshotTests(OffscreenWindow window) : IDisposable
         "reward-splash", "reward-item", "reward-cash", "reward-newbie-cash", "reward-gift-card",
         "extra-spins", "gift-box", "tip-video-not-ready", "tip-common", "waiting", "ad-interstitial", "debug-overlay",
         "level-up", "daily-bonus", "daily-bonus-claimed", "terms", "terms-text", "declaration",
+        "settings", "settings-avatars", "settings-language", "paytable",
     ];
 
     [Theory]
@@ -185,10 +186,29 @@ public sealed class GameScreenshotTests(OffscreenWindow window) : IDisposable
             case "declaration":
                 Show(Game.Data.PanelName.DeclarationPanel);
                 break;
+            case "settings":
+                host.Click(GameManager.Instance.MenuPanel!.mSettingButton.Node);
+                break;
+            case "settings-avatars":
+                host.Click(GameManager.Instance.MenuPanel!.mSettingButton.Node);
+                host.RunFor(0.5f);
+                host.Click(Settings().mAvatarButton.Node);
+                break;
+            case "settings-language":
+                host.Click(GameManager.Instance.MenuPanel!.mSettingButton.Node);
+                host.RunFor(0.5f);
+                host.Click(Settings().mLanguageDropdown.Node);
+                break;
+            case "paytable":
+                Show(Game.Data.PanelName.PaytablePanel);
+                break;
             default:
                 throw new ArgumentOutOfRangeException(nameof(name), name, "no such pop-up");
         }
     }
+
+    private static Game.UI.Settings.SettingPanel Settings() =>
+        Game.UI.Panels.UIManager.GetPanelByPanelName(Game.Data.PanelName.SettingPanel)!.GetComponent<Game.UI.Settings.SettingPanel>()!;
 
     private static void Show(Game.Data.PanelName panel) => Game.UI.Panels.UIManager.ShowUIPanel(panel);
 

@@ -11,5 +11,6 @@ public static class SettingsPanels
         UIManager.Templates.Add(nameof(TermsUseTipPanel), ConsentPanelTemplates.BuildTermsRequest);
         UIManager.Templates.Add(nameof(DeclarationPanel), ConsentPanelTemplates.BuildDeclaration);
         UIManager.Templates.Add(nameof(TermOfUsePanel), ConsentPanelTemplates.BuildTermsText);
+        SettingPanelTemplate.Register();
     }
 }
