@@ -8,6 +8,7 @@ using Slots.Game.Data;
 using Slots.Game.Progression.BigWin;
 using Slots.Game.Progression.DailyBonus;
 using Slots.Game.Progression.GiftBox;
+using Slots.Game.Progression.Guide;
 using Slots.Game.Progression.Levels;
 using Slots.Game.Progression.Menu;
 using Slots.Game.Progression.Rewards;
@@ -106,6 +107,7 @@ public static class GameScene
         LevelUpPanelTemplate.Register();
         DailyBonusPanelTemplate.Register();
         PaytablePanelTemplate.Register();
+        GuidePanelTemplate.Register();
     }
 
     private static void ResetStatics()

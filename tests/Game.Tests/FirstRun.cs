@@ -2,13 +2,14 @@ using Slots.Game.Core;
 
 namespace Slots.Game.Tests;
 
-/// <summary>The answers of a player who has been through the first-run questions: terms accepted and the declaration agreed.</summary>
+/// <summary>A player who has been through the first run: terms accepted, the declaration agreed and the guide finished.</summary>
 internal static class FirstRun
 {
-    /// <summary>Stores the answers in the loaded save, before the slot screen asks.</summary>
+    /// <summary>Stores the answers and the finished guide in the loaded save, before the slot screen asks.</summary>
     public static void Answered()
     {
         SaveManager.SetAcceptTermOfUse();
         SaveManager.SetAgreeDeclaration(true);
+        SaveManager.SetGuideStep(GuideStep.Step3_End);
     }
 }

@@ -27,6 +27,7 @@ public static class GameArt
         Settings.SettingsSprites.Register(library);
         Levels.LevelSprites.Register(library);
         Daily.DailySprites.Register(library);
+        Guide.GuideSprites.Register(library);
         return library;
     }
 }

@@ -8,6 +8,7 @@ using Slots.Game.Core;
 using Slots.Game.Data;
 using Slots.Game.Services.AB;
 using Slots.Game.Services.Ads;
+using Slots.Game.Services.Tracking;
 using Slots.Game.Tests.Services;
 using Slots.Game.UI.Panels;
 
@@ -44,6 +45,10 @@ internal sealed class SettingsScope : IDisposable
     public HeadlessHost Host { get; private set; } = null!;
 
     public List<string> Lines { get; } = [];
+
+    /// <summary>Every tracked event so far, oldest first, as "token(key=value, …)".</summary>
+    public List<string> Events =>
+        [.. JournalEntry.ReadFile(Path.Combine(stateDirectory, TrackingSdk.JournalFileName)).Select(e => e.ToString())];
 
     public static bool IsVisible(PanelName name) => UIManager.GetPanelByPanelName(name) is { ActiveInHierarchy: true };
 

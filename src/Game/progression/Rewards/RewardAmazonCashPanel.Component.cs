@@ -83,6 +83,11 @@ public sealed partial class RewardAmazonCashPanel : RewardChoicePanel
     /// <inheritdoc />
     protected override void InitContents()
     {
+        if (SaveManager.GuideStep == GuideStep.Step2_ShowAmazon)
+        {
+            GameManager.CheckHomeGuide();
+        }
+
         mRewardCash.Content = ExtensionManager.GetFormatCashOutput(RewardCount);
         var gift = SaveManager.IsNewbieAmazonAvailable;
         mContent1.SetActive(gift);

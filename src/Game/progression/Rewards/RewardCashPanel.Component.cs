@@ -63,6 +63,11 @@ public sealed partial class RewardCashPanel : RewardChoicePanel
     /// <inheritdoc />
     protected override void InitContents()
     {
+        if (SaveManager.GuideStep == GuideStep.Step1_ClickCashOut)
+        {
+            GameManager.CheckHomeGuide();
+        }
+
         mRewardCount.Content = ExtensionManager.GetFormatCashOutput(RewardCount);
         InitBar(mProgress, SaveManager.Cash);
     }

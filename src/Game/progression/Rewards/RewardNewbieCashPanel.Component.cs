@@ -93,6 +93,11 @@ public sealed partial class RewardNewbieCashPanel : RewardChoicePanel
     /// <inheritdoc />
     protected override void InitContents()
     {
+        if (SaveManager.GuideStep == GuideStep.Step1_ClickCashOut)
+        {
+            GameManager.CheckHomeGuide();
+        }
+
         mRewardCount.Content = ExtensionManager.GetFormatCashOutput(RewardCount);
         mWalletCount.Content = ExtensionManager.GetFormatCashOutput(SaveManager.Cash);
         var gift = SaveManager.IsNewbieCashAvailable;

@@ -36,19 +36,19 @@ public static class SettingPanelTemplate
     /// <summary>Fills a panel node with the settings.</summary>
     public static void Build(Node panel)
     {
-        var window = RewardPanelParts.Window(panel, new Vector2(0, 20), new Vector2(960, 1460), "SETTINGS");
+        var window = RewardPanelParts.Window(panel, new Vector2(0, 60), new Vector2(960, 1300), "SETTINGS");
         var settings = new SettingPanel { mAvatarConfig = AvatarConfig.Load() };
 
-        var ring = Picture(window, "AvatarRing", new Vector2(-290, 450), new Vector2(230, 230), SettingsSprites.Sprite("avatar_ring"));
+        var ring = Picture(window, "AvatarRing", new Vector2(-290, 360), new Vector2(230, 230), SettingsSprites.Sprite("avatar_ring"));
         settings.mAvatarIcon = UiFactory.Image(ring.Node, "Avatar", Vector2.Zero, new Vector2(186, 186), null);
         settings.mAvatarButton = ring.Node.AddComponent<Button>();
-        settings.mNickNameInput = NicknameBox(window, new Vector2(130, 450));
+        settings.mNickNameInput = NicknameBox(window, new Vector2(130, 360));
 
-        settings.mSoundButton = SoundRow(window, 240, settings);
-        settings.mLanguageDropdown = LanguageRow(window, 80, settings, panel);
-        settings.mPaytableButton = LinkRow(window, -80, "icon_paytable", "Paytable").Node.AddComponent<Button>();
-        settings.mPrivacyPolicyButton = LinkRow(window, -240, "icon_privacy", "Privacy Policy").Node.AddComponent<Button>();
-        settings.mTermsOfUseButton = LinkRow(window, -400, "icon_terms", "Terms of Use").Node.AddComponent<Button>();
+        settings.mSoundButton = SoundRow(window, 150, settings);
+        settings.mLanguageDropdown = LanguageRow(window, -10, settings, panel);
+        settings.mPaytableButton = LinkRow(window, -170, "icon_paytable", "Paytable").Node.AddComponent<Button>();
+        settings.mPrivacyPolicyButton = LinkRow(window, -330, "icon_privacy", "Privacy Policy").Node.AddComponent<Button>();
+        settings.mTermsOfUseButton = LinkRow(window, -490, "icon_terms", "Terms of Use").Node.AddComponent<Button>();
         foreach (var link in new[] { settings.mPaytableButton, settings.mPrivacyPolicyButton, settings.mTermsOfUseButton })
         {
             link.PressedScale = 0.95f;
