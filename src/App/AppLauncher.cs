@@ -45,8 +45,9 @@ internal static class AppLauncher
 
         using (backend)
         {
-            ArtText.Rasterizer = backend.RaylibRenderer.TextRasterizer;
             var world = new World(new SystemClock(), seed is int s ? new GameRandom(s) : new GameRandom());
+            GameState.Bind(world);
+            ArtText.Rasterizer = backend.RaylibRenderer.TextRasterizer;
             var host = new GameHost(world, backend);
             if (request.Gallery)
             {

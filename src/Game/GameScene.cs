@@ -4,7 +4,6 @@ using Slots.Engine.UI;
 using Slots.Game.Art;
 using Slots.Game.UI.Audio;
 using Slots.Game.Core;
-using Slots.Game.Data;
 using Slots.Game.Progression.BigWin;
 using Slots.Game.Progression.DailyBonus;
 using Slots.Game.Progression.GiftBox;
@@ -16,7 +15,6 @@ using Slots.Game.Progression.Stage;
 using Slots.Game.Services.AB;
 using Slots.Game.Services.Ads;
 using Slots.Game.Services.Debug;
-using Slots.Game.Services.Localization;
 using Slots.Game.Services.Tracking;
 using Slots.Game.Slots.Screen;
 using Slots.Game.UI.Panels;
@@ -28,16 +26,15 @@ namespace Slots.Game;
 /// <summary>
 /// Builds the game's scene in a world: the three panel layers, the sound host, the particle
 /// effects and the flying-reward layer, then the services in their start-up order — game
-/// controller, bundle switch, tracking. The game's static services are reset first, so every
-/// build starts a fresh game world.
+/// controller, bundle switch, tracking. The world is bound first, and its game state is the
+/// world's own, so every build in a new world starts a fresh game.
 /// </summary>
 public static class GameScene
 {
     /// <summary>Builds the scene and returns its root.</summary>
     public static Node Build(World world, GameServices game)
     {
-        ResetStatics();
-        GameContext.Init(world.Clock, world.Random);
+        GameState.Bind(world);
         GameSortingLayers.Install(world);
         RegisterTemplates();
         AudioManager.Device = game.Audio;
@@ -108,21 +105,5 @@ public static class GameScene
         DailyBonusPanelTemplate.Register();
         PaytablePanelTemplate.Register();
         GuidePanelTemplate.Register();
-    }
-
-    private static void ResetStatics()
-    {
-        DataTables.Reset();
-        GameContext.Reset();
-        SaveManager.Reset();
-        LocalizationManager.Reset();
-        UIManager.Reset();
-        AudioManager.Reset();
-        ABBundleSwitcher.Reset();
-        AdManager.Reset();
-        TipPanel.Reset();
-        RewardPanels.Reset();
-        WaitingPanel.Reset();
-        TrackingEventManager.Reset();
     }
 }

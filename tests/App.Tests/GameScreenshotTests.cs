@@ -100,8 +100,9 @@ public sealed class GameScreenshotTests(OffscreenWindow window) : IDisposable
     private HeadlessHost Boot(int seed, bool debug = false)
     {
         var backend = window.Backend;
-        ArtText.Rasterizer = backend.RaylibRenderer.TextRasterizer;
         var host = HeadlessHost.Create(seed, renderer: backend.Renderer);
+        GameState.Bind(host.World);
+        ArtText.Rasterizer = backend.RaylibRenderer.TextRasterizer;
         Game.Services.Debug.TestGame.IsDebugBuild = debug;
         GameScene.Build(host.World, new GameServices(new MemoryKeyValueStore(), new Engine.Platform.DesktopPlatform(folder, host.RequestQuit),
             host.Headless.Audio, folder, new ABSwitchSettings(), new TrackingSettings(), new Game.Services.Ads.AdSettings { LoadSecondsMin = 0.1f, LoadSecondsMax = 0.2f }));

@@ -17,8 +17,8 @@ internal static class AtlasPage
     private const float Gap = 16f;
     private const float LabelHeight = 64f;
 
-    /// <summary>A page builder for an atlas.</summary>
-    public static Action<Node> For(SpriteAtlas atlas) => page => Build(page, atlas);
+    /// <summary>A page builder for the atlas of a name in the game's picture library of the page's world.</summary>
+    public static Action<Node> For(string atlasName) => page => Build(page, GameArt.Library.Atlas(atlasName));
 
     private static void Build(Node page, SpriteAtlas atlas)
     {

@@ -5,6 +5,7 @@ using Slots.Engine.Logging;
 using Slots.Engine.Rendering;
 using Slots.Engine.Scene;
 using Slots.Engine.UI;
+using Slots.Game;
 using Slots.Game.Art;
 
 namespace Slots.App.Gallery;
@@ -41,6 +42,7 @@ internal sealed class GalleryHost : Component
     /// <summary>Builds the gallery in a world and shows the named page (the first when null or unknown).</summary>
     public static GalleryHost Open(World world, string? pageName)
     {
+        GameState.Bind(world);
         var root = world.Root.AddChild("Gallery");
         root.AddComponent<Canvas>();
         var host = root.AddComponent<GalleryHost>();

@@ -11,7 +11,7 @@ internal static class GalleryPages
         new("palette", PalettePage.Build),
         new("widgets", WidgetsPage.Build),
         new("motion", MotionPage.Build),
-        .. GameArt.Library.Atlases.Select(a => new GalleryPage("atlas-" + a.Name, AtlasPage.For(a))),
+        .. GameArt.AtlasNames.Select(name => new GalleryPage("atlas-" + name, AtlasPage.For(name))),
     ];
 
     /// <summary>The page names, in order.</summary>

@@ -4,16 +4,19 @@ namespace Slots.Game.Art;
 
 /// <summary>
 /// Every picture of the game, by atlas and name. Pictures are registered once and painted the
-/// first time they are drawn, so building the library costs nothing in headless runs.
+/// first time they are drawn, so building the library costs nothing in headless runs; worlds that
+/// letter alike share the painted pictures.
 /// </summary>
 public static class GameArt
 {
-    private static readonly Lazy<AssetLibrary> Shared = new(Build);
+    /// <summary>The names of the game's atlases in name order, the same in every world.</summary>
+    public static readonly IReadOnlyList<string> AtlasNames = Array.AsReadOnly([.. Build().Atlases.Select(a => a.Name)]);
 
-    /// <summary>The library with every painter registered.</summary>
-    public static AssetLibrary Library => Shared.Value;
+    /// <summary>The library of the bound world, with every painter registered.</summary>
+    public static AssetLibrary Library => ArtState.Current.Library;
 
-    private static AssetLibrary Build()
+    /// <summary>A new library with every painter registered.</summary>
+    internal static AssetLibrary Build()
     {
         var library = new AssetLibrary();
         UiSprites.Register(library);

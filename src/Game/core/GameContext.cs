@@ -1,37 +1,59 @@
+using Slots.Engine.Scene;
 using Slots.Engine.Timing;
 
 namespace Slots.Game.Core;
 
 /// <summary>
-/// The engine services the game's static code reads: the local clock, the shared random
-/// generator and whether the full cash game is shown. The bootstrap hands them over once with
-/// <see cref="Init"/>; until then the machine clock, an unseeded generator and the plain game apply.
+/// The world the game's static entry points work on, and the engine services they read from it:
+/// the local clock, the shared random generator and whether the full cash game is shown. The
+/// world is bound to the running flow of control (an async-local value, so it follows a test or a
+/// simulation thread through its awaits). The rule is written at the top of the game's state type,
+/// GameState.
 /// </summary>
 public static class GameContext
 {
-    private static readonly Func<bool> PlainGame = () => false;
+    private static readonly AsyncLocal<World?> Bound = new();
 
-    /// <summary>The local wall clock.</summary>
-    public static IClock Clock { get; private set; } = new SystemClock();
+    /// <summary>The world bound to this flow; throws when none is.</summary>
+    public static World World =>
+        Bound.Value ?? throw new InvalidOperationException("No game world is bound here: bind one with GameContext.Bind before using the game's services.");
 
-    /// <summary>The shared random generator.</summary>
-    public static GameRandom Random { get; private set; } = new();
+    /// <summary>True when a world is bound to this flow.</summary>
+    public static bool IsBound => Bound.Value != null;
 
-    /// <summary>True when the full cash game is shown; the A/B switch provides the answer.</summary>
-    public static Func<bool> IsBundleB { get; set; } = PlainGame;
+    /// <summary>The local wall clock of the bound world.</summary>
+    public static IClock Clock => World.Clock;
 
-    /// <summary>Gives the game the clock and the random generator of the running world.</summary>
-    public static void Init(IClock clock, GameRandom random)
+    /// <summary>The shared random generator of the bound world.</summary>
+    public static GameRandom Random => World.Random;
+
+    /// <summary>True when the bound world shows the full cash game; the A/B switch provides the answer.</summary>
+    public static Func<bool> IsBundleB
     {
-        Clock = clock;
-        Random = random;
+        get => ContextState.Of(World).IsBundleB;
+        set => ContextState.Of(World).IsBundleB = value;
     }
 
-    /// <summary>Restores the state before boot, for a fresh game world.</summary>
-    internal static void Reset()
+    /// <summary>
+    /// Makes <paramref name="world"/> the world of this flow's static entry points. Binding the
+    /// world already bound changes nothing (and allocates nothing), so the frame loop may call it
+    /// every frame.
+    /// </summary>
+    public static void Bind(World world)
     {
-        Clock = new SystemClock();
-        Random = new GameRandom();
-        IsBundleB = PlainGame;
+        if (!ReferenceEquals(Bound.Value, world))
+        {
+            Bound.Value = world;
+        }
+    }
+
+    /// <summary>The bound world's own part of the context.</summary>
+    private sealed class ContextState
+    {
+        private static readonly Func<bool> PlainGame = static () => false;
+
+        public Func<bool> IsBundleB { get; set; } = PlainGame;
+
+        public static ContextState Of(World world) => world.Service(static _ => new ContextState());
     }
 }

@@ -7,8 +7,6 @@ namespace Slots.Game.Core;
 /// <summary>The withdrawal tables, the player's current withdrawal choice and the making of orders.</summary>
 public sealed partial class GameManager
 {
-    private static CashOutData selectCashOutData;
-
     /// <summary>The cash withdrawal table.</summary>
     public WithdrawDataConfig mWithdraw_CashDataConfig = WithdrawDataConfig.Load(CashOutType.Cash);
 
@@ -19,16 +17,16 @@ public sealed partial class GameManager
     public WithdrawDataConfig mWithdraw_GoldDataConfig = WithdrawDataConfig.Load(CashOutType.Gold);
 
     /// <summary>The withdrawal being chosen; all zeros (gold, Amazon, button 0) at the start of a run.</summary>
-    public static CashOutData SelectCashOutData => selectCashOutData;
+    public static CashOutData SelectCashOutData => ControllerState.Current.SelectCashOut;
 
     /// <summary>Chooses the amount button.</summary>
-    public static void SetOrderItemIndex(int idx) => selectCashOutData.orderItemIndex = idx;
+    public static void SetOrderItemIndex(int idx) => ControllerState.Current.SelectCashOut.orderItemIndex = idx;
 
     /// <summary>Chooses the payout method.</summary>
-    public static void SetCashOutMethod(CashOutMethod method) => selectCashOutData.cashOutMethod = method;
+    public static void SetCashOutMethod(CashOutMethod method) => ControllerState.Current.SelectCashOut.cashOutMethod = method;
 
     /// <summary>Chooses the balance withdrawn.</summary>
-    public static void SetCashOutType(CashOutType type) => selectCashOutData.cashOutType = type;
+    public static void SetCashOutType(CashOutType type) => ControllerState.Current.SelectCashOut.cashOutType = type;
 
     /// <summary>The amount row of a balance's table, or null (logged) when the table has none.</summary>
     public WithdrawData? GetWithdrawDataByType(CashOutType cashOutType, int itemIndex) => TableOf(cashOutType).GetWithdrawData(itemIndex);
@@ -43,7 +41,7 @@ public sealed partial class GameManager
     /// </summary>
     public void BuildCashOutOrder()
     {
-        var select = selectCashOutData;
+        var select = SelectCashOutData;
         var row = GetWithdrawDataByType(select.cashOutType, select.orderItemIndex);
         var task = GetWithdrawTaskByState(select.cashOutType, OrderState.Task1);
         if (row is null || task is null)

@@ -37,8 +37,12 @@ public sealed partial class GameManager : Component
         this.platform = platform;
     }
 
-    /// <summary>The controller of the running scene.</summary>
-    public static GameManager Instance { get; private set; } = null!;
+    /// <summary>The controller of the bound world's scene.</summary>
+    public static GameManager Instance
+    {
+        get => ControllerState.Current.Instance!;
+        private set => ControllerState.Current.Instance = value;
+    }
 
     /// <summary>The root canvas node.</summary>
     public Node mCanvas = null!;

@@ -23,10 +23,12 @@ public static partial class SaveManager
     /// <summary>The store key of the save document.</summary>
     public static readonly string savePath = "SlotsData";
 
-    private static IKeyValueStore? store;
-
     /// <summary>The document in memory; a new player's document until <see cref="InitSavaManager"/> has run.</summary>
-    public static SaveData saveData { get; private set; } = SaveData.CreateDefault();
+    public static SaveData saveData
+    {
+        get => SaveState.Current.Data;
+        private set => SaveState.Current.Data = value;
+    }
 
     /// <summary>
     /// Loads the document from <paramref name="keyValueStore"/>, or starts a new one, tests for a
@@ -36,7 +38,7 @@ public static partial class SaveManager
     /// </summary>
     public static void InitSavaManager(IKeyValueStore keyValueStore)
     {
-        store = keyValueStore;
+        SaveState.Current.Store = keyValueStore;
         var text = keyValueStore.GetString(savePath, string.Empty);
         saveData = string.IsNullOrEmpty(text) ? SaveData.CreateDefault() : ReadStored(keyValueStore, text);
         CheckDailyUpdate();
@@ -64,6 +66,7 @@ public static partial class SaveManager
     /// <summary>Writes the whole document under <see cref="savePath"/>, replacing the previous text.</summary>
     public static void Save()
     {
+        var store = SaveState.Current.Store;
         if (store is null)
         {
             Log.Warn("[SaveManager] nothing is written before the save document is loaded.");
@@ -71,13 +74,6 @@ public static partial class SaveManager
         }
 
         store.SetString(savePath, SaveJson.Write(saveData));
-    }
-
-    /// <summary>Forgets the document and the store, for a fresh game world.</summary>
-    internal static void Reset()
-    {
-        store = null;
-        saveData = SaveData.CreateDefault();
     }
 
     private static SaveData ReadStored(IKeyValueStore keyValueStore, string text)

@@ -6,18 +6,20 @@ namespace Slots.Game.Data;
 
 /// <summary>
 /// Loads the game's data tables by resource path ("Datas/SlotReward" is the JSON file
-/// Resources/Datas/SlotReward.json beside the game) on first use and keeps each for the run.
+/// Resources/Datas/SlotReward.json beside the game) on first use and keeps each for the run of the bound world.
 /// A missing or unreadable file is logged and behaves as an empty table.
 /// </summary>
 public static class DataTables
 {
-    private static readonly Dictionary<string, object> Loaded = new(StringComparer.Ordinal);
-
     /// <summary>The folder that holds the "Datas" folder of the tables shipped with the game.</summary>
     public static string DefaultRoot => Path.Combine(AppContext.BaseDirectory, "Resources");
 
     /// <summary>The folder the tables are read from; <see cref="DefaultRoot"/> unless changed.</summary>
-    internal static string Root { get; set; } = DefaultRoot;
+    internal static string Root
+    {
+        get => TableCache.Current.Root;
+        set => TableCache.Current.Root = value;
+    }
 
     /// <summary>The file of a table's resource path.</summary>
     public static string FileOf(string resourcePath) => Path.Combine(Root, resourcePath + ".json");
@@ -26,14 +28,15 @@ public static class DataTables
     internal static T Get<T>(string resourcePath, JsonTypeInfo<T> typeInfo)
         where T : class, new()
     {
-        if (Loaded.TryGetValue(resourcePath, out var cached) && cached is T table)
+        var loaded = TableCache.Current.Loaded;
+        if (loaded.TryGetValue(resourcePath, out var cached) && cached is T table)
         {
             return table;
         }
 
-        var loaded = Read(resourcePath, typeInfo);
-        Loaded[resourcePath] = loaded;
-        return loaded;
+        var read = Read(resourcePath, typeInfo);
+        loaded[resourcePath] = read;
+        return read;
     }
 
     /// <summary>Reads a table file; on any failure logs the file and the reason and returns an empty table.</summary>
@@ -61,12 +64,5 @@ public static class DataTables
 
     /// <summary>Makes <paramref name="table"/> the table of a resource path for the rest of the run.</summary>
     internal static void Use<T>(string resourcePath, T table)
-        where T : class => Loaded[resourcePath] = table;
-
-    /// <summary>Forgets every loaded table and reads from the shipped folder again, for a fresh game world.</summary>
-    internal static void Reset()
-    {
-        Loaded.Clear();
-        Root = DefaultRoot;
-    }
+        where T : class => TableCache.Current.Loaded[resourcePath] = table;
 }

@@ -8,8 +8,6 @@ public sealed class ExtraRewardConfig
     /// <summary>Where the table is loaded from.</summary>
     public const string ResourcePath = "Datas/extraRewardConfig";
 
-    private static readonly WeightedDraw<ExtraReward> Draw = new();
-
     public List<ExtraReward> extraRewardDatas = [];
 
     /// <summary>The table, loaded on first use and kept for the run.</summary>
@@ -31,16 +29,17 @@ public sealed class ExtraRewardConfig
     /// <summary>One row drawn by weight among the rows the player's balances allow; the all-zero row when none is drawn.</summary>
     public static ExtraReward GetRandomnExtraRewardData()
     {
-        Draw.Clear();
+        var draw = TableCache.Current.DrawOf<ExtraReward>();
+        draw.Clear();
         foreach (var row in GetExtraRewardConfig.extraRewardDatas)
         {
             if (IsAvailable(row))
             {
-                Draw.Add(row, row.weight);
+                draw.Add(row, row.weight);
             }
         }
 
-        return Draw.Draw(default);
+        return draw.Draw(default);
     }
 
     /// <summary>The first gold row the player's gold allows, weights aside; the all-zero row when there is none.</summary>

@@ -12,8 +12,6 @@ public sealed class FragmentBonusConfig
     /// <summary>The number of rows in one marquee deal.</summary>
     public const int MarqueeDealSize = 8;
 
-    private static readonly WeightedDraw<FragmentBonusData> Draw = new();
-
     public List<FragmentBonusData> ballonBonusDatas = [];
 
     /// <summary>The shipped table, loaded on first use and kept for the run.</summary>
@@ -22,16 +20,17 @@ public sealed class FragmentBonusConfig
     /// <summary>One row drawn by weight among the rows the player holds less of than their cap; the all-zero row when none is drawn.</summary>
     public FragmentBonusData GetBallonBonusDataByWeight()
     {
-        Draw.Clear();
+        var draw = TableCache.Current.DrawOf<FragmentBonusData>();
+        draw.Clear();
         foreach (var row in ballonBonusDatas)
         {
             if (SaveManager.GetItemByType(row.rewardType) < row.max)
             {
-                Draw.Add(row, row.weight);
+                draw.Add(row, row.weight);
             }
         }
 
-        return Draw.Draw(default);
+        return draw.Draw(default);
     }
 
     /// <summary>

@@ -10,8 +10,6 @@ public sealed class GiftBoxConfig : IJsonOnDeserialized
     /// <summary>Where the table is loaded from.</summary>
     public const string ResourcePath = "Datas/giftBoxConfig";
 
-    private static readonly WeightedDraw<GiftBoxData> Draw = new();
-
     public List<GiftBoxData> giftBoxDatas = [];
 
     /// <summary>The table, loaded on first use and kept for the run.</summary>
@@ -24,22 +22,23 @@ public sealed class GiftBoxConfig : IJsonOnDeserialized
     public static GiftBoxData? GetRandomGiftBoxData()
     {
         var cash = SaveManager.Cash;
-        Draw.Clear();
+        var draw = TableCache.Current.DrawOf<GiftBoxData>();
+        draw.Clear();
         foreach (var row in GetGiftBoxConfig.giftBoxDatas)
         {
             if (row.isGold || (cash >= row.min && cash <= row.max))
             {
-                Draw.Add(row, row.weight);
+                draw.Add(row, row.weight);
             }
         }
 
-        if (Draw.Count == 0)
+        if (draw.Count == 0)
         {
             Log.Error("[GiftBoxConfig]data not found! cash: " + cash);
             return null;
         }
 
-        return Draw.Draw(Draw[0]);
+        return draw.Draw(draw[0]);
     }
 
     /// <summary>Rejects a table file whose lists hold a null row.</summary>

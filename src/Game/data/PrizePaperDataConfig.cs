@@ -6,8 +6,6 @@ public sealed class PrizePaperDataConfig
     /// <summary>Where the shipped table is loaded from.</summary>
     public const string ResourcePath = "Datas/prizePaperDataConfig";
 
-    private static readonly WeightedDraw<PrizePaperData> Draw = new();
-
     public List<PrizePaperData> prizePaperDatas = [];
 
     /// <summary>The shipped table, loaded on first use and kept for the run.</summary>
@@ -16,12 +14,13 @@ public sealed class PrizePaperDataConfig
     /// <summary>One prize drawn by weight; the all-zero row when the draw picks none.</summary>
     public PrizePaperData GetPrizePaperData()
     {
-        Draw.Clear();
+        var draw = TableCache.Current.DrawOf<PrizePaperData>();
+        draw.Clear();
         foreach (var row in prizePaperDatas)
         {
-            Draw.Add(row, row.weight);
+            draw.Add(row, row.weight);
         }
 
-        return Draw.Draw(default);
+        return draw.Draw(default);
     }
 }

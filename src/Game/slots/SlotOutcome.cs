@@ -17,13 +17,12 @@ public static class SlotOutcome
     /// <summary>The pay line of the forced big wins.</summary>
     private const int BigWinLine = 8;
 
-    /// <summary>Every row's six weights in row order, built at the first draw from the loaded table.</summary>
-    private static readonly List<float> ratios = [];
-
-    private static SlotRewardConfig? ratiosTable;
-
-    /// <summary>The pay line (0 for a failed draw, 9 for a near miss) and multiplier of the last outcome drawn.</summary>
-    public static (int Line, int Multiplier) LastDraw { get; private set; }
+    /// <summary>The pay line (0 for a failed draw, 9 for a near miss) and multiplier of the last outcome drawn in the bound world.</summary>
+    public static (int Line, int Multiplier) LastDraw
+    {
+        get => OutcomeState.Current.LastDraw;
+        private set => OutcomeState.Current.LastDraw = value;
+    }
 
     /// <summary>
     /// One spin's outcome. Reads the spin and big-win counters of the save document, so the
@@ -33,7 +32,7 @@ public static class SlotOutcome
     public static SlotResult GetSlotResultByRatio()
     {
         var table = SlotRewardConfig.GetSlotRewardConfig();
-        BuildRatios(table);
+        var ratios = BuildRatios(table);
         var position = ExtensionManager.PickIndexByWeight(ratios);
         var line = (position / SlotsPerLine) + 1;
         var slot = position % SlotsPerLine;
@@ -66,12 +65,17 @@ public static class SlotOutcome
     private static bool IsForcedBigWin(int spinTimes, int bigWinTimes) =>
         (spinTimes == 3 && bigWinTimes <= 0) || (spinTimes == 5 && bigWinTimes <= 1);
 
-    /// <summary>Fills the weights from the table once; they stay for as long as that table is loaded.</summary>
-    private static void BuildRatios(SlotRewardConfig table)
+    /// <summary>
+    /// Every row's six weights in row order, filled from the table at the first draw; they stay for
+    /// as long as that table is loaded.
+    /// </summary>
+    private static List<float> BuildRatios(SlotRewardConfig table)
     {
-        if (ReferenceEquals(ratiosTable, table) && ratios.Count > 0)
+        var state = OutcomeState.Current;
+        var ratios = state.Ratios;
+        if (ReferenceEquals(state.RatiosTable, table) && ratios.Count > 0)
         {
-            return;
+            return ratios;
         }
 
         ratios.Clear();
@@ -85,7 +89,8 @@ public static class SlotOutcome
             ratios.Add(row.Times_9);
         }
 
-        ratiosTable = table;
+        state.RatiosTable = table;
+        return ratios;
     }
 
     private static SlotRewardExcelItem? FindRow(SlotRewardConfig table, int line)

@@ -29,8 +29,6 @@ internal sealed class AdScope : IDisposable
 
     public AdScope()
     {
-        AdManager.Reset();
-        UIManager.Reset();
         Services = new ServicesScope();
         Services.AddTracking(TestSettings.Tracking());
         var root = Services.Host.World.Root;
@@ -60,7 +58,5 @@ internal sealed class AdScope : IDisposable
     public void Dispose()
     {
         Services.Dispose();
-        AdManager.Reset();
-        UIManager.Reset();
     }
 }

@@ -20,12 +20,8 @@ internal sealed class AudioScope : IDisposable
 
     public AudioScope(bool soundOn = true, AudioClipData[]? rows = null, bool withDevice = true)
     {
-        AudioManager.Reset();
-        DataTables.Reset();
-        SaveManager.Reset();
-        GameContext.Reset();
         Host = HeadlessHost.Create();
-        GameContext.Init(Host.Clock, Host.World.Random);
+        GameState.Bind(Host.World);
         SaveManager.SetSound(soundOn);
         if (rows != null)
         {
@@ -73,9 +69,5 @@ internal sealed class AudioScope : IDisposable
     public void Dispose()
     {
         Log.RemoveSink(sink);
-        AudioManager.Reset();
-        DataTables.Reset();
-        SaveManager.Reset();
-        GameContext.Reset();
     }
 }

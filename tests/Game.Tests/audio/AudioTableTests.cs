@@ -1,3 +1,4 @@
+using Slots.Engine.Hosting;
 using Slots.Engine.Logging;
 using Slots.Game.Audio;
 using Slots.Game.Data;
@@ -75,7 +76,7 @@ public sealed class AudioTableTests
     public void Playing_before_the_service_has_a_root_is_logged_and_plays_nothing()
     {
         using var scope = new AudioScope();
-        AudioManager.Reset();
+        GameState.Bind(HeadlessHost.Create().World);
 
         AudioManager.PlayAudio(AudioClipName.ButtonClick);
 

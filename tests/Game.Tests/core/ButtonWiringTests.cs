@@ -14,8 +14,7 @@ public sealed class ButtonWiringTests
 
     public ButtonWiringTests()
     {
-        GameContext.Init(host.World.Clock, host.World.Random);
-        AudioManager.Reset();
+        GameState.Bind(host.World);
         AudioManager.Device = host.Headless.Audio;
         AudioManager.InitAudio(host.World.Root.AddChild("Audio"));
     }

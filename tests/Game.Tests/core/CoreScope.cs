@@ -1,4 +1,5 @@
 using Slots.Engine.Logging;
+using Slots.Engine.Scene;
 using Slots.Engine.Storage;
 using Slots.Engine.Timing;
 using Slots.Game.Core;
@@ -21,9 +22,7 @@ internal sealed class CoreScope : IDisposable
         Clock = new ManualClock(Start);
         Directory = Path.Combine(Path.GetTempPath(), "slots-core-" + Guid.NewGuid().ToString("N"));
         Store = new KeyValueStore(Directory);
-        GameContext.Reset();
-        SaveManager.Reset();
-        GameContext.Init(Clock, new GameRandom(seed));
+        GameState.Bind(new World(Clock, new GameRandom(seed)));
         sink = (level, line) => Lines.Add((level, line));
         Log.AddSink(sink);
     }
@@ -52,7 +51,6 @@ internal sealed class CoreScope : IDisposable
     /// <summary>Forgets everything in memory and loads again from what is on disk, as a new start does.</summary>
     public void Restart()
     {
-        SaveManager.Reset();
         Store = new KeyValueStore(Directory);
         Load();
     }
@@ -60,8 +58,6 @@ internal sealed class CoreScope : IDisposable
     public void Dispose()
     {
         Log.RemoveSink(sink);
-        GameContext.Reset();
-        SaveManager.Reset();
         System.IO.Directory.Delete(Directory, recursive: true);
     }
 }

@@ -1,3 +1,4 @@
+using Slots.Engine.Scene;
 using Slots.Engine.Timing;
 using Slots.Game.Core;
 
@@ -133,7 +134,7 @@ public sealed class WeightedChoiceTests : IDisposable
     {
         var weights = new[] { 1f, 1f, 1f, 1f };
         var first = Enumerable.Range(0, 50).Select(_ => ExtensionManager.PickIndexByWeight(weights)).ToList();
-        GameContext.Init(scope.Clock, new GameRandom(1234));
+        GameState.Bind(new World(scope.Clock, new GameRandom(1234)));
 
         var second = Enumerable.Range(0, 50).Select(_ => ExtensionManager.PickIndexByWeight(weights)).ToList();
 

@@ -1,6 +1,6 @@
 using Slots.Engine.Logging;
+using Slots.Engine.Scene;
 using Slots.Engine.Timing;
-using Slots.Game.Core;
 using Slots.Game.Data;
 
 namespace Slots.Game.Tests.Data;
@@ -16,10 +16,7 @@ internal sealed class DataScope : IDisposable
 
     public DataScope(int seed = 11)
     {
-        GameContext.Reset();
-        SaveManager.Reset();
-        DataTables.Reset();
-        GameContext.Init(new ManualClock(new DateTime(2025, 3, 7, 14, 5, 9, DateTimeKind.Local)), new GameRandom(seed));
+        GameState.Bind(new World(new ManualClock(new DateTime(2025, 3, 7, 14, 5, 9, DateTimeKind.Local)), new GameRandom(seed)));
         sink = (level, line) => Lines.Add((level, line));
         Log.AddSink(sink);
     }
@@ -56,9 +53,6 @@ internal sealed class DataScope : IDisposable
     public void Dispose()
     {
         Log.RemoveSink(sink);
-        DataTables.Reset();
-        SaveManager.Reset();
-        GameContext.Reset();
         if (folder is not null)
         {
             Directory.Delete(folder, recursive: true);

@@ -17,8 +17,7 @@ public sealed class TestGameTests : IDisposable
 
     public TestGameTests()
     {
-        TestGame.IsDebugBuild = true;
-        scope = new TipScope();
+        scope = new TipScope(debugRun: true);
         MenuPanelTemplate.Register();
         UIManager.ShowUIPanel(PanelName.MenuPanel);
         scope.Host.Step();
@@ -33,12 +32,7 @@ public sealed class TestGameTests : IDisposable
         { nameof(TestGame.mVideo_10_Button), TestGame.VideoGrant },
     };
 
-    public void Dispose()
-    {
-        TestGame.IsDebugBuild = false;
-        TestGame.IsAdsAvailable = true;
-        scope.Dispose();
-    }
+    public void Dispose() => scope.Dispose();
 
     [Fact]
     public void F1_opens_and_closes_the_overlay_above_every_layer()
@@ -120,7 +114,6 @@ public sealed class TestGameTests : IDisposable
     [Fact]
     public void Outside_a_debug_run_there_is_no_overlay_and_F1_does_nothing()
     {
-        TestGame.IsDebugBuild = false;
         using var plain = new TipScope();
 
         Assert.Null(plain.Root.Find(TestGameTemplate.Name));

@@ -1,3 +1,4 @@
+using Slots.Engine.Hosting;
 using Slots.Engine.Logging;
 using Slots.Game.Data;
 using Slots.Game.Services.Localization;
@@ -15,8 +16,7 @@ internal sealed class LocalizationScope : IDisposable
 
     public LocalizationScope()
     {
-        DataTables.Reset();
-        LocalizationManager.Reset();
+        GameState.Bind(HeadlessHost.Create().World);
         sink = (level, line) => Lines.Add((level, line));
         Log.AddSink(sink);
     }
@@ -38,8 +38,6 @@ internal sealed class LocalizationScope : IDisposable
     public void Dispose()
     {
         Log.RemoveSink(sink);
-        LocalizationManager.Reset();
-        DataTables.Reset();
         if (folder is not null)
         {
             Directory.Delete(folder, recursive: true);

@@ -10,7 +10,13 @@ namespace Slots.Game.Tests.Localization;
 public sealed class LocalizeTests : IDisposable
 {
     private readonly LocalizationScope scope = new();
-    private readonly HeadlessHost host = HeadlessHost.Create();
+    private readonly HeadlessHost host;
+
+    public LocalizeTests()
+    {
+        host = HeadlessHost.Create();
+        GameState.Bind(host.World);
+    }
 
     public void Dispose() => scope.Dispose();
 

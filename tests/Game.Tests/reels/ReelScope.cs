@@ -1,11 +1,8 @@
 using System.Numerics;
 using Slots.Engine.Hosting;
 using Slots.Engine.Logging;
-using Slots.Game.Core;
-using Slots.Game.Data;
 using Slots.Game.Slots.Reels;
 using Slots.Game.UI.Panels;
-using Slots.Game.UI.Sprites;
 
 namespace Slots.Game.Tests.Reels;
 
@@ -19,13 +16,9 @@ internal sealed class ReelScope : IDisposable
 
     public ReelScope(Action? before = null)
     {
-        GameContext.Reset();
-        SaveManager.Reset();
-        DataTables.Reset();
-        SpriteManager.Reset();
         Host = HeadlessHost.Create();
         GameSortingLayers.Install(Host.World);
-        GameContext.Init(Host.World.Clock, Host.World.Random);
+        GameState.Bind(Host.World);
         sink = (level, line) => Lines.Add((level, line));
         Log.AddSink(sink);
         before?.Invoke();
@@ -61,9 +54,5 @@ internal sealed class ReelScope : IDisposable
     public void Dispose()
     {
         Log.RemoveSink(sink);
-        SpriteManager.Reset();
-        DataTables.Reset();
-        SaveManager.Reset();
-        GameContext.Reset();
     }
 }

@@ -1,3 +1,4 @@
+using Slots.Engine.Hosting;
 using Slots.Engine.Assets;
 using Slots.Engine.Logging;
 using Slots.Engine.Rendering;
@@ -15,7 +16,7 @@ public sealed class SpriteManagerTests : IDisposable
 
     public SpriteManagerTests()
     {
-        SpriteManager.Reset();
+        GameState.Bind(HeadlessHost.Create().World);
         sink = (level, text) => lines.Add((level, text));
         Log.AddSink(sink);
     }
@@ -23,7 +24,6 @@ public sealed class SpriteManagerTests : IDisposable
     public void Dispose()
     {
         Log.RemoveSink(sink);
-        SpriteManager.Reset();
     }
 
     [Theory]

@@ -88,7 +88,6 @@ public sealed class ABNetworkTests : IDisposable
         Assert.Equal(2, server.Requests.Length);
 
         scope.Remove(switcher);
-        ABBundleSwitcher.Reset();
         scope.AddSwitcher(settings);
         Assert.True(ABBundleSwitcher.IsBundle_B);
         Assert.True(ABBundleSwitcher.IsFinished);

@@ -3,7 +3,6 @@ using Slots.Engine.Hosting;
 using Slots.Engine.Logging;
 using Slots.Engine.Scene;
 using Slots.Engine.Storage;
-using Slots.Game.Core;
 using Slots.Game.Services.AB;
 using Slots.Game.Services.Tracking;
 
@@ -24,7 +23,7 @@ internal sealed class ServicesScope : IDisposable
     {
         ResetServices();
         Host = HeadlessHost.Create();
-        GameContext.Init(Host.Clock, Host.World.Random);
+        GameState.Bind(Host.World);
         StateDirectory = Path.Combine(Path.GetTempPath(), "slots-services-" + Guid.NewGuid().ToString("N"));
         sink = (_, line) =>
         {
@@ -112,9 +111,5 @@ internal sealed class ServicesScope : IDisposable
 
     private static void ResetServices()
     {
-        ABBundleSwitcher.Reset();
-        TrackingEventManager.Reset();
-        SaveManager.Reset();
-        GameContext.Reset();
     }
 }

@@ -5,6 +5,7 @@ using Slots.Engine.Scene;
 using Slots.Engine.Storage;
 using Slots.Engine.UI;
 using Slots.Game.Data;
+using Slots.Game.Services.Debug;
 using Slots.Game.Tests.Services;
 using Slots.Game.UI.Panels;
 using Slots.Game.UI.Tips;
@@ -20,7 +21,7 @@ internal sealed class TipScope : IDisposable
     private readonly string stateDirectory = Path.Combine(Path.GetTempPath(), "slots-tips-" + Guid.NewGuid().ToString("N"));
     private readonly Action<LogLevel, string> sink;
 
-    public TipScope()
+    public TipScope(bool debugRun = false)
     {
         sink = (level, line) =>
         {
@@ -32,6 +33,8 @@ internal sealed class TipScope : IDisposable
         Log.AddSink(sink);
         Store.SetString("ABType", "B");
         Host = HeadlessHost.Create();
+        GameState.Bind(Host.World);
+        TestGame.IsDebugBuild = debugRun;
         var services = new GameServices(Store, Platform, Host.Headless.Audio, stateDirectory, new(), TestSettings.Tracking());
         Root = GameScene.Build(Host.World, services);
         FirstRun.Answered();

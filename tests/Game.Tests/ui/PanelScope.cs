@@ -17,9 +17,8 @@ internal sealed class PanelScope : IDisposable
 
     public PanelScope()
     {
-        UIManager.Reset();
-        DataTables.Reset();
         Host = HeadlessHost.Create();
+        GameState.Bind(Host.World);
         BaseRoot = Host.World.Root.AddChild("BaseRoot");
         MenuRoot = Host.World.Root.AddChild("MenuRoot");
         PopRoot = Host.World.Root.AddChild("PopRoot");
@@ -105,7 +104,5 @@ internal sealed class PanelScope : IDisposable
     public void Dispose()
     {
         Log.RemoveSink(sink);
-        UIManager.Reset();
-        DataTables.Reset();
     }
 }

@@ -1,3 +1,4 @@
+using Slots.Engine.Hosting;
 using Slots.Engine.Logging;
 using Slots.Game.Data;
 using Slots.Game.UI.Panels;
@@ -190,7 +191,7 @@ public sealed class PanelShowHideTests : IDisposable
     [Fact]
     public void A_panel_asked_for_before_the_layer_roots_are_known_is_logged_and_not_created()
     {
-        UIManager.Reset();
+        GameState.Bind(HeadlessHost.Create().World);
         scope.Register("TipPanel");
 
         UIManager.ShowUIPanel(PanelName.TipPanel);

@@ -86,6 +86,7 @@ public sealed class FlyRewardTests
     [Fact]
     public void The_template_paints_a_bill_beside_an_outlined_amount_and_starts_unseen()
     {
+        using var scope = new WidgetScope();
         var node = new Node("FlyReward");
 
         FlyRewardTemplate.Build(node);

@@ -16,10 +16,8 @@ internal sealed class WidgetScope : IDisposable
 
     public WidgetScope(bool bundleB = true, DateTime? start = null)
     {
-        GameContext.Reset();
-        SaveManager.Reset();
         Host = HeadlessHost.Create(start: start);
-        GameContext.Init(Host.World.Clock, Host.World.Random);
+        GameState.Bind(Host.World);
         GameContext.IsBundleB = () => bundleB;
         sink = (level, line) => Lines.Add((level, line));
         Log.AddSink(sink);
@@ -55,7 +53,5 @@ internal sealed class WidgetScope : IDisposable
     public void Dispose()
     {
         Log.RemoveSink(sink);
-        SaveManager.Reset();
-        GameContext.Reset();
     }
 }

@@ -7,7 +7,11 @@ namespace Slots.Game.Progression.Rewards;
 public sealed partial class BigWinPanel
 {
     /// <summary>The win handed over by the spin, before the panel's gold scaling.</summary>
-    public static int rewardCount { get; private set; }
+    public static int rewardCount
+    {
+        get => RewardArguments.Current.BigWinCount;
+        private set => RewardArguments.Current.BigWinCount = value;
+    }
 
     /// <summary>Stores the win.</summary>
     public static void InitPanel(int count) => rewardCount = count;

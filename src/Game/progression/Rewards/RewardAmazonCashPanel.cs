@@ -7,10 +7,18 @@ namespace Slots.Game.Progression.Rewards;
 public sealed partial class RewardAmazonCashPanel
 {
     /// <summary>The amount in hundredths.</summary>
-    public static int RewardCount { get; private set; }
+    public static int RewardCount
+    {
+        get => RewardArguments.Current.AmazonCount;
+        private set => RewardArguments.Current.AmazonCount = value;
+    }
 
     /// <summary>The ad description of the video that grants the reward; empty means no video.</summary>
-    public static string adDes { get; private set; } = string.Empty;
+    public static string adDes
+    {
+        get => RewardArguments.Current.AmazonAd;
+        private set => RewardArguments.Current.AmazonAd = value;
+    }
 
     /// <summary>Stores the pop-up's arguments.</summary>
     public static void InitPanel(int rewardCount, string ad)

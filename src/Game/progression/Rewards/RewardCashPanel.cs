@@ -7,10 +7,18 @@ namespace Slots.Game.Progression.Rewards;
 public sealed partial class RewardCashPanel
 {
     /// <summary>The amount in hundredths.</summary>
-    public static int RewardCount { get; private set; }
+    public static int RewardCount
+    {
+        get => RewardArguments.Current.CashCount;
+        private set => RewardArguments.Current.CashCount = value;
+    }
 
     /// <summary>The ad description of the video that grants the reward; empty means no video.</summary>
-    public static string adDes { get; private set; } = string.Empty;
+    public static string adDes
+    {
+        get => RewardArguments.Current.CashAd;
+        private set => RewardArguments.Current.CashAd = value;
+    }
 
     /// <summary>Stores the pop-up's arguments.</summary>
     public static void InitPanel(int rewardCount, string ad)

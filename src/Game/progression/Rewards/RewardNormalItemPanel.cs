@@ -9,13 +9,25 @@ namespace Slots.Game.Progression.Rewards;
 public sealed partial class RewardNormalItemPanel
 {
     /// <summary>The kind of item; Gold or PrizePaper.</summary>
-    public static RewardType rewardType { get; private set; } = RewardType.Gold;
+    public static RewardType rewardType
+    {
+        get => RewardArguments.Current.ItemType;
+        private set => RewardArguments.Current.ItemType = value;
+    }
 
     /// <summary>The amount.</summary>
-    public static int rewardCount { get; private set; }
+    public static int rewardCount
+    {
+        get => RewardArguments.Current.ItemCount;
+        private set => RewardArguments.Current.ItemCount = value;
+    }
 
     /// <summary>The ad description of the video that doubles the reward; empty means no video.</summary>
-    public static string adDes { get; private set; } = string.Empty;
+    public static string adDes
+    {
+        get => RewardArguments.Current.ItemAd;
+        private set => RewardArguments.Current.ItemAd = value;
+    }
 
     /// <summary>Stores the pop-up's arguments.</summary>
     public static void InitPanel(RewardType type, int count, string ad)

@@ -7,10 +7,18 @@ namespace Slots.Game.Progression.Rewards;
 public sealed partial class RewardPanel
 {
     /// <summary>Gold (true) or cash (false).</summary>
-    public static bool isGold { get; private set; }
+    public static bool isGold
+    {
+        get => RewardArguments.Current.SplashIsGold;
+        private set => RewardArguments.Current.SplashIsGold = value;
+    }
 
     /// <summary>The amount shown.</summary>
-    public static int count { get; private set; }
+    public static int count
+    {
+        get => RewardArguments.Current.SplashCount;
+        private set => RewardArguments.Current.SplashCount = value;
+    }
 
     /// <summary>Stores the splash's arguments.</summary>
     public static void InitPanel(bool isGold, int count)

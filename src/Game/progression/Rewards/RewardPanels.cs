@@ -1,9 +1,8 @@
-using Slots.Game.Core;
 using Slots.Game.UI.Panels;
 
 namespace Slots.Game.Progression.Rewards;
 
-/// <summary>The five reward pop-ups as a whole: their templates, by the names the panel table gives them, and their stored arguments.</summary>
+/// <summary>The five reward pop-ups as a whole: their templates, by the names the panel table gives them.</summary>
 public static class RewardPanels
 {
     /// <summary>Adds the five reward pop-up templates to the panel manager's templates.</summary>
@@ -14,15 +13,5 @@ public static class RewardPanels
         UIManager.Templates.Add(RewardCashPanelTemplate.Name, RewardCashPanelTemplate.Build);
         UIManager.Templates.Add(RewardNewbieCashPanelTemplate.Name, RewardNewbieCashPanelTemplate.Build);
         UIManager.Templates.Add(RewardAmazonCashPanelTemplate.Name, RewardAmazonCashPanelTemplate.Build);
-    }
-
-    /// <summary>Puts every pop-up's arguments back to their initial values, for a fresh game world.</summary>
-    internal static void Reset()
-    {
-        RewardPanel.InitPanel(false, 0);
-        RewardNormalItemPanel.InitPanel(RewardType.Gold, 0, string.Empty);
-        RewardCashPanel.InitPanel(0, string.Empty);
-        RewardNewbieCashPanel.InitPanel(0, string.Empty);
-        RewardAmazonCashPanel.InitPanel(0, string.Empty);
     }
 }

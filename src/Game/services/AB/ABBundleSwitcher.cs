@@ -11,8 +11,8 @@ namespace Slots.Game.Services.AB;
 /// <summary>
 /// Decides once per installation which variant the player gets, from a network check (an answer
 /// "1" means B) and the install's attribution (the network "Organic" means A): either answer B
-/// makes the bundle B, both A make it A. B is stored and final. The decision state is static, one
-/// per run; the loading screen waits until <see cref="IsFinished"/> or <see cref="IsTimeOut"/>.
+/// makes the bundle B, both A make it A. B is stored and final. The decision state belongs to the
+/// world, one per run; the loading screen waits until <see cref="IsFinished"/> or <see cref="IsTimeOut"/>.
 /// Also keeps the bundle-A score.
 /// </summary>
 public sealed partial class ABBundleSwitcher : Component
@@ -23,16 +23,6 @@ public sealed partial class ABBundleSwitcher : Component
     private const string OrganicNetwork = "Organic";
     private static readonly Func<bool> BundleBQuery = static () => IsBundle_B;
 
-    private static ABBundleType abBundleType;
-    private static ABBundleType abABNetworkType;
-    private static ABBundleType abAttributionType;
-    private static ABBundleType gameABType = ABBundleType.A;
-    private static bool isABNetworkFinished;
-    private static bool isAttributionFinished;
-    private static bool isTimeOut;
-    private static int score;
-    private static Action? SwitchBundleHandler;
-    private static Action? UpdateScoreHandler;
 
     private readonly ABSwitchSettings settings;
     private readonly IKeyValueStore store;
@@ -50,8 +40,12 @@ public sealed partial class ABBundleSwitcher : Component
         checkRequest = new ABCheckRequest(settings);
     }
 
-    /// <summary>The switch of the running scene.</summary>
-    public static ABBundleSwitcher? Instance { get; private set; }
+    /// <summary>The switch of the bound world's scene.</summary>
+    public static ABBundleSwitcher? Instance
+    {
+        get => BundleState.Current.Instance;
+        private set => BundleState.Current.Instance = value;
+    }
 
     /// <summary>True unless the running game presents bundle B (an undecided game counts as A).</summary>
     public static bool IsBundle_A => gameABType != ABBundleType.B;
@@ -69,7 +63,11 @@ public sealed partial class ABBundleSwitcher : Component
     public static int Score => score;
 
     /// <summary>Runs once when the decision wait of this launch ends, then is cleared.</summary>
-    public static Action? OnGetNewWorkResult { get; set; }
+    public static Action? OnGetNewWorkResult
+    {
+        get => BundleState.Current.OnGetNewWorkResult;
+        set => BundleState.Current.OnGetNewWorkResult = value;
+    }
 
     /// <summary>The cup icon the menu shows in place of the cash icon in bundle A.</summary>
     public Sprite? goldCup { get; set; }
@@ -148,19 +146,6 @@ public sealed partial class ABBundleSwitcher : Component
     /// <summary>Sets the advertising identifier sent with the network check.</summary>
     public void Set_ifa(string value) => ifa = value ?? string.Empty;
 
-    /// <summary>Forgets the decision state and every handler, for a fresh game world.</summary>
-    internal static void Reset()
-    {
-        Instance = null;
-        abBundleType = abABNetworkType = abAttributionType = ABBundleType.Null;
-        gameABType = ABBundleType.A;
-        isABNetworkFinished = isAttributionFinished = isTimeOut = false;
-        score = 0;
-        SwitchBundleHandler = null;
-        UpdateScoreHandler = null;
-        OnGetNewWorkResult = null;
-    }
-
     /// <inheritdoc />
     protected override void Awake()
     {
@@ -195,6 +180,66 @@ public sealed partial class ABBundleSwitcher : Component
 
     /// <inheritdoc />
     protected override void OnApplicationQuit() => SaveAB();
+
+    private static ABBundleType abBundleType
+    {
+        get => BundleState.Current.BundleType;
+        set => BundleState.Current.BundleType = value;
+    }
+
+    private static ABBundleType abABNetworkType
+    {
+        get => BundleState.Current.NetworkType;
+        set => BundleState.Current.NetworkType = value;
+    }
+
+    private static ABBundleType abAttributionType
+    {
+        get => BundleState.Current.AttributionType;
+        set => BundleState.Current.AttributionType = value;
+    }
+
+    private static ABBundleType gameABType
+    {
+        get => BundleState.Current.GameType;
+        set => BundleState.Current.GameType = value;
+    }
+
+    private static bool isABNetworkFinished
+    {
+        get => BundleState.Current.NetworkFinished;
+        set => BundleState.Current.NetworkFinished = value;
+    }
+
+    private static bool isAttributionFinished
+    {
+        get => BundleState.Current.AttributionFinished;
+        set => BundleState.Current.AttributionFinished = value;
+    }
+
+    private static bool isTimeOut
+    {
+        get => BundleState.Current.TimeOut;
+        set => BundleState.Current.TimeOut = value;
+    }
+
+    private static int score
+    {
+        get => BundleState.Current.Score;
+        set => BundleState.Current.Score = value;
+    }
+
+    private static Action? SwitchBundleHandler
+    {
+        get => BundleState.Current.SwitchBundle;
+        set => BundleState.Current.SwitchBundle = value;
+    }
+
+    private static Action? UpdateScoreHandler
+    {
+        get => BundleState.Current.UpdateScore;
+        set => BundleState.Current.UpdateScore = value;
+    }
 
     private void OnAdvertisingId(string id, bool trackingEnabled, string error)
     {

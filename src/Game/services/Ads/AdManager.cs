@@ -43,17 +43,33 @@ public sealed partial class AdManager : Component
         loadRewardedAd = LoadRewardedAd;
     }
 
-    /// <summary>The manager of the running scene, set as soon as it is created.</summary>
-    public static AdManager? Instance { get; private set; }
+    /// <summary>The manager of the bound world's scene, set as soon as it is created.</summary>
+    public static AdManager? Instance
+    {
+        get => AdState.Current.Instance;
+        private set => AdState.Current.Instance = value;
+    }
 
     /// <summary>The debug switch for video advertising: false pays every <see cref="ShowAd"/> at once without a video.</summary>
-    public static bool IsAdsAvailable { get; set; } = true;
+    public static bool IsAdsAvailable
+    {
+        get => AdState.Current.IsAdsAvailable;
+        set => AdState.Current.IsAdsAvailable = value;
+    }
 
     /// <summary>The rewarded ad unit id.</summary>
-    public static string RVKey { get; private set; } = string.Empty;
+    public static string RVKey
+    {
+        get => AdState.Current.RVKey;
+        private set => AdState.Current.RVKey = value;
+    }
 
     /// <summary>The interstitial ad unit id.</summary>
-    public static string IVKey { get; private set; } = string.Empty;
+    public static string IVKey
+    {
+        get => AdState.Current.IVKey;
+        private set => AdState.Current.IVKey = value;
+    }
 
     /// <summary>The overlay hidden just before an interstitial of <see cref="ShowInterstitialAd"/> shows.</summary>
     public Node? mInstitialPreview { get; set; }
@@ -171,15 +187,6 @@ public sealed partial class AdManager : Component
         {
             Log.Warn("[AdManager] no tracking service for the no-video event of \"" + adDes + "\"");
         }
-    }
-
-    /// <summary>Forgets the manager and the ad unit ids and turns video advertising back on, for a fresh game world.</summary>
-    internal static void Reset()
-    {
-        Instance = null;
-        IsAdsAvailable = true;
-        RVKey = string.Empty;
-        IVKey = string.Empty;
     }
 
     /// <inheritdoc />

@@ -41,7 +41,11 @@ public sealed class TestGame : Component
     private Action? toggleOverlay;
 
     /// <summary>Whether this run includes the overlay; the application sets it for a debug run before the scene is built.</summary>
-    public static bool IsDebugBuild { get; set; }
+    public static bool IsDebugBuild
+    {
+        get => DebugState.Current.IsDebugBuild;
+        set => DebugState.Current.IsDebugBuild = value;
+    }
 
     /// <summary>The switch for video advertising: false pays every video request at once. Back on at every launch.</summary>
     public static bool IsAdsAvailable

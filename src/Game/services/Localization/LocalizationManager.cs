@@ -24,8 +24,6 @@ public static class LocalizationManager
         "Localization/en", "Localization/fr", "Localization/es", "Localization/de", "Localization/pt",
     ];
 
-    private static readonly HashSet<(string Language, string Key)> Reported = [];
-    private static int current;
 
     /// <summary>The enabled languages by English name, English first.</summary>
     public static ReadOnlyCollection<string> Languages { get; } = Array.AsReadOnly(Names);
@@ -36,9 +34,11 @@ public static class LocalizationManager
     /// </summary>
     public static string CurrentLanguage
     {
-        get => Names[current];
+        get => Names[State.Current];
         set
         {
+            var state = State;
+            var current = state.Current;
             var index = Array.IndexOf(Names, value);
             if (index < 0)
             {
@@ -48,14 +48,18 @@ public static class LocalizationManager
 
             if (index != current)
             {
-                current = index;
-                LanguageChanged?.Invoke();
+                state.Current = index;
+                state.LanguageChanged?.Invoke();
             }
         }
     }
 
     /// <summary>Raised after the current language changes, so shown texts can be translated again.</summary>
-    public static event Action? LanguageChanged;
+    public static event Action? LanguageChanged
+    {
+        add => State.LanguageChanged += value;
+        remove => State.LanguageChanged -= value;
+    }
 
     /// <summary>True when a key names a term of the game (it is in the English table).</summary>
     public static bool HasTerm(string? key) => !string.IsNullOrEmpty(key) && Table(0).ContainsKey(key);
@@ -71,6 +75,8 @@ public static class LocalizationManager
             return string.Empty;
         }
 
+        var state = State;
+        var current = state.Current;
         if (Table(current).TryGetValue(key, out var text) && text is not null)
         {
             return text;
@@ -78,7 +84,7 @@ public static class LocalizationManager
 
         if (current != 0 && Table(0).TryGetValue(key, out text) && text is not null)
         {
-            if (Reported.Add((Names[current], key)))
+            if (state.Reported.Add((Names[current], key)))
             {
                 Log.Warn($"[LocalizationManager] no {Names[current]} text for term \"{key}\"; showing the English text");
             }
@@ -86,7 +92,7 @@ public static class LocalizationManager
             return text;
         }
 
-        if (Reported.Add((NoLanguage, key)))
+        if (state.Reported.Add((NoLanguage, key)))
         {
             Log.Warn($"[LocalizationManager] term not found: \"{key}\"; showing the key");
         }
@@ -115,13 +121,7 @@ public static class LocalizationManager
         return index < 0 ? null : TablePaths[index];
     }
 
-    /// <summary>Back to English with no listeners and no reported terms, for a fresh game world.</summary>
-    internal static void Reset()
-    {
-        current = 0;
-        LanguageChanged = null;
-        Reported.Clear();
-    }
+    private static LocalizationState State => LocalizationState.Bound;
 
     private static Dictionary<string, string> Table(int language) =>
         DataTables.Get(TablePaths[language], LocalizationJsonContext.Default.DictionaryStringString);

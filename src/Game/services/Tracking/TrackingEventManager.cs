@@ -29,11 +29,19 @@ public sealed partial class TrackingEventManager : Component
         this.platform = platform;
     }
 
-    /// <summary>The service of the running scene.</summary>
-    public static TrackingEventManager? Instance { get; private set; }
+    /// <summary>The service of the bound world's scene.</summary>
+    public static TrackingEventManager? Instance
+    {
+        get => TrackingState.Current.Instance;
+        private set => TrackingState.Current.Instance = value;
+    }
 
     /// <summary>The advertising identifier, once it has arrived with tracking enabled.</summary>
-    public static string ifa { get; private set; } = string.Empty;
+    public static string ifa
+    {
+        get => TrackingState.Current.Ifa;
+        private set => TrackingState.Current.Ifa = value;
+    }
 
     /// <summary>The install's attribution record, or null until the tracking layer has reported it.</summary>
     public AttributionRecord? Attribution => sdk?.Attribution;
@@ -68,13 +76,6 @@ public sealed partial class TrackingEventManager : Component
     /// <summary>The tracking layer's attribution-changed callback: passes the record on to the A/B switch.</summary>
     public void AttributionChangedDelegate(AttributionRecord attribution) =>
         ABBundleSwitcher.Attributionchangeddelegate(attribution);
-
-    /// <summary>Forgets the service and the identifier, for a fresh game world.</summary>
-    internal static void Reset()
-    {
-        Instance = null;
-        ifa = string.Empty;
-    }
 
     /// <inheritdoc />
     protected override void Awake()

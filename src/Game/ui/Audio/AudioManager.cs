@@ -18,37 +18,35 @@ namespace Slots.Game.UI.Audio;
 /// </summary>
 public static class AudioManager
 {
-    private static readonly Dictionary<AudioClipName, SoundClip?> Name_AudioClip = [];
-    private static readonly List<AudioClipData> audioClipDatas = [];
-    private static readonly List<SoundPlayer> allPlayer = [];
-    private static AssetLibrary? sounds;
-    private static IAudioDevice activeDevice = new SilentAudioDevice();
-    private static DeviceClock? fallbackClock;
-
     /// <summary>
     /// The audio device the players' voices come from, handed over at boot before
     /// <see cref="InitAudio"/>; when none is given the sound service plays on a silent device.
     /// </summary>
-    public static IAudioDevice? Device { get; set; }
+    public static IAudioDevice? Device
+    {
+        get => State.Device;
+        set => State.Device = value;
+    }
 
     /// <summary>The library the table's sound names are found in; the game's synthesised sounds unless set.</summary>
     public static AssetLibrary Sounds
     {
-        get => sounds ??= GameSounds.Library;
-        set => sounds = value;
+        get => State.Sounds ??= GameSounds.Library;
+        set => State.Sounds = value;
     }
 
     /// <summary>The scene object hosting every sound player.</summary>
-    public static Node? mAudioRoot { get; private set; }
+    public static Node? mAudioRoot => State.AudioRoot;
 
     /// <summary>Every sound player in creation order; the first is the music player.</summary>
-    public static IReadOnlyList<SoundPlayer> AllPlayers => allPlayer;
+    public static IReadOnlyList<SoundPlayer> AllPlayers => State.Players;
 
     /// <summary>Makes <paramref name="root"/> the host of the sound players and starts the background music.</summary>
     public static void InitAudio(Node root)
     {
-        mAudioRoot = root;
-        activeDevice = Device ?? StartSilentDevice(root);
+        var state = State;
+        state.AudioRoot = root;
+        state.ActiveDevice = state.Device ?? StartSilentDevice(state, root);
         PlayBGM();
     }
 
@@ -58,7 +56,10 @@ public static class AudioManager
     /// </summary>
     public static SoundClip? GetAudioClipByName(AudioClipName name)
     {
-        if (Name_AudioClip.TryGetValue(name, out var known))
+        var state = State;
+        var clips = state.Clips;
+        var rows = state.Rows;
+        if (clips.TryGetValue(name, out var known))
         {
             if (known == null)
             {
@@ -68,17 +69,17 @@ public static class AudioManager
             return known;
         }
 
-        if (audioClipDatas.Count == 0)
+        if (rows.Count == 0)
         {
-            audioClipDatas.AddRange(AudioClipConfig.GetAudioClips());
+            rows.AddRange(AudioClipConfig.GetAudioClips());
         }
 
-        foreach (var row in audioClipDatas)
+        foreach (var row in rows)
         {
             if (row.audioClipName == name)
             {
                 var clip = string.IsNullOrEmpty(row.audioClip) ? null : Sounds.Sound(row.audioClip);
-                Name_AudioClip[name] = clip;
+                clips[name] = clip;
                 return clip;
             }
         }
@@ -95,7 +96,7 @@ public static class AudioManager
     {
         var clip = GetAudioClipByName(name);
         SoundPlayer? player = null;
-        foreach (var p in allPlayer)
+        foreach (var p in State.Players)
         {
             if (p.Clip == clip && !p.IsPlaying)
             {
@@ -134,7 +135,7 @@ public static class AudioManager
     public static void UpdateMusicState()
     {
         var music = GetAudioClipByName(AudioClipName.Background);
-        foreach (var p in allPlayer)
+        foreach (var p in State.Players)
         {
             if (p.Clip == music)
             {
@@ -148,7 +149,7 @@ public static class AudioManager
     public static void UpdateSoundState()
     {
         var music = GetAudioClipByName(AudioClipName.Background);
-        foreach (var p in allPlayer)
+        foreach (var p in State.Players)
         {
             if (p.Clip != music)
             {
@@ -175,14 +176,15 @@ public static class AudioManager
     /// <summary>Adds a new sound player under the audio root and to the pool; null with a log line before <see cref="InitAudio"/>.</summary>
     public static SoundPlayer? AddNewAudioSource()
     {
-        if (mAudioRoot == null)
+        var state = State;
+        if (state.AudioRoot is not { } root)
         {
             Log.Error("[AudioManager] no audio root: InitAudio has not run, the sound is dropped.");
             return null;
         }
 
-        var player = mAudioRoot.AddChild("AudioSource").AddComponent(new SoundPlayer(activeDevice));
-        allPlayer.Add(player);
+        var player = root.AddChild("AudioSource").AddComponent(new SoundPlayer(state.ActiveDevice));
+        state.Players.Add(player);
         return player;
     }
 
@@ -201,25 +203,6 @@ public static class AudioManager
         return world.Routines.Start(null, FadeOut(world, name));
     }
 
-    /// <summary>Forgets every player, clip and setting, for a fresh game world.</summary>
-    internal static void Reset()
-    {
-        foreach (var p in allPlayer)
-        {
-            p.Stop();
-        }
-
-        fallbackClock?.Detach();
-        fallbackClock = null;
-        allPlayer.Clear();
-        Name_AudioClip.Clear();
-        audioClipDatas.Clear();
-        mAudioRoot = null;
-        Device = null;
-        sounds = null;
-        activeDevice = new SilentAudioDevice();
-    }
-
     private static IEnumerator FadeOut(World world, AudioClipName name)
     {
         var counter = 1f;
@@ -236,7 +219,7 @@ public static class AudioManager
     private static SoundPlayer? FirstPlaying(AudioClipName name)
     {
         var clip = GetAudioClipByName(name);
-        foreach (var p in allPlayer)
+        foreach (var p in State.Players)
         {
             if (p.Clip == clip && p.IsPlaying)
             {
@@ -248,16 +231,18 @@ public static class AudioManager
     }
 
     /// <summary>A silent device that keeps time with the world, so sounds still end on a machine given no device.</summary>
-    private static SilentAudioDevice StartSilentDevice(Node root)
+    private static SilentAudioDevice StartSilentDevice(AudioState state, Node root)
     {
-        fallbackClock?.Detach();
+        state.FallbackClock?.Detach();
         var device = new SilentAudioDevice();
-        fallbackClock = root.World == null ? null : new DeviceClock(root.World, device);
+        state.FallbackClock = root.World == null ? null : new DeviceClock(root.World, device);
         return device;
     }
 
+    private static AudioState State => AudioState.Current;
+
     /// <summary>Advances a device once a frame.</summary>
-    private sealed class DeviceClock : IFrameTicker
+    internal sealed class DeviceClock : IFrameTicker
     {
         private readonly World world;
         private readonly IAudioDevice device;

@@ -5,8 +5,9 @@ namespace Slots.Game.UI.Panels;
 /// <summary>The waiting and forced queues and the pop-up layer tests.</summary>
 public static partial class UIManager
 {
-    private static readonly List<PanelName> NeedShow = [];
-    private static readonly List<PanelName> ForceShow = [];
+    private static List<PanelName> NeedShow => PanelState.Current.NeedShow;
+
+    private static List<PanelName> ForceShow => PanelState.Current.ForceShow;
 
     /// <summary>The waiting queue, first in first out, without repeats.</summary>
     public static IReadOnlyList<PanelName> needShowPanels => NeedShow;

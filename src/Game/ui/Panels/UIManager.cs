@@ -8,7 +8,8 @@ namespace Slots.Game.UI.Panels;
 /// The panel manager: creates every panel from the panel table on first use, keeps it for the
 /// whole run, shows and hides it on the base, menu or pop-up layer, and runs the waiting and
 /// forced queues (see the queue members). Panels are never destroyed here; a hidden panel stays
-/// loaded, deactivated, until its next show. All calls come from the main thread.
+/// loaded, deactivated, until its next show. Each world has its own panels and queues; all calls
+/// come from the thread running that world.
 /// </summary>
 public static partial class UIManager
 {
@@ -18,20 +19,17 @@ public static partial class UIManager
     /// <summary>Logged, followed by the value, for a layer outside Base, Menu and Pop.</summary>
     internal const string NoSuchLayerError = "无此类型界面：";
 
-    private static readonly Dictionary<PanelName, Node> LoadedPanels = [];
-    private static readonly Dictionary<PanelName, PanelObj_Type> LoadedConfigs = [];
-
     /// <summary>The panel templates by the names the panel table gives; each panel's code adds its own at boot.</summary>
-    public static TemplateLibrary Templates { get; private set; } = new();
+    public static TemplateLibrary Templates => PanelState.Current.Templates;
 
     /// <summary>Parent of the panels of the <see cref="PanelType.Base"/> layer.</summary>
-    public static Node? BaseRoot { get; private set; }
+    public static Node? BaseRoot => PanelState.Current.BaseRoot;
 
     /// <summary>Parent of the panels of the <see cref="PanelType.Menu"/> layer.</summary>
-    public static Node? MenuRoot { get; private set; }
+    public static Node? MenuRoot => PanelState.Current.MenuRoot;
 
     /// <summary>Parent of the panels of the <see cref="PanelType.Pop"/> layer.</summary>
-    public static Node? PopRoot { get; private set; }
+    public static Node? PopRoot => PanelState.Current.PopRoot;
 
     /// <summary>Every panel created so far, visible or hidden.</summary>
     public static IReadOnlyDictionary<PanelName, Node> LoadedPanelDic => LoadedPanels;
@@ -42,13 +40,18 @@ public static partial class UIManager
     /// <summary>Stores the three layer roots; called once before the first panel is shown.</summary>
     public static void InitUIPanelRoot(Node baseRoot, Node menuRoot, Node popRoot)
     {
-        BaseRoot = baseRoot;
-        MenuRoot = menuRoot;
-        PopRoot = popRoot;
+        var state = PanelState.Current;
+        state.BaseRoot = baseRoot;
+        state.MenuRoot = menuRoot;
+        state.PopRoot = popRoot;
     }
 
     /// <summary>Raised after a panel was made visible (created or shown again), with its name.</summary>
-    public static event Action<PanelName>? PanelShown;
+    public static event Action<PanelName>? PanelShown
+    {
+        add => PanelState.Current.PanelShown += value;
+        remove => PanelState.Current.PanelShown -= value;
+    }
 
     /// <summary>
     /// Makes a panel visible on top of its layer, creating it on first use. A panel already
@@ -67,7 +70,7 @@ public static partial class UIManager
 
             panel.SetAsLastSibling();
             panel.SetActive(true);
-            PanelShown?.Invoke(name);
+            PanelState.Current.PanelShown?.Invoke(name);
             return;
         }
 
@@ -83,7 +86,7 @@ public static partial class UIManager
             LoadedConfigs[name] = entry;
         }
 
-        PanelShown?.Invoke(name);
+        PanelState.Current.PanelShown?.Invoke(name);
     }
 
     /// <summary>Hides a panel object if it is one of the loaded panels, then shows the head of the waiting queue and then of the forced queue.</summary>
@@ -144,19 +147,9 @@ public static partial class UIManager
         }
     }
 
-    /// <summary>Forgets every panel, entry, queue, template and layer root, for a fresh game world.</summary>
-    internal static void Reset()
-    {
-        PanelShown = null;
-        LoadedPanels.Clear();
-        LoadedConfigs.Clear();
-        NeedShow.Clear();
-        ForceShow.Clear();
-        Templates = new TemplateLibrary();
-        BaseRoot = null;
-        MenuRoot = null;
-        PopRoot = null;
-    }
+    private static Dictionary<PanelName, Node> LoadedPanels => PanelState.Current.LoadedPanels;
+
+    private static Dictionary<PanelName, PanelObj_Type> LoadedConfigs => PanelState.Current.LoadedConfigs;
 
     /// <summary>
     /// Builds a panel from its entry as the last child of its layer root (the scene root for an

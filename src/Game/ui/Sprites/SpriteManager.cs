@@ -10,22 +10,18 @@ namespace Slots.Game.UI.Sprites;
 /// The sprite cache: each <see cref="PanelName"/> names one sprite set, packaged at
 /// <see cref="PathPre"/> plus the member's name, which is the atlas of that name in the game's
 /// picture library (<see cref="PanelName.Common"/> is the shared set). Atlases and sprites found
-/// once stay cached for the run; every failure is logged and yields null.
+/// once stay cached for the run of the bound world; every failure is logged and yields null.
 /// </summary>
 public static class SpriteManager
 {
     /// <summary>The folder the sprite sets are packaged under.</summary>
     public const string PathPre = "SpriteAtlas/";
 
-    private static readonly Dictionary<string, Sprite> loadedSpriteDic = new(StringComparer.Ordinal);
-    private static readonly Dictionary<PanelName, SpriteAtlas> loadedAtlasDic = [];
-    private static AssetLibrary? library;
-
-    /// <summary>The picture library the sets are loaded from; the game's own unless replaced.</summary>
+    /// <summary>The picture library the bound world's sets are loaded from; the game's own unless replaced.</summary>
     internal static AssetLibrary Library
     {
-        get => library ?? GameArt.Library;
-        set => library = value;
+        get => SpriteCache.Current.Library ?? GameArt.Library;
+        set => SpriteCache.Current.Library = value;
     }
 
     /// <summary>The sprite of a name in a panel's sprite set, or null with a log line.</summary>
@@ -33,6 +29,9 @@ public static class SpriteManager
     {
         var setName = name.ToString();
         var key = setName + "/" + spriteName;
+        var cache = SpriteCache.Current;
+        var loadedSpriteDic = cache.Sprites;
+        var loadedAtlasDic = cache.Atlases;
         if (loadedSpriteDic.TryGetValue(key, out var cached))
         {
             return cached;
@@ -60,14 +59,6 @@ public static class SpriteManager
         var sprite = atlas.Get(spriteName)!;
         loadedSpriteDic[key] = sprite;
         return sprite;
-    }
-
-    /// <summary>Forgets every cached atlas and sprite and returns to the game's library.</summary>
-    internal static void Reset()
-    {
-        loadedSpriteDic.Clear();
-        loadedAtlasDic.Clear();
-        library = null;
     }
 
     private static SpriteAtlas? Load(string atlasName)

@@ -35,10 +35,18 @@ public sealed class TipPanel : Panel
     private Action? autoClose;
 
     /// <summary>The message group shown next time the panel becomes visible.</summary>
-    public static TipContentType tipContentType { get; private set; }
+    public static TipContentType tipContentType
+    {
+        get => TipState.Current.TipContentType;
+        private set => TipState.Current.TipContentType = value;
+    }
 
     /// <summary>The text of the next free-text message.</summary>
-    public static string commonTipContent { get; private set; } = string.Empty;
+    public static string commonTipContent
+    {
+        get => TipState.Current.CommonTipContent;
+        private set => TipState.Current.CommonTipContent = value;
+    }
 
     /// <summary>The video-not-ready message.</summary>
     public Node mVideoTip = null!;
@@ -97,13 +105,6 @@ public sealed class TipPanel : Panel
     {
         Close();
         StopTimers();
-    }
-
-    /// <summary>Forgets the chosen message, for a fresh game world.</summary>
-    internal static void Reset()
-    {
-        tipContentType = TipContentType.VideoNotReady;
-        commonTipContent = string.Empty;
     }
 
     /// <inheritdoc />

@@ -25,10 +25,18 @@ public sealed class WaitingPanel : Panel
     private Action? loaded;
 
     /// <summary>Seconds the panel stays on screen.</summary>
-    public static float time { get; private set; } = DefaultTime;
+    public static float time
+    {
+        get => TipState.Current.WaitingTime;
+        private set => TipState.Current.WaitingTime = value;
+    }
 
     /// <summary>Runs after the panel has hidden itself; kept for later shows until set again.</summary>
-    public static Action? action { get; private set; }
+    public static Action? action
+    {
+        get => TipState.Current.WaitingAction;
+        private set => TipState.Current.WaitingAction = value;
+    }
 
     /// <summary>The turning spinner.</summary>
     public Node mSpinner = null!;
@@ -44,13 +52,6 @@ public sealed class WaitingPanel : Panel
 
         time = seconds;
         action = then;
-    }
-
-    /// <summary>Forgets the wait and its action, for a fresh game world.</summary>
-    internal static void Reset()
-    {
-        time = DefaultTime;
-        action = null;
     }
 
     /// <inheritdoc />
