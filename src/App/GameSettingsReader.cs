@@ -2,6 +2,7 @@ using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
 using Slots.Engine.Logging;
+using Slots.Game.Progression.Stage;
 using Slots.Game.Services.AB;
 using Slots.Game.Services.Ads;
 using Slots.Game.Services.Tracking;
@@ -10,7 +11,7 @@ namespace Slots.App;
 
 /// <summary>
 /// Reads the game services' settings from the merged settings: the "ab" section for the bundle
-/// switch, "tracking" for event tracking and "ads" for the advertising service. A missing section gives the defaults; a
+/// switch, "tracking" for event tracking, "ads" for the advertising service and "store" for the store page of the rate-us request. A missing section gives the defaults; a
 /// section that does not fit is logged and gives the defaults.
 /// </summary>
 internal static class GameSettingsReader
@@ -23,6 +24,9 @@ internal static class GameSettingsReader
 
     /// <summary>The section of the advertising service.</summary>
     public const string AdsSection = "ads";
+
+    /// <summary>The section of the store page the rate-us request opens.</summary>
+    public const string StoreSection = "store";
 
     private static readonly JsonSerializerOptions Options = new()
     {
@@ -42,6 +46,9 @@ internal static class GameSettingsReader
 
     /// <summary>The advertising service's settings.</summary>
     public static AdSettings ReadAds(AppSettings settings) => Read<AdSettings>(settings, AdsSection);
+
+    /// <summary>The store page the rate-us request opens.</summary>
+    public static StoreSettings ReadStore(AppSettings settings) => Read<StoreSettings>(settings, StoreSection);
 
     private static T Read<T>(AppSettings settings, string section)
         where T : new()

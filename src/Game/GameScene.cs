@@ -52,6 +52,7 @@ public static class GameScene
         services.SetActive(false);
         services.AddComponent(new GameManager(game.Store, game.Platform)
         {
+            StorePage = game.StorePage ?? new(),
             mCanvas = root,
             mBaseRoot = baseRoot,
             mMenuRoot = menuRoot,
@@ -103,7 +104,7 @@ public static class GameScene
         SettingsPanels.Register();
         LevelUpPanelTemplate.Register();
         DailyBonusPanelTemplate.Register();
-        PaytablePanelTemplate.Register();
+        StagePanelTemplates.Register();
         GuidePanelTemplate.Register();
     }
 }

@@ -76,6 +76,7 @@ public sealed class GameScreenshotTests(OffscreenWindow window) : IDisposable
         "extra-spins", "gift-box", "tip-video-not-ready", "tip-common", "waiting", "ad-interstitial", "debug-overlay",
         "level-up", "daily-bonus", "daily-bonus-claimed", "terms", "terms-text", "declaration",
         "settings", "settings-avatars", "settings-language", "paytable",
+        "guide-step-1", "guide-step-2", "rate-us", "new-stage",
     ];
 
     [Theory]
@@ -202,6 +203,20 @@ public sealed class GameScreenshotTests(OffscreenWindow window) : IDisposable
                 break;
             case "paytable":
                 Show(Game.Data.PanelName.PaytablePanel);
+                break;
+            case "guide-step-1":
+                SaveManager.SetGuideStep(GuideStep.Step1_ClickCashOut);
+                GameManager.CheckHomeGuide();
+                break;
+            case "guide-step-2":
+                SaveManager.SetGuideStep(GuideStep.Step2_ShowAmazon);
+                GameManager.CheckHomeGuide();
+                break;
+            case "rate-us":
+                Show(Game.Data.PanelName.RateUsPanel);
+                break;
+            case "new-stage":
+                Show(Game.Data.PanelName.NewStagePanel);
                 break;
             default:
                 throw new ArgumentOutOfRangeException(nameof(name), name, "no such pop-up");

@@ -31,6 +31,7 @@ public static class GameArt
         Levels.LevelSprites.Register(library);
         Daily.DailySprites.Register(library);
         Guide.GuideSprites.Register(library);
+        Stage.StageSprites.Register(library);
         return library;
     }
 }

@@ -43,6 +43,7 @@ public sealed class LevelUpTests : IDisposable
         scope.Start(answered: true);
         var row = Row(1);
         var cash = atCeiling ? row.max : row.max - 1 + belowCeiling;
+        SaveManager.SetShowRateUs();
         SaveManager.UpdateGenericCash(cash);
         var gold = SaveManager.Gold;
         var expectedGold = GameManager.FixGoldCount(GameManager.LevelUpGold);

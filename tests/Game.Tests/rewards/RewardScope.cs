@@ -39,6 +39,9 @@ internal sealed class RewardScope : IDisposable
         var services = new GameServices(store, new TestPlatform(), Host.Headless.Audio, stateDirectory, new(), TestSettings.Tracking(), Ads);
         Root = GameScene.Build(Host.World, services);
         FirstRun.Answered();
+
+        // Asked to rate the game already, so large cash rewards do not queue the request.
+        SaveManager.SetShowRateUs();
         RewardPanels.Register();
         Assert.True(Host.RunUntil(() => IsVisible(PanelName.RewardNewbieCashPanel), 10f), "the new-player cash gift never showed");
         Host.RunFor(0.5f);

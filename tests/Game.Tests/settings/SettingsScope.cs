@@ -6,6 +6,7 @@ using Slots.Engine.Storage;
 using Slots.Engine.UI;
 using Slots.Game.Core;
 using Slots.Game.Data;
+using Slots.Game.Progression.Stage;
 using Slots.Game.Services.AB;
 using Slots.Game.Services.Ads;
 using Slots.Game.Services.Tracking;
@@ -24,9 +25,11 @@ internal sealed class SettingsScope : IDisposable
     private readonly string stateDirectory = Path.Combine(Path.GetTempPath(), "slots-settings-" + Guid.NewGuid().ToString("N"));
     private readonly Action<LogLevel, string> sink;
     private readonly ABSwitchSettings ab;
+    private readonly StoreSettings? storePage;
 
-    public SettingsScope(bool bundleB = true)
+    public SettingsScope(bool bundleB = true, StoreSettings? storePage = null)
     {
+        this.storePage = storePage;
         ab = new ABSwitchSettings { EnableABNetworkCheck = false, AB_DisableNetworkCheck = bundleB ? ABBundleType.B : ABBundleType.A };
         sink = (_, line) =>
         {
@@ -66,7 +69,7 @@ internal sealed class SettingsScope : IDisposable
     public void Start(bool answered = false, Action? beforeShow = null, DateTime? now = null)
     {
         Host = HeadlessHost.Create(seed: 5, start: now);
-        GameScene.Build(Host.World, new GameServices(Store, Platform, Host.Headless.Audio, stateDirectory, ab, TestSettings.Tracking()));
+        GameScene.Build(Host.World, new GameServices(Store, Platform, Host.Headless.Audio, stateDirectory, ab, TestSettings.Tracking(), StorePage: storePage));
         if (answered)
         {
             FirstRun.Answered();
