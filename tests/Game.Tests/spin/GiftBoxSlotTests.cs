@@ -1,6 +1,7 @@
 using Slots.Game.Core;
 using Slots.Game.Services.AB;
 using Slots.Game.Slots.Screen;
+using Slots.Game.UI.Panels;
 using Slots.Game.UI.Tips;
 
 namespace Slots.Game.Tests.Spin;
@@ -78,6 +79,20 @@ public sealed class GiftBoxSlotTests
         Assert.Equal(scope.Now.AddMinutes(2), SaveManager.ShowGiftBoxTime, TimeSpan.FromSeconds(0.1));
         scope.Host.Step();
         Assert.False(scope.Panel.mGiftButton.Node.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_tap_on_a_full_box_while_the_reels_spin_does_nothing()
+    {
+        using var scope = new SpinScope(ABBundleType.B);
+        scope.Panel.UpdateGiftBoxProgress(GamePanel.GiftBoxSegments - SaveManager.GiftBoxProgressCount);
+        GameManager.Instance.SetSlotIsSpinning(true);
+
+        scope.Host.Click(scope.Panel.mGiftButton.Node);
+
+        Assert.Equal(GamePanel.GiftBoxSegments, SaveManager.GiftBoxProgressCount);
+        Assert.Equal(0, scope.Logged("panel template not found: GiftBoxPanel"));
+        Assert.False(UIManager.IsShowingPopPanel());
     }
 
     private static int Shown(SpinScope scope) => scope.Panel.mProgressFill.Count(s => s.ActiveSelf);

@@ -37,6 +37,7 @@ public sealed partial class BigWinPanel : Panel, IPrimaryChoice
     private static readonly Action FadeSound = static () => GameManager.Instance?.StopAudioSlowly(AudioClipName.BigWin);
 
     private Action? videoReward;
+    private OncePerShowing paid;
 
     /// <summary>The video button: watch and collect.</summary>
     public Button mDoubleButton = null!;
@@ -66,6 +67,11 @@ public sealed partial class BigWinPanel : Panel, IPrimaryChoice
     /// <summary>Asks for the video that pays the win.</summary>
     public void OnDoubleButton()
     {
+        if (paid.IsTaken || IsHiding)
+        {
+            return;
+        }
+
         if (AdManager.Instance is not { } ads)
         {
             Log.Warn("[BigWinPanel] no ad service in the scene; the video cannot start.");
@@ -78,6 +84,11 @@ public sealed partial class BigWinPanel : Panel, IPrimaryChoice
     /// <summary>The video has closed: pays the win scaled by the balance of this moment and closes.</summary>
     public void OnVideoReward()
     {
+        if (!paid.Take())
+        {
+            return;
+        }
+
         var game = GameManager.Instance;
         game.UpdateGoldCount(GameManager.FixGoldCount(rewardCount), true);
         game.ShowRewardParticle(true);
@@ -116,6 +127,7 @@ public sealed partial class BigWinPanel : Panel, IPrimaryChoice
     /// <inheritdoc />
     protected override void OnEnable()
     {
+        paid.Reset();
         ShowCount(0);
         AudioManager.PlayAudio(AudioClipName.ShowPanel);
         GameManager.Instance.SetSpinPause(true);

@@ -61,6 +61,11 @@ public sealed partial class RewardAmazonCashPanel : RewardChoicePanel
     /// <summary>Pays the gift-card cash, ends the new-player gift, moves the bar and closes after it.</summary>
     public void OnVideoEnd()
     {
+        if (!TakeReward())
+        {
+            return;
+        }
+
         GameManager.Instance.UpdateAmazonCashCount(RewardCount, true);
         SaveManager.SetNewBieAmazonAvailable(false);
         MoveBarThenClose(mProgress, SaveManager.AmazonCash);

@@ -43,6 +43,11 @@ public sealed partial class RewardCashPanel : RewardChoicePanel
     /// <summary>Pays the cash, then moves the bar to the new balance and closes after it.</summary>
     public void OnVideoEnd()
     {
+        if (!TakeReward())
+        {
+            return;
+        }
+
         GameManager.Instance.UpdateCashCount(RewardCount, true, false);
         MoveBarThenClose(mProgress, SaveManager.Cash);
     }

@@ -71,6 +71,11 @@ public sealed partial class RewardNewbieCashPanel : RewardChoicePanel
     /// <summary>Ends the new-player gift, pays the cash, moves the bar and closes after it.</summary>
     public void OnVideoEnd()
     {
+        if (!TakeReward())
+        {
+            return;
+        }
+
         SaveManager.SetNewbieCashAvailable(false);
         GameManager.Instance.UpdateCashCount(RewardCount, true, false);
         MoveBarThenClose(mProgress, SaveManager.Cash);
