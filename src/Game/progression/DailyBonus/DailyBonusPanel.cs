@@ -2,7 +2,6 @@ using Slots.Engine.Logging;
 using Slots.Engine.UI;
 using Slots.Game.Core;
 using Slots.Game.Data;
-using Slots.Game.Services.Ads;
 using Slots.Game.Services.Tracking;
 using Slots.Game.UI.Audio;
 using Slots.Game.UI.Panels;
@@ -43,14 +42,7 @@ public sealed class DailyBonusPanel : Panel, IPrimaryChoice
             return;
         }
 
-        if (AdManager.Instance is { } ads)
-        {
-            ads.ShowAd(AdDescription, videoReward);
-        }
-        else
-        {
-            Log.Warn("[DailyBonusPanel] no ad service in the scene; the video cannot start.");
-        }
+        PanelAds.Rewarded(nameof(DailyBonusPanel), AdDescription, videoReward);
     }
 
     /// <summary>Closes without claiming; the day stays due.</summary>

@@ -3,7 +3,6 @@ using Slots.Engine.Tweens;
 using Slots.Engine.UI;
 using Slots.Game.Core;
 using Slots.Game.Data;
-using Slots.Game.Services.Ads;
 using Slots.Game.UI.Audio;
 using Slots.Game.UI.Panels;
 using Image = Slots.Engine.UI.Image;
@@ -57,14 +56,7 @@ public sealed class LevelUpPanel : Panel, IPrimaryChoice
         }
 
         answered = true;
-        if (AdManager.Instance is { } ads)
-        {
-            ads.ShowInterstitialAd(AdDescription, close);
-        }
-        else
-        {
-            Close();
-        }
+        PanelAds.InterstitialThen(AdDescription, close!);
     }
 
     /// <inheritdoc />

@@ -1,7 +1,6 @@
 using Slots.Engine.UI;
 using Slots.Game.Core;
 using Slots.Game.Data;
-using Slots.Game.Services.Ads;
 using Slots.Game.UI.Audio;
 using Slots.Game.UI.Panels;
 
@@ -34,14 +33,7 @@ public sealed class NewStagePanel : Panel, IPrimaryChoice
         }
 
         answered = true;
-        if (AdManager.Instance is { } ads)
-        {
-            ads.ShowInterstitialAd(AdDescription, videoEnd);
-        }
-        else
-        {
-            OnInterstitialVideoEnd();
-        }
+        PanelAds.InterstitialThen(AdDescription, videoEnd!);
     }
 
     /// <summary>Does what OK does.</summary>
