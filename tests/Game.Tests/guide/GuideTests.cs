@@ -22,7 +22,7 @@ public sealed class GuideTests : IDisposable
     private static MenuPanel Menu => GameManager.Instance.MenuPanel!;
 
     /// <summary>Starts a new player in the guide's first step, with stand-ins for the two cash-out panels the guide opens.</summary>
-    private void StartNewPlayer(bool bundleB = true, Action? before = null)
+    private void StartNewPlayer(bool bundleB = true, Action? before = null, DimProbe? probe = null)
     {
         if (!bundleB)
         {
@@ -36,7 +36,7 @@ public sealed class GuideTests : IDisposable
             UIManager.Templates.Add(nameof(PanelName.Cash_CashOutPanel), _ => { });
             UIManager.Templates.Add(nameof(PanelName.Amazon_CashOutPanel), _ => { });
             before?.Invoke();
-        });
+        }, renderer: probe);
     }
 
     /// <summary>Shows a cash reward the way a spin does and refuses it, so the queued guide comes next.</summary>
@@ -100,6 +100,21 @@ public sealed class GuideTests : IDisposable
         Assert.Contains("guide1(id=2, name=Step_2)", scope.Events);
         GameManager.CheckHomeGuide();
         Assert.False(UIManager.IsPanelWaitingToShow(PanelName.GuidePanel));
+    }
+
+    [Fact]
+    public void The_mask_darkens_the_screen_around_the_hole_and_not_inside_it()
+    {
+        var probe = new DimProbe();
+        StartNewPlayer(probe: probe);
+        RefuseCashReward();
+        scope.Host.RunFor(0.5f);
+
+        var button = Menu.mCashOutButton.Transform.WorldPosition;
+        Assert.NotEmpty(probe.DarkQuads);
+        Assert.Contains(probe.DarkQuads, q => q.Contains(new Vector2(0, -600)));
+        Assert.Contains(probe.DarkQuads, q => q.Contains(new Vector2(button.X, 900)));
+        Assert.DoesNotContain(probe.DarkQuads, q => q.Contains(button));
     }
 
     [Fact]

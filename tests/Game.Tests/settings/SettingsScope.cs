@@ -1,6 +1,7 @@
 using Slots.Engine.Animation;
 using Slots.Engine.Hosting;
 using Slots.Engine.Logging;
+using Slots.Engine.Rendering;
 using Slots.Engine.Scene;
 using Slots.Engine.Storage;
 using Slots.Engine.UI;
@@ -66,9 +67,9 @@ internal sealed class SettingsScope : IDisposable
     /// Starts the game on the store (again), optionally as a player who has answered the first-run
     /// questions, at a chosen local time, and runs until the slot screen has shown.
     /// </summary>
-    public void Start(bool answered = false, Action? beforeShow = null, DateTime? now = null)
+    public void Start(bool answered = false, Action? beforeShow = null, DateTime? now = null, IRenderer? renderer = null)
     {
-        Host = HeadlessHost.Create(seed: 5, start: now);
+        Host = HeadlessHost.Create(seed: 5, start: now, renderer: renderer);
         GameScene.Build(Host.World, new GameServices(Store, Platform, Host.Headless.Audio, stateDirectory, ab, TestSettings.Tracking(), StorePage: storePage));
         if (answered)
         {

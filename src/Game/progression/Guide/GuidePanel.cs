@@ -18,6 +18,9 @@ public sealed class GuidePanel : Panel, IPrimaryChoice
     /// <summary>Where the hand sits from the rectangle's centre.</summary>
     public static readonly Vector3 HandOffset = new(50, -100, 0);
 
+    /// <summary>How much larger than the rectangle the ring around it is.</summary>
+    public static readonly Vector2 RingMargin = new(80, 80);
+
     /// <summary>The darkening mask.</summary>
     public MaskControl mMaskControl = null!;
 
@@ -91,6 +94,7 @@ public sealed class GuidePanel : Panel, IPrimaryChoice
             mTipBg.Transform.LocalPosition = data.tipLocalPos;
             mTip.Content = data.tip ?? string.Empty;
             mTargetTrans.LocalPosition = local;
+            mTargetTrans.Size = request.size + RingMargin;
             mContent1.SetActive(step == GuideStep.Step1_ClickCashOut);
             mContent2.SetActive(step == GuideStep.Step2_ShowAmazon);
         }
