@@ -2,6 +2,7 @@ using System.Numerics;
 using Slots.Engine.Scene;
 using Slots.Engine.UI;
 using Slots.Game.Art;
+using Slots.Game.Core.Loading;
 using Slots.Game.UI.Audio;
 using Slots.Game.Core;
 using Slots.Game.Progression.BigWin;

@@ -1,5 +1,6 @@
 using Slots.Engine.Scene;
 using Slots.Game.Art;
+using Slots.Game.Core.Save;
 using Slots.Game.Core;
 using Slots.Game.Data;
 using Slots.Game.Progression.Rewards;

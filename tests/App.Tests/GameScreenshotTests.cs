@@ -1,5 +1,6 @@
 using Slots.Engine.Hosting;
 using Slots.Engine.Storage;
+using Slots.Game.Core.Save;
 using Slots.Game;
 using Slots.Game.Art;
 using Slots.Game.Core;

@@ -5,6 +5,7 @@ using Slots.Engine.Hosting;
 using Slots.Engine.Logging;
 using Slots.Engine.Platform;
 using Slots.Engine.Storage;
+using Slots.Game.Core.Save;
 using Slots.Game;
 using Slots.Game.Core;
 using Slots.Game.Data;

@@ -1,5 +1,3 @@
-using Slots.Game.Core;
-
 namespace Slots.Game.CashOut;
 
 /// <summary>

@@ -1,7 +1,9 @@
+using Slots.Game.Data;
+
 namespace Slots.Game.Core;
 
 /// <summary>
-/// Small shared services: the weighted random choice behind every weighted draw of the game,
+/// Small shared services: weighted random choice (drawn by <see cref="WeightedChoice"/>),
 /// the gold and cash number formats, image sizing by aspect ratio, the splitting of a very long
 /// text and the account input patterns. Weights and actions come as parallel lists: action i
 /// belongs to weight i.
@@ -39,63 +41,8 @@ public static partial class ExtensionManager
     /// The index drawn by real weights with the shared generator, as <see cref="DoItByWeight(IReadOnlyList{float}, IReadOnlyList{Action}?, IReadOnlyList{Action{int}}?)"/>
     /// chooses it; -1 when nothing is chosen.
     /// </summary>
-    public static int PickIndexByWeight(IReadOnlyList<float> weights)
-    {
-        var total = 0f;
-        for (var i = 0; i < weights.Count; i++)
-        {
-            total += weights[i];
-        }
-
-        return IndexAtDraw(weights, GameContext.Random.Range(0f, total));
-    }
+    public static int PickIndexByWeight(IReadOnlyList<float> weights) => WeightedChoice.PickIndex(weights);
 
     /// <summary>The index drawn by integer weights with the shared generator; -1 when the weights sum to 0 or less.</summary>
-    public static int PickIndexByWeight(IReadOnlyList<int> weights)
-    {
-        var total = 0;
-        for (var i = 0; i < weights.Count; i++)
-        {
-            total += weights[i];
-        }
-
-        return total <= 0 ? -1 : IndexAtDraw(weights, GameContext.Random.Range(0, total));
-    }
-
-    /// <summary>The first index with a non-zero weight whose running sum exceeds <paramref name="draw"/>; -1 when none does.</summary>
-    internal static int IndexAtDraw(IReadOnlyList<float> weights, float draw)
-    {
-        var running = 0f;
-        for (var i = 0; i < weights.Count; i++)
-        {
-            if (weights[i] == 0f)
-            {
-                continue;
-            }
-
-            running += weights[i];
-            if (draw < running)
-            {
-                return i;
-            }
-        }
-
-        return -1;
-    }
-
-    /// <summary>The first index whose running sum of weights exceeds <paramref name="draw"/>; -1 when none does.</summary>
-    internal static int IndexAtDraw(IReadOnlyList<int> weights, int draw)
-    {
-        var running = 0;
-        for (var i = 0; i < weights.Count; i++)
-        {
-            running += weights[i];
-            if (draw < running)
-            {
-                return i;
-            }
-        }
-
-        return -1;
-    }
+    public static int PickIndexByWeight(IReadOnlyList<int> weights) => WeightedChoice.PickIndex(weights);
 }

@@ -1,5 +1,6 @@
 using Slots.Engine.Logging;
 using Slots.Game.CashOut;
+using Slots.Game.Core.Save;
 using Slots.Game.Data;
 
 namespace Slots.Game.Core;

@@ -1,5 +1,6 @@
 using Slots.Engine.Logging;
 using Slots.Engine.Tweens;
+using Slots.Game.Core.Save;
 using Slots.Game.Data;
 using Slots.Game.Progression.Menu;
 using Slots.Game.Services.AB;

@@ -7,6 +7,7 @@ using Slots.Engine.Scene;
 using Slots.Engine.Storage;
 using Slots.Engine.Tweens;
 using Slots.Engine.UI;
+using Slots.Game.Core.Save;
 using Slots.Game.UI.Audio;
 using Slots.Game.Data;
 using Slots.Game.Progression.Widgets;

@@ -1,3 +1,4 @@
+using Slots.Game.CashOut;
 using Slots.Game.Core;
 
 namespace Slots.Game.Data;

@@ -1,5 +1,5 @@
 using System.Text.Json.Serialization;
-using Slots.Game.Core;
+using Slots.Game.CashOut;
 
 namespace Slots.Game.Data;
 

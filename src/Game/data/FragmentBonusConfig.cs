@@ -1,4 +1,5 @@
 using Slots.Engine.Logging;
+using Slots.Game.Core.Save;
 using Slots.Game.Core;
 
 namespace Slots.Game.Data;

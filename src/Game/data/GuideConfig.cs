@@ -1,4 +1,4 @@
-using Slots.Game.Core;
+using Slots.Game.Core.Save;
 
 namespace Slots.Game.Data;
 

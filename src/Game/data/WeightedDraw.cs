@@ -1,4 +1,3 @@
-using Slots.Game.Core;
 
 namespace Slots.Game.Data;
 
@@ -34,7 +33,7 @@ internal sealed class WeightedDraw<T>
     /// <summary>Draws a row by weight; <paramref name="fallback"/> when the weighted choice picks nothing.</summary>
     public T Draw(T fallback)
     {
-        var index = ExtensionManager.PickIndexByWeight(weights);
+        var index = WeightedChoice.PickIndex(weights);
         return index < 0 ? fallback : rows[index];
     }
 }

@@ -1,6 +1,6 @@
 using System.Text.Json.Serialization;
 using Slots.Engine.Logging;
-using Slots.Game.Core;
+using Slots.Game.CashOut;
 
 namespace Slots.Game.Data;
 

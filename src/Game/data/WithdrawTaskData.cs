@@ -1,4 +1,4 @@
-using Slots.Game.Core;
+using Slots.Game.CashOut;
 
 namespace Slots.Game.Data;
 

@@ -1,3 +1,5 @@
+using Slots.Game.CashOut;
+using Slots.Game.Core.Save;
 using Slots.Game.Core;
 using Slots.Game.Services.Ads;
 

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Slots.Engine.Animation;
+using Slots.Game.Core.Save;
 using Slots.Game.Core;
 using Slots.Game.Data;
 using Slots.Game.Progression.Rewards;

@@ -1,3 +1,4 @@
+using Slots.Game.Core.Save;
 using Slots.Game.Core;
 using Slots.Game.Data;
 using Slots.Game.Progression.Rewards;

@@ -4,7 +4,7 @@ using Slots.Engine.Hosting;
 using Slots.Engine.Scene;
 using Slots.Engine.Storage;
 using Slots.Game.Audio;
-using Slots.Game.Core;
+using Slots.Game.Core.Save;
 using Slots.Game.Data;
 using Slots.Game.Progression.BigWin;
 using Slots.Game.Progression.GiftBox;

@@ -1,4 +1,6 @@
 using Slots.Engine.Logging;
+using Slots.Game.CashOut;
+using Slots.Game.Core.Save;
 using Slots.Game.Core;
 
 namespace Slots.Game.Tests.CashOut;

@@ -1,5 +1,6 @@
 using Slots.Engine.Storage;
 using Slots.Game.CashOut;
+using Slots.Game.Core.Save;
 using Slots.Game.Core;
 using Slots.Game.Data;
 using Slots.Game.Tests.Core;

@@ -2,7 +2,7 @@ using Slots.Engine.Logging;
 using Slots.Engine.Scene;
 using Slots.Engine.Storage;
 using Slots.Engine.Timing;
-using Slots.Game.Core;
+using Slots.Game.Core.Save;
 
 namespace Slots.Game.Tests.Core;
 

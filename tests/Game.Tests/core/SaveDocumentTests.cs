@@ -1,7 +1,8 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Slots.Engine.Storage;
-using Slots.Game.Core;
+using Slots.Game.CashOut;
+using Slots.Game.Core.Save;
 
 namespace Slots.Game.Tests.Core;
 

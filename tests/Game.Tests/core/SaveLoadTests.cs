@@ -1,7 +1,7 @@
 using System.Text.Json.Nodes;
 using Slots.Engine.Logging;
 using Slots.Engine.Storage;
-using Slots.Game.Core;
+using Slots.Game.Core.Save;
 
 namespace Slots.Game.Tests.Core;
 

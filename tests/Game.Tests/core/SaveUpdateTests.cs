@@ -1,5 +1,5 @@
 using System.Reflection;
-using Slots.Game.Core;
+using Slots.Game.Core.Save;
 
 namespace Slots.Game.Tests.Core;
 

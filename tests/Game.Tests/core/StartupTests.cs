@@ -1,7 +1,8 @@
 using Slots.Engine.Hosting;
 using Slots.Engine.Logging;
 using Slots.Engine.Storage;
-using Slots.Game.Core;
+using Slots.Game.Core.Loading;
+using Slots.Game.Core.Save;
 using Slots.Game.Data;
 using Slots.Game.Services.AB;
 using Slots.Game.Tests.Services;

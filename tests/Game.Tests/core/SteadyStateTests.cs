@@ -1,6 +1,7 @@
 using Slots.Engine.Hosting;
 using Slots.Engine.Storage;
 using Slots.Engine.Tests;
+using Slots.Game.Core.Save;
 using Slots.Game.Core;
 using Slots.Game.Services.AB;
 using Slots.Game.Tests.Services;

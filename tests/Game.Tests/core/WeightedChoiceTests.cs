@@ -1,6 +1,7 @@
 using Slots.Engine.Scene;
 using Slots.Engine.Timing;
 using Slots.Game.Core;
+using Slots.Game.Data;
 
 namespace Slots.Game.Tests.Core;
 
@@ -24,7 +25,7 @@ public sealed class WeightedChoiceTests : IDisposable
     [InlineData(new float[0], 0f, -1)]
     public void A_real_draw_chooses_the_first_non_zero_weight_whose_running_sum_exceeds_it(float[] weights, float draw, int expected)
     {
-        Assert.Equal(expected, ExtensionManager.IndexAtDraw(weights, draw));
+        Assert.Equal(expected, WeightedChoice.IndexAtDraw(weights, draw));
     }
 
     [Theory]
@@ -34,7 +35,7 @@ public sealed class WeightedChoiceTests : IDisposable
     [InlineData(new[] { 1, 0, 2 }, 3, -1)]
     public void An_integer_draw_chooses_the_first_weight_whose_running_sum_exceeds_it(int[] weights, int draw, int expected)
     {
-        Assert.Equal(expected, ExtensionManager.IndexAtDraw(weights, draw));
+        Assert.Equal(expected, WeightedChoice.IndexAtDraw(weights, draw));
     }
 
     [Fact]

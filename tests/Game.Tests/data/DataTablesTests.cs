@@ -1,5 +1,5 @@
 using Slots.Engine.Logging;
-using Slots.Game.Core;
+using Slots.Game.CashOut;
 using Slots.Game.Data;
 
 namespace Slots.Game.Tests.Data;

@@ -1,6 +1,6 @@
 using Slots.Engine.Input;
 using Slots.Engine.UI;
-using Slots.Game.Core;
+using Slots.Game.Core.Save;
 using Slots.Game.Data;
 using Slots.Game.Progression.Menu;
 using Slots.Game.Services.Ads;

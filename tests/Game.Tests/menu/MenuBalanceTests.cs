@@ -1,4 +1,4 @@
-using Slots.Game.Core;
+using Slots.Game.Core.Save;
 using Slots.Game.Data;
 
 namespace Slots.Game.Tests.Menu;

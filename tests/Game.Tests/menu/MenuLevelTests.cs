@@ -1,4 +1,5 @@
 using System.Numerics;
+using Slots.Game.Core.Save;
 using Slots.Game.Core;
 using Slots.Game.Data;
 

@@ -1,5 +1,6 @@
 using Slots.Engine.Hosting;
 using Slots.Engine.Input;
+using Slots.Game.Core.Save;
 using Slots.Game.Core;
 using Slots.Game.Data;
 using Slots.Game.UI.Panels;

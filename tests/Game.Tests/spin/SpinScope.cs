@@ -1,6 +1,7 @@
 using Slots.Engine.Hosting;
 using Slots.Engine.Logging;
 using Slots.Engine.Storage;
+using Slots.Game.Core.Save;
 using Slots.Game.Core;
 using Slots.Game.Data;
 using Slots.Game.Services.AB;

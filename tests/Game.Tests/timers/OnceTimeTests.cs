@@ -1,5 +1,5 @@
 using Slots.Engine.Storage;
-using Slots.Game.Core;
+using Slots.Game.Core.Save;
 using Slots.Game.Tests.Widgets;
 using Slots.Game.UI.Timers;
 

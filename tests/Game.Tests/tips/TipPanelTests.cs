@@ -2,7 +2,7 @@ using System.Numerics;
 using Slots.Engine.Animation;
 using Slots.Engine.Hosting;
 using Slots.Engine.UI;
-using Slots.Game.Core;
+using Slots.Game.Core.Save;
 using Slots.Game.Data;
 using Slots.Game.Services.Localization;
 using Slots.Game.UI.Panels;

@@ -1,5 +1,6 @@
 using Slots.Engine.Logging;
 using Slots.Engine.UI;
+using Slots.Game.Core.Save;
 using Slots.Game.Core;
 using Slots.Game.Data;
 using Slots.Game.Progression.BigWin;

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Slots.Engine.UI;
+using Slots.Game.Core.Save;
 using Slots.Game.Core;
 using Slots.Game.Progression.Widgets;
 using Slots.Game.Slots.Screen;

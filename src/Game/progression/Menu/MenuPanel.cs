@@ -4,6 +4,7 @@ using Slots.Engine.Scene;
 using Slots.Engine.Timing;
 using Slots.Engine.UI;
 using Slots.Game.Art;
+using Slots.Game.Core.Save;
 using Slots.Game.Core;
 using Slots.Game.Services.AB;
 using Slots.Game.UI.Panels;

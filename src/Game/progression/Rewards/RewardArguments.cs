@@ -1,4 +1,5 @@
 using Slots.Engine.Scene;
+using Slots.Game.Core.Save;
 using Slots.Game.Core;
 
 namespace Slots.Game.Progression.Rewards;

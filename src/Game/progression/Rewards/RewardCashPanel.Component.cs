@@ -1,4 +1,5 @@
 using Slots.Engine.UI;
+using Slots.Game.Core.Save;
 using Slots.Game.Core;
 using Slots.Game.Progression.Widgets;
 

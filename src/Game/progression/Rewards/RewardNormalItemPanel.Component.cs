@@ -2,6 +2,7 @@ using System.Globalization;
 using Slots.Engine.Logging;
 using Slots.Engine.Rendering;
 using Slots.Engine.UI;
+using Slots.Game.Core.Save;
 using Slots.Game.Core;
 
 namespace Slots.Game.Progression.Rewards;

@@ -2,7 +2,7 @@ using System.Collections;
 using Slots.Engine.Logging;
 using Slots.Engine.Scene;
 using Slots.Engine.Timing;
-using Slots.Game.Core;
+using Slots.Game.Core.Save;
 using Slots.Game.Data;
 using Slots.Game.Services.AB;
 using Slots.Game.Services.Tracking;

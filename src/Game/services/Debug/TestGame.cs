@@ -2,6 +2,7 @@ using Slots.Engine.Input;
 using Slots.Engine.Logging;
 using Slots.Engine.Scene;
 using Slots.Engine.UI;
+using Slots.Game.Core.Save;
 using Slots.Game.Core;
 using Slots.Game.Data;
 using Slots.Game.Progression.Menu;

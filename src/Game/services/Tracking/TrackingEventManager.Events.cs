@@ -1,5 +1,6 @@
 using System.Globalization;
-using Slots.Game.Core;
+using Slots.Game.CashOut;
+using Slots.Game.Core.Save;
 
 namespace Slots.Game.Services.Tracking;
 

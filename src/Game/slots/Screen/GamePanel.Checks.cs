@@ -3,6 +3,7 @@ using Slots.Engine.Animation;
 using Slots.Engine.Rendering;
 using Slots.Engine.Timing;
 using Slots.Game.Art.Screen;
+using Slots.Game.Core.Save;
 using Slots.Game.Core;
 using Slots.Game.Data;
 using Slots.Game.Progression.Rewards;

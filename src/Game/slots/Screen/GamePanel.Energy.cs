@@ -1,4 +1,5 @@
 using System.Globalization;
+using Slots.Game.Core.Save;
 using Slots.Game.Core;
 using Slots.Game.Data;
 using Slots.Game.UI.Panels;

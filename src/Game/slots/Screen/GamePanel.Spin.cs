@@ -2,6 +2,7 @@ using System.Collections;
 using System.Text;
 using Slots.Engine.Logging;
 using Slots.Engine.Timing;
+using Slots.Game.Core.Save;
 using Slots.Game.Core;
 using Slots.Game.Data;
 using Slots.Game.Services.AB;

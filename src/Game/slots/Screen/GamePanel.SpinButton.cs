@@ -5,6 +5,7 @@ using Slots.Engine.Logging;
 using Slots.Engine.Timing;
 using Slots.Engine.UI;
 using Slots.Game.Art.Screen;
+using Slots.Game.Core.Save;
 using Slots.Game.Core;
 using Slots.Game.Data;
 using Slots.Game.Services.Localization;

@@ -5,7 +5,7 @@ using Slots.Engine.Logging;
 using Slots.Engine.Scene;
 using Slots.Engine.Timing;
 using Slots.Game.Audio;
-using Slots.Game.Core;
+using Slots.Game.Core.Save;
 using Slots.Game.Data;
 
 namespace Slots.Game.UI.Audio;

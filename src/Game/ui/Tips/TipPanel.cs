@@ -3,6 +3,7 @@ using Slots.Engine.Logging;
 using Slots.Engine.Scene;
 using Slots.Engine.Tweens;
 using Slots.Engine.UI;
+using Slots.Game.Core.Save;
 using Slots.Game.Core;
 using Slots.Game.Data;
 using Slots.Game.Progression.Widgets;

@@ -1,9 +1,0 @@
-namespace Slots.Game.Core;
-
-/// <summary>The balance a withdrawal is taken from.</summary>
-public enum CashOutType
-{
-    Gold = 0,
-    Cash = 1,
-    Amazon = 2,
-}

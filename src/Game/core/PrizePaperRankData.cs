@@ -1,7 +1,0 @@
-namespace Slots.Game.Core;
-
-/// <summary>The ranking of the last prize-paper draw.</summary>
-public sealed class PrizePaperRankData
-{
-    public List<RankData> rankDatas = [];
-}

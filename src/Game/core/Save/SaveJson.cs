@@ -1,0 +1,42 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+
+namespace Slots.Game.Core.Save;
+
+/// <summary>
+/// Writes and reads the save document's JSON: compact, enumerations as integers, null for absent
+/// texts, date-times to the second. Members are read by name, in any order; unknown ones are skipped.
+/// </summary>
+internal static class SaveJson
+{
+    private static readonly SaveJsonContext Context = new(new JsonSerializerOptions
+    {
+        IncludeFields = true,
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        Converters = { new SaveDateTimeConverter() },
+    });
+
+    /// <summary>The JSON text of a document.</summary>
+    public static string Write(SaveData data) => JsonSerializer.Serialize(data, Context.SaveData);
+
+    /// <summary>
+    /// Reads a document; false with the reason when the text is not a JSON object of this shape.
+    /// Sub-records absent from the text stay null.
+    /// </summary>
+    public static bool TryRead(string text, [NotNullWhen(true)] out SaveData? data, out string? error)
+    {
+        try
+        {
+            data = JsonSerializer.Deserialize(text, Context.SaveData);
+            error = data is null ? "the text holds no document" : null;
+        }
+        catch (JsonException e)
+        {
+            data = null;
+            error = e.Message;
+        }
+
+        return data is not null;
+    }
+}
