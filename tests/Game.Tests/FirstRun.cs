@@ -1,4 +1,5 @@
-using Slots.Game.Core;
+using Slots.Game.Core.Save;
+
 
 namespace Slots.Game.Tests;
 

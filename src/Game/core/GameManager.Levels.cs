@@ -1,4 +1,5 @@
 using Slots.Engine.Logging;
+using Slots.Game.Core.Save;
 using Slots.Game.Data;
 using Slots.Game.Progression.Levels;
 using Slots.Game.Services.AB;

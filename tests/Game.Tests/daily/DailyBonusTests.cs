@@ -1,4 +1,5 @@
 using Slots.Game.Core;
+using Slots.Game.Core.Save;
 using Slots.Game.Data;
 using Slots.Game.Progression.DailyBonus;
 using Slots.Game.Tests.Settings;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Slots.Engine.Scene;
 using Slots.Game.Core;
+using Slots.Game.Core.Save;
 using Slots.Game.Data;
 using Slots.Game.Progression.Guide;
 using Slots.Game.Progression.Menu;

@@ -4,6 +4,7 @@ using Slots.Engine.Scene;
 using Slots.Engine.Storage;
 using Slots.Engine.UI;
 using Slots.Game.Core;
+using Slots.Game.Core.Save;
 using Slots.Game.Data;
 using Slots.Game.Progression.Rewards;
 using Slots.Game.Services.Ads;

@@ -1,4 +1,4 @@
-using Slots.Game.Core;
+using Slots.Game.Core.Save;
 using Slots.Game.Data;
 using Slots.Game.UI.Panels;
 using Slots.Game.UI.Settings;

@@ -1,5 +1,6 @@
 using Slots.Game.Art.Settings;
 using Slots.Game.Core;
+using Slots.Game.Core.Save;
 using Slots.Game.Data;
 using Slots.Game.Services.Localization;
 using Slots.Game.UI.Audio;

@@ -6,6 +6,7 @@ using Slots.Engine.Scene;
 using Slots.Engine.Storage;
 using Slots.Engine.UI;
 using Slots.Game.Core;
+using Slots.Game.Core.Save;
 using Slots.Game.Data;
 using Slots.Game.Progression.Stage;
 using Slots.Game.Services.AB;

@@ -1,3 +1,4 @@
+using Slots.Game.Core;
 using Slots.Game.Core.Save;
 using Slots.Game.Services.AB;
 using Slots.Game.Slots.Screen;

@@ -5,6 +5,7 @@ using Slots.Engine.Scene;
 using Slots.Engine.UI;
 using Slots.Game.Art.Daily;
 using Slots.Game.Core;
+using Slots.Game.Core.Save;
 using Slots.Game.Services.Localization;
 using Image = Slots.Engine.UI.Image;
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using Slots.Engine.Scene;
 using Slots.Engine.UI;
 using Slots.Game.Core;
+using Slots.Game.Core.Save;
 using Slots.Game.Data;
 using Slots.Game.UI.Panels;
 

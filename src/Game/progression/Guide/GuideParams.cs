@@ -1,5 +1,5 @@
 using Slots.Engine.Scene;
-using Slots.Game.Core;
+using Slots.Game.Core.Save;
 
 namespace Slots.Game.Progression.Guide;
 

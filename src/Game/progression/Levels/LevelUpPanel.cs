@@ -2,6 +2,7 @@ using System.Globalization;
 using Slots.Engine.Tweens;
 using Slots.Engine.UI;
 using Slots.Game.Core;
+using Slots.Game.Core.Save;
 using Slots.Game.Data;
 using Slots.Game.UI.Audio;
 using Slots.Game.UI.Panels;

@@ -4,6 +4,7 @@ using Slots.Engine.Scene;
 using Slots.Engine.UI;
 using Slots.Game.Art.Settings;
 using Slots.Game.Core;
+using Slots.Game.Core.Save;
 using Slots.Game.Data;
 using Slots.Game.Services.Localization;
 using Slots.Game.UI.Audio;

@@ -1,5 +1,6 @@
 using Slots.Engine.UI;
 using Slots.Game.Core;
+using Slots.Game.Core.Save;
 using Slots.Game.Data;
 using Slots.Game.UI.Audio;
 using Slots.Game.UI.Panels;

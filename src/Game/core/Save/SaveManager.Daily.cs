@@ -1,4 +1,4 @@
-namespace Slots.Game.Core;
+namespace Slots.Game.Core.Save;
 
 /// <summary>The daily bonus as the game reads it.</summary>
 public static partial class SaveManager
