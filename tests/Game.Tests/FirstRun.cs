@@ -1,6 +1,5 @@
 using Slots.Game.Core.Save;
 
-
 namespace Slots.Game.Tests;
 
 /// <summary>A player who has been through the first run: terms accepted, the declaration agreed and the guide finished.</summary>
