@@ -49,10 +49,6 @@ public static class SettingPanelTemplate
         settings.mPaytableButton = LinkRow(window, -170, "icon_paytable", "Paytable").Node.AddComponent<Button>();
         settings.mPrivacyPolicyButton = LinkRow(window, -330, "icon_privacy", "Privacy Policy").Node.AddComponent<Button>();
         settings.mTermsOfUseButton = LinkRow(window, -490, "icon_terms", "Terms of Use").Node.AddComponent<Button>();
-        foreach (var link in new[] { settings.mPaytableButton, settings.mPrivacyPolicyButton, settings.mTermsOfUseButton })
-        {
-            link.PressedScale = 0.95f;
-        }
 
         settings.mCloseButton = PopupFrame.CloseButton(window);
         BuildChooser(panel, settings);
@@ -114,7 +110,7 @@ public static class SettingPanelTemplate
         caption.MinFontSize = 24f;
         settings.mLanguageLabel = caption;
         var arrow = Picture(box.Node, "Arrow", new Vector2(145, 0), new Vector2(48, 48), SettingsSprites.Sprite("arrow_down"));
-        box.Node.AddComponent<Button>().PressedScale = 0.95f;
+        box.Node.AddComponent<Button>();
         var dropdown = box.Node.AddComponent<Dropdown>();
         dropdown.Caption = caption;
         dropdown.Arrow = arrow.Transform;
@@ -133,9 +129,7 @@ public static class SettingPanelTemplate
         label.Wrap = false;
         label.BestFit = true;
         label.MinFontSize = 24f;
-        var button = row.Node.AddComponent<Button>();
-        button.PressedScale = 0.95f;
-        return button;
+        return row.Node.AddComponent<Button>();
     }
 
     private static void BuildChooser(Node panel, SettingPanel settings)
