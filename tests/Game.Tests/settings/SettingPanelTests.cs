@@ -165,9 +165,16 @@ public sealed class SettingPanelTests : IDisposable
         Assert.Equal("French", LocalizationManager.CurrentLanguage);
     }
 
-    [Fact]
-    public void Until_a_language_is_chosen_the_game_follows_the_device()
+    [Theory]
+    [InlineData(null)]
+    [InlineData("Klingon")]
+    public void Until_a_usable_language_is_chosen_the_game_follows_the_device(string? stored)
     {
+        if (stored != null)
+        {
+            scope.Store.SetString(GameManager.LanguageKey, stored);
+        }
+
         scope.Platform.SystemLanguage = "German";
         scope.Start(answered: true);
         Assert.Equal("German", LocalizationManager.CurrentLanguage);
