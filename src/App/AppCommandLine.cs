@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
 using Slots.App.Gallery;
+using Slots.App.Rtp;
 using Slots.App.Simulation;
 
 namespace Slots.App;
@@ -77,6 +78,7 @@ internal static class AppCommandLine
         });
 
         var debug = new Option<bool>("--debug") { Description = "Make the debug overlay available (F1 opens it)" };
+        var benchFrames = new Option<int?>("--bench-frames") { Description = "Play by itself for the side-by-side bench, measuring N frames at rest and N spinning", HelpName = "N", Hidden = true };
 
         LaunchRequest Read(ParseResult r, bool isGallery, string? galleryPage) => new()
         {
@@ -91,6 +93,7 @@ internal static class AppCommandLine
             GalleryPage = galleryPage,
             AbUrl = isGallery ? null : r.GetValue(abUrl),
             Debug = !isGallery && r.GetValue(debug),
+            BenchFrames = isGallery ? null : r.GetValue(benchFrames),
         };
 
         var gallery = new Command("gallery", "Show every widget and painted picture, page by page (← → or the button switch pages)");
@@ -105,9 +108,11 @@ internal static class AppCommandLine
 
         root.Options.Add(abUrl);
         root.Options.Add(debug);
+        root.Options.Add(benchFrames);
         root.Subcommands.Add(gallery);
         root.Subcommands.Add(ImportExcelCommand.Create());
         root.Subcommands.Add(SimulateCommand.Create());
+        root.Subcommands.Add(RtpCommand.Create());
         root.SetAction(r => launch(Read(r, false, null)));
         return root;
     }

@@ -1,3 +1,4 @@
+using Slots.App.Bench;
 using Slots.App.Gallery;
 using Slots.Engine.Hosting;
 using Slots.Engine.Logging;
@@ -69,6 +70,7 @@ internal static class AppLauncher
             }
 
             var limits = new RunLimits(host, request.Screenshot, request.ScreenshotAfter, request.QuitAfter);
+            BenchAutopilot.AttachIfAsked(host, request.BenchFrames);
             host.Run();
             return limits.ExitCode;
         }

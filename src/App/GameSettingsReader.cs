@@ -1,6 +1,5 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
-using System.Text.Json.Serialization;
 using Slots.Engine.Logging;
 using Slots.Game.Progression.Stage;
 using Slots.Game.Services.AB;
@@ -28,11 +27,7 @@ internal static class GameSettingsReader
     /// <summary>The section of the store page the rate-us request opens.</summary>
     public const string StoreSection = "store";
 
-    private static readonly JsonSerializerOptions Options = new()
-    {
-        PropertyNameCaseInsensitive = true,
-        Converters = { new JsonStringEnumConverter() },
-    };
+    private static readonly JsonSerializerOptions Options = SettingsJsonContext.Default.Options;
 
     /// <summary>The bundle switch's settings; an address given on the command line turns the network check on.</summary>
     public static ABSwitchSettings ReadAB(AppSettings settings, string? abUrl)

@@ -38,6 +38,9 @@ internal sealed record LaunchRequest
     /// <summary>True to make the debug overlay available (F1).</summary>
     public bool Debug { get; init; }
 
+    /// <summary>Frames the side-by-side bench measures in each phase; null for normal play.</summary>
+    public int? BenchFrames { get; init; }
+
     /// <summary>An address for the bundle switch's network check; it turns the check on.</summary>
     public string? AbUrl { get; init; }
 

@@ -3,8 +3,9 @@ using System.Numerics;
 namespace Slots.Engine.Raylib;
 
 /// <summary>
-/// The one conversion between engine canvas space (origin at the centre, y up) and the render
-/// texture's surface (origin at the top left, y down), both 1080 × 1920.
+/// The one conversion between engine canvas space (origin at the centre, y up) and the canvas's
+/// surface (origin at the top left, y down), both 1080 × 1920 canvas pixels; the letterbox
+/// scales and places the surface in the window.
 /// </summary>
 internal static class CanvasSpace
 {

@@ -22,6 +22,9 @@ public readonly record struct Letterbox(float Scale, Vector2 Offset)
     /// <summary>The canvas's rectangle in window pixels (x, y of its top left, width, height).</summary>
     public RectF Destination => new(Offset.X, Offset.Y, CanvasSpace.Width * Scale, CanvasSpace.Height * Scale);
 
+    /// <summary>A canvas point (origin at the centre, y up) in window pixels.</summary>
+    public Vector2 CanvasToWindow(Vector2 canvas) => Offset + (CanvasSpace.ToSurface(canvas) * Scale);
+
     /// <summary>A window point in canvas space (origin at the centre, y up); the centre when the window has no area.</summary>
     public Vector2 WindowToCanvas(Vector2 window) =>
         Scale > 0f ? CanvasSpace.FromSurface((window - Offset) / Scale) : Vector2.Zero;

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Raylib_cs;
 using Slots.Engine.Audio;
 using Slots.Engine.Logging;
@@ -8,13 +10,21 @@ namespace Slots.Engine.Raylib;
 /// <summary>
 /// Sound through raylib's audio device. Each clip is loaded once from its samples; every voice is
 /// an alias of it with its own position and volume. Looping voices play through a music stream
-/// made from the same samples (as an in-memory WAV), so their loop point is seamless.
+/// made from the same samples (as a WAV file in native memory), so their loop point is seamless;
+/// the streams are fed from a thread of their own.
 /// </summary>
 public sealed unsafe class RaylibAudioDevice : IAudioDevice, IDisposable
 {
+    private const string BackendLine = "> Backend:";
+    private const string RateLine = "> Sample rate:";
+
+    private static string backend = "";
+    private static string sampleRate = "";
+
     private readonly List<RaylibVoice> voices = [];
     private readonly List<Sound> clips = [];
     private readonly SilentAudioDevice unplayable = new();
+    private readonly StreamFeeder feeder = new();
     private bool disposed;
 
     private RaylibAudioDevice()
@@ -25,15 +35,18 @@ public sealed unsafe class RaylibAudioDevice : IAudioDevice, IDisposable
     public bool IsAudible => true;
 
     /// <summary>
-    /// Opens the machine's audio device; a silent device (with one log line) when there is none.
+    /// Opens the machine's audio device with one log line naming the sound system and the rate
+    /// it plays at; a silent device (with one log line) when there is none.
     /// </summary>
     public static IAudioDevice Open()
     {
         try
         {
-            RL.InitAudioDevice();
+            RL.SetAudioStreamBufferSizeDefault(StreamFeeder.BufferFrames);
+            OpenListening();
             if (RL.IsAudioDeviceReady())
             {
+                Log.Info($"audio: {backend}, {sampleRate}");
                 return new RaylibAudioDevice();
             }
         }
@@ -55,7 +68,7 @@ public sealed unsafe class RaylibAudioDevice : IAudioDevice, IDisposable
             return unplayable.CreateVoice(clip);
         }
 
-        var voice = new RaylibVoice(clip, RL.LoadSoundAlias(sound.Value), () => StreamOf(clip));
+        var voice = new RaylibVoice(clip, RL.LoadSoundAlias(sound.Value), () => RaylibStream.Open(clip, feeder));
         voices.Add(voice);
         return voice;
     }
@@ -80,13 +93,10 @@ public sealed unsafe class RaylibAudioDevice : IAudioDevice, IDisposable
         }
 
         disposed = true;
+        feeder.Dispose();
         foreach (var voice in voices)
         {
             RL.UnloadSoundAlias(voice.Sound);
-            if (voice.Stream is Music music)
-            {
-                RL.UnloadMusicStream(music);
-            }
         }
 
         foreach (var sound in clips)
@@ -134,42 +144,49 @@ public sealed unsafe class RaylibAudioDevice : IAudioDevice, IDisposable
         return Remember(clip, sound, null);
     }
 
-    private static Music? StreamOf(SoundClip clip)
+    /// <summary>
+    /// Opens raylib's device while listening to its start-up report for the sound system and
+    /// the rate. raylib reports only at its informational level, so that level is on for the
+    /// call, then back to warnings, the level the window runs raylib at.
+    /// </summary>
+    private static void OpenListening()
     {
-        var music = RL.LoadMusicStreamFromMemory(".wav", Wav(clip));
-        if (RL.IsMusicValid(music))
+        backend = "unknown sound system";
+        sampleRate = "unknown rate";
+        RL.SetTraceLogLevel(TraceLogLevel.Info);
+        RL.SetTraceLogCallback(&Listen);
+        try
         {
-            return music;
+            RL.InitAudioDevice();
         }
-
-        Log.Warn($"Sound '{clip.Name}' could not be streamed; it loops with a short gap.");
-        return null;
+        finally
+        {
+            RL.SetTraceLogCallback(null);
+            RL.SetTraceLogLevel(TraceLogLevel.Warning);
+        }
     }
 
-    /// <summary>The clip as a 16-bit mono PCM WAV file in memory.</summary>
-    private static byte[] Wav(SoundClip clip)
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void Listen(int level, sbyte* text, sbyte* args)
     {
-        var dataBytes = clip.Samples.Length * 2;
-        var bytes = new byte[44 + dataBytes];
-        using var writer = new BinaryWriter(new MemoryStream(bytes));
-        writer.Write("RIFF"u8);
-        writer.Write(36 + dataBytes);
-        writer.Write("WAVEfmt "u8);
-        writer.Write(16);
-        writer.Write((short)1);
-        writer.Write((short)1);
-        writer.Write(clip.SampleRate);
-        writer.Write(clip.SampleRate * 2);
-        writer.Write((short)2);
-        writer.Write((short)16);
-        writer.Write("data"u8);
-        writer.Write(dataBytes);
-        foreach (var sample in clip.Samples)
+        var line = Raylib_cs.Logging.GetLogMessage((nint)text, (nint)args).Trim();
+        if (line.StartsWith(BackendLine, StringComparison.Ordinal))
         {
-            writer.Write(sample);
+            // "miniaudio | PulseAudio": the sound system is the part after the bar.
+            var name = line[BackendLine.Length..];
+            backend = name[(name.IndexOf('|', StringComparison.Ordinal) + 1)..].Trim();
         }
-
-        return bytes;
+        else if (line.StartsWith(RateLine, StringComparison.Ordinal))
+        {
+            // "44100 -> 48000": the rate the game mixes at, then the card's own.
+            var rates = line[RateLine.Length..];
+            var arrow = rates.IndexOf("->", StringComparison.Ordinal);
+            sampleRate = (arrow < 0 ? rates : rates[..arrow]).Trim() + " Hz";
+        }
+        else if (level >= (int)TraceLogLevel.Warning)
+        {
+            Log.Warn("raylib: " + line);
+        }
     }
 
     private Sound? Remember(SoundClip clip, Sound? sound, string? problem)

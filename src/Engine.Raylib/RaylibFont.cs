@@ -1,3 +1,4 @@
+using System.Numerics;
 using Raylib_cs;
 using Slots.Engine.Logging;
 using Slots.Engine.Rendering;
@@ -7,13 +8,17 @@ namespace Slots.Engine.Raylib;
 
 /// <summary>
 /// The game's font on the GPU: a TrueType font rasterised once at a large size with every
-/// character the game prints (or raylib's built-in font when the machine has none), its atlas
-/// premultiplied and mipmapped for smooth scaling. Measures text from the font's own advances.
+/// character the game prints (or raylib's built-in font when the machine has none). The atlas is
+/// white coverage in two channels, premultiplied and mipmapped on the CPU and uploaded once, for
+/// smooth scaling. Measures text from the font's own advances and places glyph quads.
 /// </summary>
 public sealed unsafe class RaylibFont : ITextMetrics, IDisposable
 {
     /// <summary>The pixel size glyphs are rasterised at.</summary>
     public const int RasterSize = 96;
+
+    /// <summary>Transparent pixels around each glyph in the atlas, so smaller mipmaps do not bleed.</summary>
+    private const int Padding = 4;
 
     private const float LineSpacing = 1.2f;
 
@@ -21,22 +26,33 @@ public sealed unsafe class RaylibFont : ITextMetrics, IDisposable
     private const float BuiltInSpacing = 1f;
 
     private readonly Dictionary<int, float> advances = [];
+    private readonly Dictionary<int, FontGlyph> glyphs = [];
     private readonly float fallbackAdvance;
+    private readonly FontGlyph fallbackGlyph;
+    private readonly bool hasFallbackGlyph;
     private readonly bool builtIn;
     private bool disposed;
 
     private RaylibFont(Font font, bool builtIn)
     {
         this.builtIn = builtIn;
-        font.Texture = PremultipliedCopy(font.Texture);
         Font = font;
+        var texel = new Vector2(1f / font.Texture.Width, 1f / font.Texture.Height);
+        var pad = font.GlyphPadding;
         for (var i = 0; i < font.GlyphCount; i++)
         {
             var glyph = font.Glyphs[i];
-            advances[glyph.Value] = glyph.AdvanceX != 0 ? glyph.AdvanceX : font.Recs[i].Width + BuiltInSpacing;
+            var rec = font.Recs[i];
+            advances[glyph.Value] = glyph.AdvanceX != 0 ? glyph.AdvanceX : rec.Width + BuiltInSpacing;
+            var size = new Vector2(rec.Width + (2 * pad), rec.Height + (2 * pad));
+            glyphs[glyph.Value] = new FontGlyph(
+                new Vector2(glyph.OffsetX - pad, glyph.OffsetY - pad),
+                size,
+                new RectF((rec.X - pad) * texel.X, (rec.Y - pad) * texel.Y, size.X * texel.X, size.Y * texel.Y));
         }
 
         fallbackAdvance = advances.TryGetValue('?', out var q) ? q : font.BaseSize * 0.6f;
+        hasFallbackGlyph = glyphs.TryGetValue('?', out fallbackGlyph);
     }
 
     /// <summary>True when no TrueType font was found and raylib's built-in font is used.</summary>
@@ -52,23 +68,18 @@ public sealed unsafe class RaylibFont : ITextMetrics, IDisposable
     public static RaylibFont Load(string? path = null)
     {
         path ??= FontLocator.FindBoldSans();
-        if (path != null)
+        if (path != null && LoadTrueType(path) is Font font)
         {
-            var codepoints = FontCodepoints.All();
-            var font = RL.LoadFontEx(path, RasterSize, codepoints, codepoints.Length);
-            if (RL.IsFontValid(font) && font.GlyphCount > 0)
-            {
-                Log.Info($"Font: {path}");
-                return new RaylibFont(font, false);
-            }
-
-            RL.UnloadFont(font);
+            Log.Info($"Font: {path}");
+            return new RaylibFont(font, false);
         }
 
         Log.Warn(path == null
             ? "No TrueType font found; using the built-in font."
             : $"Font '{path}' could not be loaded; using the built-in font.");
-        return new RaylibFont(RL.GetFontDefault(), true);
+        var builtInFont = RL.GetFontDefault();
+        builtInFont.Texture = PremultipliedCopy(builtInFont.Texture);
+        return new RaylibFont(builtInFont, true);
     }
 
     /// <inheritdoc />
@@ -77,6 +88,18 @@ public sealed unsafe class RaylibFont : ITextMetrics, IDisposable
 
     /// <inheritdoc />
     public float LineHeight(float fontSize) => LineSpacing * fontSize;
+
+    /// <summary>The glyph drawn for a character: its own, else the question mark's; false when neither exists.</summary>
+    internal bool TryGetGlyph(int codepoint, out FontGlyph glyph)
+    {
+        if (glyphs.TryGetValue(codepoint, out glyph))
+        {
+            return true;
+        }
+
+        glyph = fallbackGlyph;
+        return hasFallbackGlyph;
+    }
 
     /// <inheritdoc />
     public void Dispose()
@@ -97,20 +120,88 @@ public sealed unsafe class RaylibFont : ITextMetrics, IDisposable
         }
     }
 
-    private Texture2D PremultipliedCopy(Texture2D atlas)
+    /// <summary>Rasterises the glyphs, packs them, premultiplies the atlas in memory and uploads it once; null when the file is no usable font.</summary>
+    private static Font? LoadTrueType(string path)
+    {
+        byte[] file;
+        try
+        {
+            file = File.ReadAllBytes(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warn($"Font '{path}' could not be read: {e.Message}");
+            return null;
+        }
+
+        var codepoints = FontCodepoints.All();
+        GlyphInfo* glyphInfos;
+        fixed (byte* data = file)
+        fixed (int* points = codepoints)
+        {
+            glyphInfos = RL.LoadFontData(data, file.Length, RasterSize, points, codepoints.Length, FontType.Default);
+        }
+
+        if (glyphInfos == null)
+        {
+            return null;
+        }
+
+        Rectangle* recs = null;
+        var atlas = RL.GenImageFontAtlas(glyphInfos, &recs, codepoints.Length, RasterSize, Padding, 0);
+        if (atlas.Data == null || recs == null)
+        {
+            RL.UnloadFontData(glyphInfos, codepoints.Length);
+            return null;
+        }
+
+        RL.ImageFormat(ref atlas, PixelFormat.UncompressedGrayAlpha);
+
+        // Text painted on the CPU draws each glyph's own picture: take it from the atlas, with coverage as alpha.
+        for (var i = 0; i < codepoints.Length; i++)
+        {
+            RL.UnloadImage(glyphInfos[i].Image);
+            glyphInfos[i].Image = RL.ImageFromImage(atlas, recs[i]);
+        }
+
+        var texture = PremultipliedUpload(atlas, 2, PixelFormat.UncompressedGrayAlpha);
+        return new Font
+        {
+            BaseSize = RasterSize,
+            GlyphCount = codepoints.Length,
+            GlyphPadding = Padding,
+            Texture = texture,
+            Recs = recs,
+            Glyphs = glyphInfos,
+        };
+    }
+
+    /// <summary>The built-in font's atlas lives only on the GPU: read it back once and premultiply it.</summary>
+    private static Texture2D PremultipliedCopy(Texture2D atlas)
     {
         var image = RL.LoadImageFromTexture(atlas);
         RL.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
-        RL.ImageAlphaPremultiply(ref image);
-        var texture = RL.LoadTextureFromImage(image);
-        RL.UnloadImage(image);
-        RL.GenTextureMipmaps(ref texture);
-        RL.SetTextureFilter(texture, TextureFilter.Trilinear);
-        if (!builtIn)
+        return PremultipliedUpload(image, 4, PixelFormat.UncompressedR8G8B8A8);
+    }
+
+    /// <summary>Premultiplies an atlas whose last channel is alpha into a mipmap chain, uploads it once and frees the image.</summary>
+    private static Texture2D PremultipliedUpload(Image atlas, int channels, PixelFormat format)
+    {
+        byte[] buffer = [];
+        var level = MipChain.FirstLevel(ref buffer, atlas.Width, atlas.Height, channels);
+        var pixels = new ReadOnlySpan<byte>(atlas.Data, level.Length);
+        for (var i = 0; i < level.Length; i += channels)
         {
-            RL.UnloadTexture(atlas);
+            var alpha = pixels[i + channels - 1];
+            for (var k = 0; k < channels - 1; k++)
+            {
+                level[i + k] = (byte)(pixels[i + k] * alpha / 255);
+            }
+
+            level[i + channels - 1] = alpha;
         }
 
-        return texture;
+        RL.UnloadImage(atlas);
+        return MipChain.Upload(buffer, atlas.Width, atlas.Height, channels, format);
     }
 }

@@ -10,18 +10,25 @@ using RlColor = Raylib_cs.Color;
 namespace Slots.Engine.Raylib;
 
 /// <summary>
-/// Draws the canvas into a 1080 × 1920 render texture with premultiplied alpha, then shows it
-/// letterboxed in the window. Sprites are uploaded on first draw and drawn as free quads, so
-/// rotation, skew and texture sub-rectangles all work. Needs the window of a
-/// <see cref="RaylibBackend"/>.
+/// Draws the canvas straight into the window at the window's own resolution: every canvas point
+/// goes through the letterbox's one scale and offset, and a scissor keeps the picture inside the
+/// letterbox. A frame's quads and glyphs are recorded first and drawn when the frame ends, with
+/// premultiplied alpha; an opaque quad covering the whole canvas drops everything recorded under
+/// it. Sprites are uploaded on first draw and drawn as free quads, so rotation, skew and texture
+/// sub-rectangles all work; glyphs are quads on the font's atlas. Screenshots draw the recorded
+/// frame again into a texture of the window's size. Needs the window of a <see cref="RaylibBackend"/>.
 /// </summary>
-public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
+public sealed class RaylibRenderer : IRenderer, IDisposable
 {
-    private readonly RenderTexture2D target;
+    private static readonly RectF CanvasRect = new(-CanvasSpace.Width / 2f, -CanvasSpace.Height / 2f, CanvasSpace.Width, CanvasSpace.Height);
+
     private readonly RaylibFont font;
     private readonly Stack<RectF> clips = new();
     private readonly List<SpriteTexture> uploads = [];
     private readonly uint whiteTexture;
+    private DrawCommand[] commands = new DrawCommand[1024];
+    private int commandCount;
+    private Color clearColor;
     private byte[] scratch = [];
     private bool warnedUnbalancedClip;
     private bool disposed;
@@ -30,8 +37,6 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
     {
         this.font = font;
         TextRasterizer = new RaylibTextRasterizer(font);
-        target = RL.LoadRenderTexture(CanvasSpace.Width, CanvasSpace.Height);
-        RL.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
         whiteTexture = Rlgl.GetTextureIdDefault();
     }
 
@@ -44,6 +49,9 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
     /// <summary>Rasterises text with the same font, for painted art.</summary>
     public ITextRasterizer TextRasterizer { get; }
 
+    /// <summary>Steps recorded for the frame so far (quads and clip changes).</summary>
+    internal int RecordedSteps => commandCount;
+
     /// <summary>Where the canvas sits in the window right now.</summary>
     internal static Letterbox WindowLetterbox => Letterbox.Fit(RL.GetScreenWidth(), RL.GetScreenHeight());
 
@@ -51,33 +59,16 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
     public void BeginFrame(Color clear)
     {
         clips.Clear();
-        RL.BeginTextureMode(target);
-        RL.ClearBackground(new RlColor(clear.R, clear.G, clear.B, clear.A));
-        Rlgl.DisableBackfaceCulling();
-        RL.BeginBlendMode(BlendMode.AlphaPremultiply);
+        commandCount = 0;
+        clearColor = clear;
     }
 
     /// <inheritdoc />
     public void EndFrame()
     {
-        if (clips.Count > 0)
-        {
-            clips.Clear();
-            RL.EndScissorMode();
-        }
-
-        RL.EndBlendMode();
-        RL.EndTextureMode();
+        clips.Clear();
         RL.BeginDrawing();
-        RL.ClearBackground(RlColor.Black);
-        var dest = WindowLetterbox.Destination;
-        RL.DrawTexturePro(
-            target.Texture,
-            new Rectangle(0, 0, CanvasSpace.Width, -CanvasSpace.Height),
-            new Rectangle(dest.X, dest.Y, dest.Width, dest.Height),
-            Vector2.Zero,
-            0f,
-            RlColor.White);
+        Replay(WindowLetterbox);
         RL.EndDrawing();
     }
 
@@ -89,29 +80,54 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
             return;
         }
 
-        var texture = sprite == null ? whiteTexture : TextureOf(sprite);
-        Rlgl.CheckRenderBatchLimit(4);
-        Rlgl.SetTexture(texture);
-        Rlgl.Begin(DrawMode.Quads);
-        var c = Premultiplied(tint);
-        Rlgl.Color4ub(c.R, c.G, c.B, c.A);
-        Vertex(quad.P3, quad.Uv3);
-        Vertex(quad.P0, quad.Uv0);
-        Vertex(quad.P1, quad.Uv1);
-        Vertex(quad.P2, quad.Uv2);
-        Rlgl.End();
-        Rlgl.SetTexture(0);
+        var opaque = tint.A == 255;
+        uint texture = whiteTexture;
+        if (sprite != null)
+        {
+            var upload = TextureOf(sprite);
+            texture = upload.Texture.Id;
+            opaque &= upload.Opaque;
+        }
+
+        if (opaque && clips.Count == 0 && CoversCanvas(quad))
+        {
+            commandCount = 0;
+        }
+
+        ref var command = ref Append(DrawCommandKind.Quad);
+        command.Texture = texture;
+        command.Color = Premultiplied(tint);
+        command.Quad = quad;
     }
 
     /// <inheritdoc />
     public void DrawGlyph(int codepoint, Vector2 topLeft, float fontSize, Color color)
     {
-        if (color.A == 0 || codepoint == ' ' || codepoint == '\t' || codepoint == '\n')
+        if (color.A == 0 || codepoint == ' ' || codepoint == '\t' || codepoint == '\n' || !font.TryGetGlyph(codepoint, out var glyph))
         {
             return;
         }
 
-        RL.DrawTextCodepoint(font.Font, codepoint, CanvasSpace.ToSurface(topLeft), fontSize, Premultiplied(color));
+        var scale = fontSize / font.Font.BaseSize;
+        var left = topLeft.X + (glyph.Offset.X * scale);
+        var top = topLeft.Y - (glyph.Offset.Y * scale);
+        var right = left + (glyph.Size.X * scale);
+        var bottom = top - (glyph.Size.Y * scale);
+        var uv = glyph.Uv;
+        ref var command = ref Append(DrawCommandKind.Quad);
+        command.Texture = font.Font.Texture.Id;
+        command.Color = Premultiplied(color);
+        command.Quad = new Quad
+        {
+            P0 = new Vector2(left, bottom),
+            P1 = new Vector2(right, bottom),
+            P2 = new Vector2(right, top),
+            P3 = new Vector2(left, top),
+            Uv0 = new Vector2(uv.X, uv.Top),
+            Uv1 = new Vector2(uv.Right, uv.Top),
+            Uv2 = new Vector2(uv.Right, uv.Y),
+            Uv3 = new Vector2(uv.X, uv.Y),
+        };
     }
 
     /// <inheritdoc />
@@ -119,7 +135,7 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
     {
         var clip = clips.Count > 0 ? clips.Peek().Intersect(rect) : rect;
         clips.Push(clip);
-        Scissor(clip);
+        Append(DrawCommandKind.Clip).Clip = clip;
     }
 
     /// <inheritdoc />
@@ -139,11 +155,11 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         clips.Pop();
         if (clips.Count > 0)
         {
-            Scissor(clips.Peek());
+            Append(DrawCommandKind.Clip).Clip = clips.Peek();
         }
         else
         {
-            RL.EndScissorMode();
+            Append(DrawCommandKind.NoClip);
         }
     }
 
@@ -159,18 +175,15 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
                 Directory.CreateDirectory(folder);
             }
 
-            var canvas = RL.LoadImageFromTexture(target.Texture);
-            RL.ImageFlipVertical(ref canvas);
-            var shot = RL.GenImageColor(RL.GetScreenWidth(), RL.GetScreenHeight(), RlColor.Black);
-            var dest = WindowLetterbox.Destination;
-            RL.ImageDraw(
-                ref shot,
-                canvas,
-                new Rectangle(0, 0, CanvasSpace.Width, CanvasSpace.Height),
-                new Rectangle(MathF.Round(dest.X), MathF.Round(dest.Y), MathF.Round(dest.Width), MathF.Round(dest.Height)),
-                RlColor.White);
+            int width = RL.GetScreenWidth(), height = RL.GetScreenHeight();
+            var target = RL.LoadRenderTexture(width, height);
+            RL.BeginTextureMode(target);
+            Replay(Letterbox.Fit(width, height));
+            RL.EndTextureMode();
+            var shot = RL.LoadImageFromTexture(target.Texture);
+            RL.UnloadRenderTexture(target);
+            RL.ImageFlipVertical(ref shot);
             bool saved = RL.ExportImage(shot, full);
-            RL.UnloadImage(canvas);
             RL.UnloadImage(shot);
             if (!saved)
             {
@@ -201,34 +214,97 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         }
 
         uploads.Clear();
-        RL.UnloadRenderTexture(target);
     }
 
-    private static RlColor Premultiplied(Color c) =>
+    private static Color Premultiplied(Color c) =>
         new((byte)(c.R * c.A / 255), (byte)(c.G * c.A / 255), (byte)(c.B * c.A / 255), c.A);
 
-    private static void Vertex(Vector2 canvas, Vector2 uv)
+    /// <summary>True for an axis-aligned quad that reaches every edge of the canvas.</summary>
+    private static bool CoversCanvas(in Quad q) =>
+        q.P0.Y == q.P1.Y && q.P2.Y == q.P3.Y && q.P0.X == q.P3.X && q.P1.X == q.P2.X
+        && MathF.Min(q.P0.X, q.P1.X) <= CanvasRect.X && MathF.Max(q.P0.X, q.P1.X) >= CanvasRect.Right
+        && MathF.Min(q.P0.Y, q.P3.Y) <= CanvasRect.Y && MathF.Max(q.P0.Y, q.P3.Y) >= CanvasRect.Top;
+
+    private static void Vertex(in Letterbox box, Vector2 canvas, Vector2 uv)
     {
-        var s = CanvasSpace.ToSurface(canvas);
+        var w = box.CanvasToWindow(canvas);
         Rlgl.TexCoord2f(uv.X, uv.Y);
-        Rlgl.Vertex2f(s.X, s.Y);
+        Rlgl.Vertex2f(w.X, w.Y);
     }
 
-    private static void Scissor(RectF clip)
+    /// <summary>Restricts drawing to the window pixels a canvas rectangle covers, never beyond the letterbox.</summary>
+    private static void Scissor(in Letterbox box, RectF clip)
     {
-        var topLeft = CanvasSpace.ToSurface(new Vector2(clip.X, clip.Top));
-        var x0 = (int)MathF.Floor(topLeft.X);
-        var y0 = (int)MathF.Floor(topLeft.Y);
-        var x1 = (int)MathF.Ceiling(topLeft.X + clip.Width);
-        var y1 = (int)MathF.Ceiling(topLeft.Y + clip.Height);
+        var canvas = box.Destination;
+        var topLeft = box.CanvasToWindow(new Vector2(clip.X, clip.Top));
+        var x0 = (int)MathF.Floor(MathF.Max(topLeft.X, canvas.X));
+        var y0 = (int)MathF.Floor(MathF.Max(topLeft.Y, canvas.Y));
+        var x1 = (int)MathF.Ceiling(MathF.Min(topLeft.X + (clip.Width * box.Scale), canvas.Right));
+        var y1 = (int)MathF.Ceiling(MathF.Min(topLeft.Y + (clip.Height * box.Scale), canvas.Top));
         RL.BeginScissorMode(x0, y0, Math.Max(0, x1 - x0), Math.Max(0, y1 - y0));
     }
 
-    private uint TextureOf(Sprite sprite)
+    private ref DrawCommand Append(DrawCommandKind kind)
+    {
+        if (commandCount == commands.Length)
+        {
+            Array.Resize(ref commands, commands.Length * 2);
+        }
+
+        ref var command = ref commands[commandCount++];
+        command.Kind = kind;
+        return ref command;
+    }
+
+    /// <summary>Draws the recorded frame into the current target: black bars, the clear colour inside the letterbox, then every step.</summary>
+    private void Replay(in Letterbox box)
+    {
+        RL.ClearBackground(RlColor.Black);
+        Scissor(box, CanvasRect);
+        RL.ClearBackground(new RlColor(clearColor.R, clearColor.G, clearColor.B, clearColor.A));
+        Rlgl.DisableBackfaceCulling();
+        RL.BeginBlendMode(BlendMode.AlphaPremultiply);
+        for (var i = 0; i < commandCount; i++)
+        {
+            ref readonly var command = ref commands[i];
+            switch (command.Kind)
+            {
+                case DrawCommandKind.Quad:
+                    DrawRecordedQuad(box, command);
+                    break;
+                case DrawCommandKind.Clip:
+                    Scissor(box, command.Clip);
+                    break;
+                default:
+                    Scissor(box, CanvasRect);
+                    break;
+            }
+        }
+
+        Rlgl.SetTexture(0);
+        RL.EndBlendMode();
+        RL.EndScissorMode();
+    }
+
+    private static void DrawRecordedQuad(in Letterbox box, in DrawCommand command)
+    {
+        ref readonly var quad = ref command.Quad;
+        Rlgl.CheckRenderBatchLimit(4);
+        Rlgl.SetTexture(command.Texture);
+        Rlgl.Begin(DrawMode.Quads);
+        Rlgl.Color4ub(command.Color.R, command.Color.G, command.Color.B, command.Color.A);
+        Vertex(box, quad.P3, quad.Uv3);
+        Vertex(box, quad.P0, quad.Uv0);
+        Vertex(box, quad.P1, quad.Uv1);
+        Vertex(box, quad.P2, quad.Uv2);
+        Rlgl.End();
+    }
+
+    private SpriteTexture TextureOf(Sprite sprite)
     {
         if (sprite.RendererData is SpriteTexture st && st.Owner == this)
         {
-            return st.Texture.Id;
+            return st;
         }
 
         PixelBuffer pixels;
@@ -242,47 +318,28 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
             pixels = new PixelBuffer(1, 1);
         }
 
-        var upload = new SpriteTexture(this, Upload(pixels));
+        var upload = Upload(pixels);
         uploads.Add(upload);
         sprite.RendererData = upload;
-        return upload.Texture.Id;
+        return upload;
     }
 
-    private Texture2D Upload(PixelBuffer pixels)
+    private SpriteTexture Upload(PixelBuffer pixels)
     {
-        var count = pixels.Width * pixels.Height;
-        if (scratch.Length < count * 4)
-        {
-            scratch = new byte[count * 4];
-        }
-
+        var level = MipChain.FirstLevel(ref scratch, pixels.Width, pixels.Height, 4);
         var src = pixels.Pixels;
-        for (var i = 0; i < count; i++)
+        var opaque = true;
+        for (var i = 0; i < src.Length; i++)
         {
             var p = src[i];
-            scratch[i * 4] = (byte)(p.R * p.A / 255);
-            scratch[i * 4 + 1] = (byte)(p.G * p.A / 255);
-            scratch[i * 4 + 2] = (byte)(p.B * p.A / 255);
-            scratch[i * 4 + 3] = p.A;
+            level[i * 4] = (byte)(p.R * p.A / 255);
+            level[(i * 4) + 1] = (byte)(p.G * p.A / 255);
+            level[(i * 4) + 2] = (byte)(p.B * p.A / 255);
+            level[(i * 4) + 3] = p.A;
+            opaque &= p.A == 255;
         }
 
-        Texture2D texture;
-        fixed (byte* data = scratch)
-        {
-            var image = new Image
-            {
-                Data = data,
-                Width = pixels.Width,
-                Height = pixels.Height,
-                Mipmaps = 1,
-                Format = PixelFormat.UncompressedR8G8B8A8,
-            };
-            texture = RL.LoadTextureFromImage(image);
-        }
-
-        RL.GenTextureMipmaps(ref texture);
-        RL.SetTextureFilter(texture, TextureFilter.Trilinear);
-        RL.SetTextureWrap(texture, TextureWrap.Clamp);
-        return texture;
+        var texture = MipChain.Upload(scratch, pixels.Width, pixels.Height, 4, PixelFormat.UncompressedR8G8B8A8);
+        return new SpriteTexture(this, texture, opaque);
     }
 }

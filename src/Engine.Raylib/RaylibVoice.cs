@@ -6,10 +6,10 @@ namespace Slots.Engine.Raylib;
 
 /// <summary>
 /// One voice of a clip. One-shots play through a raylib sound alias; a looping voice plays
-/// through a music stream of the same samples, which raylib refills ahead of time, so the loop
-/// point has no gap.
+/// through a music stream of the same samples, refilled ahead of time on the audio side, so the
+/// loop point has no gap.
 /// </summary>
-internal sealed class RaylibVoice(SoundClip clip, Sound sound, Func<Music?> openStream) : ISoundVoice
+internal sealed class RaylibVoice(SoundClip clip, Sound sound, Func<RaylibStream?> openStream) : ISoundVoice
 {
     private enum State
     {
@@ -20,15 +20,12 @@ internal sealed class RaylibVoice(SoundClip clip, Sound sound, Func<Music?> open
 
     private State state;
     private float volume = 1f;
-    private Music? stream;
+    private RaylibStream? stream;
     private bool streaming;
 
     public SoundClip Clip { get; } = clip;
 
     public Sound Sound { get; } = sound;
-
-    /// <summary>The music stream of this voice once it has looped, for the device to unload.</summary>
-    public Music? Stream => stream;
 
     public bool IsPlaying => state == State.Playing;
 
@@ -39,10 +36,7 @@ internal sealed class RaylibVoice(SoundClip clip, Sound sound, Func<Music?> open
         {
             volume = Math.Clamp(value, 0f, 1f);
             RL.SetSoundVolume(Sound, volume);
-            if (stream is Music music)
-            {
-                RL.SetMusicVolume(music, volume);
-            }
+            stream?.SetVolume(volume);
         }
     }
 
@@ -51,11 +45,10 @@ internal sealed class RaylibVoice(SoundClip clip, Sound sound, Func<Music?> open
     public void Play()
     {
         StopCurrent();
-        streaming = Loop && (stream ??= Looping(openStream())) != null;
+        streaming = Loop && (stream ??= openStream()) != null;
         if (streaming)
         {
-            RL.SetMusicVolume(stream!.Value, volume);
-            RL.PlayMusicStream(stream.Value);
+            stream!.Play(volume);
         }
         else
         {
@@ -80,7 +73,7 @@ internal sealed class RaylibVoice(SoundClip clip, Sound sound, Func<Music?> open
 
         if (streaming)
         {
-            RL.PauseMusicStream(stream!.Value);
+            stream!.Pause();
         }
         else
         {
@@ -99,7 +92,7 @@ internal sealed class RaylibVoice(SoundClip clip, Sound sound, Func<Music?> open
 
         if (streaming)
         {
-            RL.ResumeMusicStream(stream!.Value);
+            stream!.Resume();
         }
         else
         {
@@ -110,21 +103,17 @@ internal sealed class RaylibVoice(SoundClip clip, Sound sound, Func<Music?> open
     }
 
     /// <summary>
-    /// Keeps a looping stream fed; notices the end of a one-shot, which stops the voice (or, for a
-    /// loop that could not be streamed, starts it again).
+    /// Notices the end of a one-shot, which stops the voice (or, for a loop that could not be
+    /// streamed, starts it again). A stream is fed by the device's feeder, not here.
     /// </summary>
     public void Update()
     {
-        if (state != State.Playing)
+        if (state != State.Playing || streaming)
         {
             return;
         }
 
-        if (streaming)
-        {
-            RL.UpdateMusicStream(stream!.Value);
-        }
-        else if (!RL.IsSoundPlaying(Sound))
+        if (!RL.IsSoundPlaying(Sound))
         {
             if (Loop)
             {
@@ -137,22 +126,11 @@ internal sealed class RaylibVoice(SoundClip clip, Sound sound, Func<Music?> open
         }
     }
 
-    private static Music? Looping(Music? music)
-    {
-        if (music is not Music m)
-        {
-            return null;
-        }
-
-        m.Looping = true;
-        return m;
-    }
-
     private void StopCurrent()
     {
         if (streaming)
         {
-            RL.StopMusicStream(stream!.Value);
+            stream!.Stop();
             streaming = false;
         }
         else

@@ -32,6 +32,22 @@ public class LetterboxTests
         Assert.Equal(new Vector2(540, -960), box.WindowToCanvas(new Vector2(dest.Right, dest.Top)));
     }
 
+    [Theory]
+    [MemberData(nameof(Windows))]
+    public void Canvas_points_drawn_into_the_window_map_back_to_themselves(float width, float height, RectF dest)
+    {
+        var box = Letterbox.Fit(width, height);
+
+        Assert.Equal(new Vector2(dest.X, dest.Y), box.CanvasToWindow(new Vector2(-540, 960)));
+        Assert.Equal(new Vector2(dest.Right, dest.Top), box.CanvasToWindow(new Vector2(540, -960)));
+        foreach (var point in new[] { new Vector2(-300, 250), new Vector2(17, -911), Vector2.Zero })
+        {
+            var back = box.WindowToCanvas(box.CanvasToWindow(point));
+            Assert.Equal(point.X, back.X, 3);
+            Assert.Equal(point.Y, back.Y, 3);
+        }
+    }
+
     [Fact]
     public void A_window_without_area_maps_everything_to_the_centre()
     {

@@ -75,6 +75,91 @@ public sealed class RaylibRendererTests : IDisposable
         Assert.Equal(255, b);
     }
 
+    public static TheoryData<string, int> Covers => new()
+    {
+        { "opaque colour over the canvas", 1 },
+        { "translucent colour over the canvas", 2 },
+        { "opaque colour over part of the canvas", 2 },
+        { "opaque colour inside a clip", 4 },
+        { "opaque sprite over the canvas", 1 },
+        { "sprite with transparent pixels over the canvas", 2 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Covers))]
+    public void Only_an_opaque_quad_over_the_whole_canvas_drops_what_was_drawn_under_it(string cover, int steps)
+    {
+        var renderer = window.Backend.RaylibRenderer;
+        var solid = new Sprite("solid", 2, 2, () => Filled(Red));
+        var holed = new Sprite("holed", 2, 2, () =>
+        {
+            var p = Filled(Red);
+            p[1, 1] = new Color(0, 0, 0, 0);
+            return p;
+        });
+        renderer.BeginFrame(Color.Black);
+        renderer.DrawQuad(null, Rect(new RectF(-100, -100, 200, 200)), Color.White);
+        switch (cover)
+        {
+            case "opaque colour over the canvas":
+                renderer.DrawQuad(null, Rect(WholeCanvas), Red);
+                break;
+            case "translucent colour over the canvas":
+                renderer.DrawQuad(null, Rect(WholeCanvas), new Color(255, 0, 0, 200));
+                break;
+            case "opaque colour over part of the canvas":
+                renderer.DrawQuad(null, Rect(new RectF(-540, -960, 1080, 1900)), Red);
+                break;
+            case "opaque colour inside a clip":
+                renderer.PushClip(new RectF(-200, -200, 400, 400));
+                renderer.DrawQuad(null, Rect(WholeCanvas), Red);
+                renderer.PopClip();
+                break;
+            case "opaque sprite over the canvas":
+                renderer.DrawQuad(solid, Rect(WholeCanvas), Color.White);
+                break;
+            default:
+                renderer.DrawQuad(holed, Rect(WholeCanvas), Color.White);
+                break;
+        }
+
+        Assert.Equal(steps, renderer.RecordedSteps);
+        renderer.EndFrame();
+    }
+
+    [Fact]
+    public void Screenshots_draw_the_last_frame_again_and_a_later_frame_replaces_it()
+    {
+        var first = Render(r => r.DrawQuad(null, Rect(WholeCanvas), Red));
+        var second = Render(r => r.DrawQuad(null, Rect(new RectF(-540, 0, 1080, 960)), Color.White));
+
+        Assert.Equal((255, 0, 0, 255), first[Px(0), Py(-480)]);
+        Assert.Equal((0, 0, 0, 255), second[Px(0), Py(-480)]);
+        Assert.Equal((255, 255, 255, 255), second[Px(0), Py(480)]);
+    }
+
+    [Fact]
+    public void A_steady_frame_of_sprites_glyphs_and_clips_is_recorded_and_drawn_without_allocating()
+    {
+        var renderer = window.Backend.RaylibRenderer;
+        var sprite = new Sprite("solid", 2, 2, () => Filled(Red));
+        void Frame()
+        {
+            renderer.BeginFrame(Color.Black);
+            for (var i = 0; i < 1500; i++)
+            {
+                renderer.PushClip(new RectF(-500 + (i % 10), -900, 1000, 1800));
+                renderer.DrawQuad(i % 2 == 0 ? sprite : null, Rect(new RectF(-400 + (i % 50), -400, 100, 100)), new Color(255, 255, 255, 200));
+                renderer.DrawGlyph('A' + (i % 26), new Vector2(-300, 300 - (i % 40)), 30, Color.White);
+                renderer.PopClip();
+            }
+
+            renderer.EndFrame();
+        }
+
+        Assert.Equal(0, Slots.Engine.Tests.Allocations.PerWindow(Frame, warmUp: 3, measured: 5));
+    }
+
     [Fact]
     public void Rotated_quads_keep_their_shape()
     {
@@ -125,7 +210,24 @@ public sealed class RaylibRendererTests : IDisposable
         Assert.Contains(mask.Pixels, p => p.A == 255);
         Assert.Contains(mask.Pixels, p => p.A == 0);
         Assert.Contains(mask.Pixels, p => p.A is > 30 and < 220);
+        var ring = renderer.TextRasterizer.Rasterize("O", 60)!;
+        Assert.True(ring[ring.Width / 2, ring.Height / 2].A < 40, "the middle of an O is see-through");
+        Assert.Contains(ring.Pixels, p => p.A == 255);
         Assert.Null(renderer.TextRasterizer.Rasterize(string.Empty, 60));
+    }
+
+    private static PixelBuffer Filled(Color colour)
+    {
+        var p = new PixelBuffer(2, 2);
+        for (var y = 0; y < 2; y++)
+        {
+            for (var x = 0; x < 2; x++)
+            {
+                p[x, y] = colour;
+            }
+        }
+
+        return p;
     }
 
     private static Quad Rect(RectF rect) => Quad.FromRect(Matrix3x2.Identity, rect, FullUv);

@@ -21,6 +21,9 @@ internal sealed class SlotsProcess : IDisposable
     /// <summary>Variables taken out of the process's environment.</summary>
     public List<string> Unset { get; } = [];
 
+    /// <summary>Variables set in the process's environment.</summary>
+    public Dictionary<string, string> Set { get; } = [];
+
     /// <summary>Fails the test unless a display is available to open windows on.</summary>
     public static void RequireDisplay()
     {
@@ -54,6 +57,11 @@ internal sealed class SlotsProcess : IDisposable
         foreach (var name in Unset)
         {
             info.Environment.Remove(name);
+        }
+
+        foreach (var (name, value) in Set)
+        {
+            info.Environment[name] = value;
         }
 
         using var process = Process.Start(info)!;

@@ -76,7 +76,7 @@ internal static class BackgroundTune
             Instruments.Lead(bus, beat * Beat, note, (beats * Beat) - 0.08f, 0.22f);
         }
 
-        return bus.ToClip(name, 0.4f);
+        return bus.ToClip(name, MixLevels.Music);
     }
 
     private static void Shaker(SoundBuffer bus, float at, float amplitude, uint seed)

@@ -25,7 +25,7 @@ internal static class FanfareSounds
             Instruments.Brass(bus, Chord, note, 1.6f, 0.32f);
         }
 
-        Instruments.Thud(bus, Chord, 95f, 0.9f, 0.7f);
+        Instruments.Thud(bus, Chord, 95f, 0.6f, 0.7f);
         Instruments.Sparkle(bus, Chord, [91, 96, 100, 103, 108], 0.09f, 0.3f);
         var chance = new NoiseSource(131);
         for (var i = 0; i < 14; i++)
@@ -33,7 +33,7 @@ internal static class FanfareSounds
             Instruments.Clink(bus, Chord + 0.1f + (i * 0.12f) + chance.Range(0f, 0.05f), chance.Range(2600f, 3800f), 0.3f, 140u + (uint)i);
         }
 
-        return bus.ToClip(name, 0.9f);
+        return bus.ToClip(name, MixLevels.Fanfares);
     }
 
     /// <summary>A level up: a fast brass arpeggio up an octave and a half, a ringing chord and a high ding.</summary>
@@ -55,6 +55,6 @@ internal static class FanfareSounds
         Instruments.Whoosh(bus, 0f, 400f, 5000f, 0.45f, 0.3f, 151);
         Instruments.Bell(bus, Chord, Instruments.Note(101), 0.45f, 1.2f);
         Instruments.Thud(bus, Chord, 110f, 0.6f, 0.4f);
-        return bus.ToClip(name, 0.85f);
+        return bus.ToClip(name, MixLevels.Fanfares);
     }
 }

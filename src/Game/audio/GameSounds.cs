@@ -51,6 +51,9 @@ public static class GameSounds
     /// <summary>The whoosh of a panel opening.</summary>
     public const string PanelWhoosh = "sfx_panel_whoosh";
 
+    /// <summary>The thunk of a reel landing.</summary>
+    public const string ReelStop = "sfx_reel_stop";
+
     private static readonly Func<SoundClip>[] Designs =
     [
         () => BackgroundTune.Loop(BackgroundMusic),
@@ -67,6 +70,7 @@ public static class GameSounds
         () => ReelSounds.HandleFast(HandleFast),
         () => FanfareSounds.LevelUp(LevelUp),
         () => UiSounds.PanelWhoosh(PanelWhoosh),
+        () => ReelSounds.Stop(ReelStop),
     ];
 
     private static readonly Lazy<AssetLibrary> Shared = new(() =>

@@ -42,11 +42,36 @@ internal static class Oscillator
         return naive + PolyBlep(phase, step) - PolyBlep(half - MathF.Floor(half), step);
     }
 
-    /// <summary>A triangle that starts at zero and rises, like the sine.</summary>
-    public static float Triangle(float phase)
+    /// <summary>
+    /// A triangle that starts at zero and rises, like the sine. Its corners (the top at a quarter
+    /// cycle, the bottom at three quarters) are rounded over one step either side, each by the
+    /// integral of the square's edge correction scaled to the corner's change of slope (8 per
+    /// cycle), so high notes do not alias.
+    /// </summary>
+    public static float Triangle(float phase, float step)
     {
         var shifted = phase + 0.25f;
-        return 1f - (4f * MathF.Abs(shifted - MathF.Floor(shifted) - 0.5f));
+        var naive = 1f - (4f * MathF.Abs(shifted - MathF.Floor(shifted) - 0.5f));
+        var top = phase + 0.75f;
+        return naive + (4f * step * (PolyBlamp(shifted - MathF.Floor(shifted), step) - PolyBlamp(top - MathF.Floor(top), step)));
+    }
+
+    /// <summary>The integral of <see cref="PolyBlep"/> in steps: the rounding of a corner where the slope changes by one per step.</summary>
+    private static float PolyBlamp(float t, float step)
+    {
+        if (t < step)
+        {
+            t = (t / step) - 1f;
+            return -t * t * t / 3f;
+        }
+
+        if (t > 1f - step)
+        {
+            t = ((t - 1f) / step) + 1f;
+            return t * t * t / 3f;
+        }
+
+        return 0f;
     }
 
     private static float PolyBlep(float t, float step)
@@ -84,7 +109,7 @@ internal static class Oscillator
     public struct TriangleWave : IWave
     {
         /// <inheritdoc />
-        public readonly float Next(float phase, float step) => Triangle(phase);
+        public readonly float Next(float phase, float step) => Triangle(phase, step);
     }
 
     /// <summary>White noise from a seeded source; the phase is not used.</summary>

@@ -2,39 +2,72 @@ using Slots.Engine.Audio;
 
 namespace Slots.Game.Audio;
 
-/// <summary>The sounds of the reels: the ticking rattles of spinning and the auto-stop signal.</summary>
+/// <summary>
+/// The sounds of the reels. A spin has one rattle, carried by the handle's sound (played once as
+/// the spin starts): one tick clock from the pull until the extra reel lands, in normal mode
+/// 2.3 s, in fast mode half a second. The reels' own start sound is a soft whirr without ticks,
+/// so its second play as the extra reel starts never ticks against the rattle, and each reel
+/// lands with a thunk of its own.
+/// </summary>
 internal static class ReelSounds
 {
-    /// <summary>Reels spinning: a rattle that speeds up over a low rumble, then fades.</summary>
+    /// <summary>Seconds between rattle ticks in normal mode (16 a second).</summary>
+    public const float TickPeriod = 1f / 16f;
+
+    /// <summary>Seconds between rattle ticks in fast mode (25 a second).</summary>
+    public const float FastTickPeriod = 1f / 25f;
+
+    /// <summary>When, after the pull, the normal spin's last reel (the extra reel) has landed.</summary>
+    private const float SpinLength = 2.3f;
+
+    /// <summary>When, after the pull, the fast spin's extra reel has landed.</summary>
+    private const float FastSpinLength = 0.46f;
+
+    /// <summary>Reels starting: a short whirr of a motor winding up over a low rumble.</summary>
     public static SoundClip Spin(string name)
     {
-        var bus = new SoundBuffer(2.1f);
-        Rattle(bus, 0.02f, 2f, 12f, 18f, 2300f, 31);
-        Rumble(bus, 2f, 41);
-        return bus.ToClip(name, 0.75f);
+        var bus = new SoundBuffer(0.4f);
+        Instruments.Whoosh(bus, 0f, 300f, 1400f, 0.35f, 0.6f, 31);
+        bus.Add(
+            new Tone(Waveform.Noise, 0f, 0.5f, new Envelope(0.04f, 0.1f, 0.7f, 0.2f), 0.15f)
+            {
+                Filter = FilterMode.LowPass,
+                Cutoff = 260f,
+                Seed = 41,
+            },
+            0f);
+        return bus.ToClip(name, MixLevels.Reels);
     }
 
-    /// <summary>The handle pulled: a lever thud, then a rattle winding up.</summary>
+    /// <summary>The handle pulled: a lever thud, then the spin's rattle until the extra reel lands.</summary>
     public static SoundClip HandleOn(string name)
     {
-        var bus = new SoundBuffer(1.25f);
+        var bus = new SoundBuffer(SpinLength + 0.1f);
         Instruments.Thud(bus, 0f, 170f, 0.9f, 0.16f);
-        Rattle(bus, 0.08f, 1.1f, 8f, 15f, 1900f, 51);
-        Rumble(bus, 1.15f, 61);
-        return bus.ToClip(name, 0.75f);
+        Rattle(bus, TickPeriod, 0.06f, SpinLength, 2300f, 51);
+        return bus.ToClip(name, MixLevels.Reels);
     }
 
-    /// <summary>The handle pulled in fast mode: a quick thud and a fast, bright rattle with a rising swish.</summary>
+    /// <summary>The handle pulled in fast mode: a quick thud, a rising swish and a fast, bright rattle until the extra reel lands.</summary>
     public static SoundClip HandleFast(string name)
     {
-        var bus = new SoundBuffer(0.9f);
+        var bus = new SoundBuffer(FastSpinLength + 0.1f);
         Instruments.Thud(bus, 0f, 200f, 0.8f, 0.1f);
-        Rattle(bus, 0.04f, 0.8f, 20f, 28f, 2700f, 71);
-        Instruments.Whoosh(bus, 0f, 500f, 2500f, 0.7f, 0.35f, 81);
-        return bus.ToClip(name, 0.75f);
+        Rattle(bus, FastTickPeriod, 0.04f, FastSpinLength, 2700f, 71);
+        Instruments.Whoosh(bus, 0f, 500f, 2500f, 0.4f, 0.35f, 81);
+        return bus.ToClip(name, MixLevels.Reels);
     }
 
-    /// <summary>Auto spin stopped: two falling soft square notes and the reels locking.</summary>
+    /// <summary>A reel landing: a short knock with a wooden click on top, so small speakers carry it too.</summary>
+    public static SoundClip Stop(string name)
+    {
+        var bus = new SoundBuffer(0.16f);
+        Instruments.Thud(bus, 0f, 150f, 0.9f, 0.12f);
+        Knock(bus, 0f, 1700f, 2.5f, 91);
+        return bus.ToClip(name, MixLevels.Reels);
+    }
+
+    /// <summary>Auto spin stopped: two falling soft square notes and the reels locking with a knock.</summary>
     public static SoundClip AutoStop(string name)
     {
         var bus = new SoundBuffer(0.45f);
@@ -42,39 +75,39 @@ internal static class ReelSounds
         bus.Add(new Tone(Waveform.Square, Instruments.Note(76), 0.3f, envelope, 0.08f) { Filter = FilterMode.LowPass, Cutoff = 2400f }, 0f);
         bus.Add(new Tone(Waveform.Square, Instruments.Note(69), 0.3f, envelope, 0.1f) { Filter = FilterMode.LowPass, Cutoff = 2000f }, 0.11f);
         Instruments.Thud(bus, 0.24f, 140f, 0.8f, 0.16f);
-        return bus.ToClip(name, 0.55f);
+        Knock(bus, 0.24f, 1400f, 2.5f, 101);
+        return bus.ToClip(name, MixLevels.Reels);
     }
 
     /// <summary>
-    /// Ticks from <paramref name="from"/> for <paramref name="length"/> seconds whose rate moves
-    /// between two values, alternating two pitches with an accent every fourth, fading in and out.
+    /// Ticks every <paramref name="period"/> seconds from <paramref name="from"/> to
+    /// <paramref name="until"/>, alternating two pitches with an accent every fourth tick,
+    /// fading in over the first ticks and out over the last tenth of a second.
     /// </summary>
-    private static void Rattle(SoundBuffer bus, float from, float length, float startRate, float endRate, float pitch, uint seed)
+    private static void Rattle(SoundBuffer bus, float period, float from, float until, float pitch, uint seed)
     {
-        var chance = new NoiseSource(seed);
-        var count = 0;
-        for (var t = 0f; t < length; count++)
+        var count = (int)((until - from) / period);
+        for (var n = 0; n <= count; n++)
         {
-            var progress = t / length;
-            var fade = MathF.Min(1f, MathF.Min(t / 0.06f, (length - t) / 0.3f));
-            var accent = count % 4 == 0 ? 1f : 0.7f;
-            var tickPitch = (count % 2 == 0 ? pitch : pitch * 1.26f) * chance.Range(0.96f, 1.04f);
-            Instruments.Tick(bus, from + t, tickPitch, 0.5f * accent * fade, seed + (uint)count);
-            var rate = startRate + ((endRate - startRate) * progress);
-            t += chance.Range(0.93f, 1.07f) / rate;
+            var t = from + (n * period);
+            var fade = MathF.Min(1f, MathF.Min((n + 1) / 3f, (until - t + period) / 0.1f));
+            var accent = n % 4 == 0 ? 1f : 0.7f;
+            var tickPitch = n % 2 == 0 ? pitch : pitch * 1.26f;
+            Instruments.Tick(bus, t, tickPitch, 0.5f * accent * fade, seed + (uint)n);
         }
     }
 
-    /// <summary>The low rumble of reels turning under the ticks.</summary>
-    private static void Rumble(SoundBuffer bus, float length, uint seed)
+    /// <summary>The click of a part meeting its stop: a few milliseconds of band-passed noise.</summary>
+    private static void Knock(SoundBuffer bus, float at, float pitch, float amplitude, uint seed)
     {
         bus.Add(
-            new Tone(Waveform.Noise, 0f, 0.5f, new Envelope(0.12f, 0.1f, 1f, 0.35f), length - 0.35f)
+            new Tone(Waveform.Noise, 0f, amplitude, Envelope.Struck(0.03f, 0.0005f), 0.03f)
             {
-                Filter = FilterMode.LowPass,
-                Cutoff = 260f,
+                Filter = FilterMode.BandPass,
+                Cutoff = pitch,
+                Resonance = 2f,
                 Seed = seed,
             },
-            0f);
+            at);
     }
 }

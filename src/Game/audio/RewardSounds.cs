@@ -16,7 +16,7 @@ internal static class RewardSounds
         }
 
         Instruments.Bell(bus, 0.21f, Instruments.Note(96), 0.45f, 1.0f);
-        return bus.ToClip(name, 0.7f);
+        return bus.ToClip(name, MixLevels.Wins);
     }
 
     /// <summary>Money counting up: a steady cascade of coin clinks, the last ones brighter.</summary>
@@ -32,7 +32,7 @@ internal static class RewardSounds
             Instruments.Clink(bus, at, frequency, chance.Range(0.55f, 1f), 100u + (uint)i);
         }
 
-        return bus.ToClip(name, 0.6f);
+        return bus.ToClip(name, MixLevels.Wins);
     }
 
     /// <summary>Daily bonus collected: bells climbing two octaves over a warm chord, then a sparkle.</summary>
@@ -47,7 +47,7 @@ internal static class RewardSounds
 
         Instruments.Bell(bus, 0.4f, Instruments.Note(100), 0.35f, 0.8f);
         Instruments.Bell(bus, 0.5f, Instruments.Note(103), 0.3f, 0.8f);
-        return bus.ToClip(name, 0.75f);
+        return bus.ToClip(name, MixLevels.Jingles);
     }
 
     /// <summary>The gift box opened: a pop, a magic glissando and a shimmer.</summary>
@@ -72,7 +72,7 @@ internal static class RewardSounds
                 VibratoRate = 11f,
             },
             0.1f);
-        return bus.ToClip(name, 0.75f);
+        return bus.ToClip(name, MixLevels.Jingles);
     }
 
     /// <summary>Extra spins granted: a quick wind-up of ticks and a bright two-note "ta-da".</summary>
@@ -87,6 +87,6 @@ internal static class RewardSounds
         Instruments.Brass(bus, 0.3f, 79, 0.1f, 0.45f);
         Instruments.Brass(bus, 0.45f, 84, 0.35f, 0.5f);
         Instruments.Bell(bus, 0.45f, Instruments.Note(96), 0.35f, 0.6f);
-        return bus.ToClip(name, 0.75f);
+        return bus.ToClip(name, MixLevels.Jingles);
     }
 }

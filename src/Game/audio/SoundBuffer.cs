@@ -5,15 +5,18 @@ namespace Slots.Game.Audio;
 /// <summary>
 /// A mix bus of a fixed length at 44.1 kHz that tones are added into. A looping bus wraps what
 /// runs past its end round to its start, so the sound joins itself without a seam. Mastering
-/// removes any offset from zero, brings the peak to a level, rounds off peaks with a soft clipper
-/// and turns the mix into 16-bit samples.
+/// removes any offset from zero, brings the integrated loudness to a level, rounds off any peak
+/// above the knee with a soft clipper (the levels of <see cref="MixLevels"/> keep every sound
+/// under it) and turns the mix into 16-bit samples.
 /// </summary>
 internal sealed class SoundBuffer
 {
     /// <summary>Samples per second of every synthesised sound.</summary>
     public const int SampleRate = 44100;
 
-    private const float Knee = 0.7f;
+    /// <summary>Level above which the soft clipper starts rounding peaks off.</summary>
+    internal const float Knee = 0.7f;
+
     private const float Ceiling = 0.98f;
     private const float DcBlock = 0.9995f;
 
@@ -66,20 +69,15 @@ internal sealed class SoundBuffer
     }
 
     /// <summary>
-    /// Masters the mix into a clip: offset removed, peak brought to <paramref name="level"/>
-    /// (0 to 1), then soft clipping that leaves everything below the knee untouched and keeps every
-    /// sample under the ceiling.
+    /// Masters the mix into a clip: offset removed, integrated loudness brought to
+    /// <paramref name="loudness"/> LUFS, then soft clipping that leaves everything below the knee
+    /// untouched and keeps every sample under the ceiling.
     /// </summary>
-    public SoundClip ToClip(string name, float level)
+    public SoundClip ToClip(string name, float loudness)
     {
         RemoveOffset();
-        var peak = 0f;
-        foreach (var x in mix)
-        {
-            peak = MathF.Max(peak, MathF.Abs(x));
-        }
-
-        var gain = peak > 0f ? level / peak : 0f;
+        var measured = Loudness.Integrated(mix, SampleRate);
+        var gain = double.IsFinite(measured) ? (float)Math.Pow(10, (loudness - measured) / 20) : 0f;
         var samples = new short[mix.Length];
         for (var i = 0; i < mix.Length; i++)
         {

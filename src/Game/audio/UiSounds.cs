@@ -20,7 +20,7 @@ internal static class UiSounds
                 Seed = 11,
             },
             0f);
-        return bus.ToClip(name, 0.45f);
+        return bus.ToClip(name, MixLevels.Interface);
     }
 
     /// <summary>A rising whoosh as a panel opens: swept noise with a faint rising tone.</summary>
@@ -29,6 +29,6 @@ internal static class UiSounds
         var bus = new SoundBuffer(0.42f);
         Instruments.Whoosh(bus, 0f, 350f, 3800f, 0.4f, 1f, 21);
         bus.Add(new Tone(Waveform.Sine, 320f, 0.08f, new Envelope(0.22f, 0.1f, 1f, 0.18f), 0.22f) { EndFrequency = 960f }, 0f);
-        return bus.ToClip(name, 0.5f);
+        return bus.ToClip(name, MixLevels.Interface);
     }
 }

@@ -126,9 +126,11 @@ public sealed partial class GameManager : Component
     }
 
     /// <summary>Scales a gold reward by the gold balance: generous while poor, stingy near a withdrawal.</summary>
-    public static int FixGoldCount(int reward)
+    public static int FixGoldCount(int reward) => FixGoldCount(reward, SaveManager.Gold);
+
+    /// <summary>A gold reward scaled as <see cref="FixGoldCount(int)"/> scales it at a gold balance of <paramref name="g"/>.</summary>
+    public static int FixGoldCount(int reward, int g)
     {
-        var g = SaveManager.Gold;
         return g switch
         {
             <= 1649999 => reward * 5,

@@ -17,4 +17,5 @@ public enum AudioClipName
     SpinFast = 11,
     LevelUp = 12,
     ShowPanel = 13,
+    ReelStop = 14,
 }

@@ -13,10 +13,13 @@ namespace Slots.Game.Slots;
 public static class SlotOutcome
 {
     /// <summary>Multiplier weights per pay line: position p of the weights is line p / 6 + 1, slot p % 6.</summary>
-    private const int SlotsPerLine = 6;
+    internal const int SlotsPerLine = 6;
 
     /// <summary>The pay line of the forced big wins.</summary>
-    private const int BigWinLine = 8;
+    internal const int BigWinLine = 8;
+
+    /// <summary>The lowest multiplier slot of the forced big wins; they draw from it to the last slot.</summary>
+    internal const int FirstBigWinSlot = 3;
 
     /// <summary>The pay line (0 for a failed draw, 9 for a near miss) and multiplier of the last outcome drawn in the bound world.</summary>
     public static (int Line, int Multiplier) LastDraw
@@ -40,7 +43,7 @@ public static class SlotOutcome
         if (IsForcedBigWin(SaveManager.SpinTimes, SaveManager.BigWinTimes))
         {
             line = BigWinLine;
-            slot = GameContext.Random.Range(3, SlotsPerLine);
+            slot = GameContext.Random.Range(FirstBigWinSlot, SlotsPerLine);
         }
         else if (position < 0)
         {
@@ -63,7 +66,7 @@ public static class SlotOutcome
     }
 
     /// <summary>True for the third spin before any big win and the fifth spin before a second one.</summary>
-    private static bool IsForcedBigWin(int spinTimes, int bigWinTimes) =>
+    internal static bool IsForcedBigWin(int spinTimes, int bigWinTimes) =>
         (spinTimes == 3 && bigWinTimes <= 0) || (spinTimes == 5 && bigWinTimes <= 1);
 
     /// <summary>

@@ -3,10 +3,9 @@ using Slots.Game.Services.Ads;
 
 namespace Slots.Game.Tests.Ads;
 
-[Collection("Game")]
 public sealed class AdManagerLoadTests : IDisposable
 {
-    private readonly AdScope scope = new();
+    private readonly AdWorld scope = new();
     private readonly FakeAdSdk sdk;
     private readonly AdManager ads;
 
@@ -48,11 +47,11 @@ public sealed class AdManagerLoadTests : IDisposable
         Assert.Equal(3, kind == "IV" ? ads.retryInterstitialAttempt : ads.retryAttempt);
         if (kind == "IV")
         {
-            sdk.Interstitial.OnInterstitialLoadedEvent(AdScope.Settings.InterstitialAdUnitId, default);
+            sdk.Interstitial.OnInterstitialLoadedEvent(AdWorld.Settings.InterstitialAdUnitId, default);
         }
         else
         {
-            sdk.Rewarded.OnRewardedAdLoadedEvent(AdScope.Settings.RewardedAdUnitId, default);
+            sdk.Rewarded.OnRewardedAdLoadedEvent(AdWorld.Settings.RewardedAdUnitId, default);
         }
 
         scope.Host.RunFor(20f, 0.25f);
@@ -68,7 +67,7 @@ public sealed class AdManagerLoadTests : IDisposable
     public void The_plain_game_never_shows_an_interstitial_and_runs_the_callback_at_once()
     {
         sdk.InterstitialReady = true;
-        AdScope.PresentBundle(ABBundleType.A);
+        AdWorld.PresentBundle(ABBundleType.A);
         var done = 0;
 
         ads.ShowInterstitialAd("Level Up", () => done++);
@@ -81,7 +80,7 @@ public sealed class AdManagerLoadTests : IDisposable
     public void In_the_cash_game_an_interstitial_hides_the_preview_and_its_close_runs_the_callback()
     {
         sdk.InterstitialReady = true;
-        AdScope.PresentBundle(ABBundleType.B);
+        AdWorld.PresentBundle(ABBundleType.B);
         var preview = scope.Host.World.Root.AddChild("InstitialPreview");
         ads.mInstitialPreview = preview;
         var done = 0;
@@ -91,16 +90,16 @@ public sealed class AdManagerLoadTests : IDisposable
         Assert.False(preview.ActiveSelf);
         Assert.Equal(0, done);
 
-        sdk.Interstitial.OnInterstitialDismissedEvent(AdScope.Settings.InterstitialAdUnitId, default);
+        sdk.Interstitial.OnInterstitialDismissedEvent(AdWorld.Settings.InterstitialAdUnitId, default);
         Assert.Equal(1, done);
-        Assert.Equal(0, AdScope.WatchedVideos);
+        Assert.Equal(0, AdWorld.WatchedVideos);
         Assert.Equal(["ad0001(id=New Stage, type=0)"], scope.Events);
     }
 
     [Fact]
     public void In_the_cash_game_with_no_interstitial_ready_the_callback_runs_at_once()
     {
-        AdScope.PresentBundle(ABBundleType.B);
+        AdWorld.PresentBundle(ABBundleType.B);
         var done = 0;
 
         ads.ShowInterstitialAd("Level Up", () => done++);

@@ -5,10 +5,9 @@ using Slots.Game.Services.Ads;
 
 namespace Slots.Game.Tests.Ads;
 
-[Collection("Game")]
 public sealed class AdManagerShowTests : IDisposable
 {
-    private readonly AdScope scope = new();
+    private readonly AdWorld scope = new();
     private readonly FakeAdSdk sdk;
     private readonly AdManager ads;
     private int paid;
@@ -47,7 +46,7 @@ public sealed class AdManagerShowTests : IDisposable
 
         Assert.Equal(1, sdk.Shows(shown));
         Assert.Equal(1, sdk.Shows("RV") + sdk.Shows("IV"));
-        Assert.Equal(1, AdScope.WatchedVideos);
+        Assert.Equal(1, AdWorld.WatchedVideos);
         Assert.True(ads.isWaiting);
         Assert.Equal(0, paid);
         Assert.False(scope.TipShown);
@@ -79,7 +78,7 @@ public sealed class AdManagerShowTests : IDisposable
 
         Assert.True(scope.TipShown);
         Assert.Equal(0, paid);
-        Assert.Equal(0, AdScope.WatchedVideos);
+        Assert.Equal(0, AdWorld.WatchedVideos);
         Assert.False(ads.isWaiting);
         Assert.Equal(0, sdk.Shows("RV") + sdk.Shows("IV"));
     }
@@ -89,9 +88,9 @@ public sealed class AdManagerShowTests : IDisposable
     {
         sdk.RewardedReady = true;
         ads.ShowAd("转动领金币", () => paid++);
-        sdk.Rewarded.OnRewardedAdDisplayedEvent(AdScope.Settings.RewardedAdUnitId, default);
-        sdk.Rewarded.OnRewardedAdReceivedRewardEvent(AdScope.Settings.RewardedAdUnitId, new AdReward("Reward", 1), default);
-        sdk.Rewarded.OnRewardedAdDismissedEvent(AdScope.Settings.RewardedAdUnitId, default);
+        sdk.Rewarded.OnRewardedAdDisplayedEvent(AdWorld.Settings.RewardedAdUnitId, default);
+        sdk.Rewarded.OnRewardedAdReceivedRewardEvent(AdWorld.Settings.RewardedAdUnitId, new AdReward("Reward", 1), default);
+        sdk.Rewarded.OnRewardedAdDismissedEvent(AdWorld.Settings.RewardedAdUnitId, default);
 
         Assert.Equal(1, paid);
         Assert.False(ads.isWaiting);
@@ -104,7 +103,7 @@ public sealed class AdManagerShowTests : IDisposable
     {
         sdk.RewardedReady = true;
         ads.ShowAd("转动领现金", () => paid++);
-        sdk.Rewarded.OnRewardedAdDismissedEvent(AdScope.Settings.RewardedAdUnitId, default);
+        sdk.Rewarded.OnRewardedAdDismissedEvent(AdWorld.Settings.RewardedAdUnitId, default);
 
         Assert.Equal(1, paid);
         Assert.Empty(scope.Events);
@@ -115,7 +114,7 @@ public sealed class AdManagerShowTests : IDisposable
     {
         sdk.InterstitialReady = true;
         ads.ShowAd("看广告得体力", () => paid++);
-        sdk.Interstitial.OnInterstitialDismissedEvent(AdScope.Settings.InterstitialAdUnitId, default);
+        sdk.Interstitial.OnInterstitialDismissedEvent(AdWorld.Settings.InterstitialAdUnitId, default);
 
         Assert.Equal(1, paid);
         Assert.False(ads.isWaiting);
@@ -144,7 +143,7 @@ public sealed class AdManagerShowTests : IDisposable
     {
         sdk.RewardedReady = true;
         ads.ShowAd("每日签到");
-        sdk.Rewarded.OnRewardedAdDismissedEvent(AdScope.Settings.RewardedAdUnitId, default);
+        sdk.Rewarded.OnRewardedAdDismissedEvent(AdWorld.Settings.RewardedAdUnitId, default);
         ads.ShowAd("广告宝箱领取");
         DisplayFailed(rewarded: true);
         DisplayFailed(rewarded: true);
@@ -158,11 +157,11 @@ public sealed class AdManagerShowTests : IDisposable
         sdk.RewardedReady = true;
         ads.ShowAd("bigwin领金币", () => paid++);
         ads.ShowAd("每日签到", () => paid += 100);
-        sdk.Rewarded.OnRewardedAdDismissedEvent(AdScope.Settings.RewardedAdUnitId, default);
+        sdk.Rewarded.OnRewardedAdDismissedEvent(AdWorld.Settings.RewardedAdUnitId, default);
 
         Assert.Equal(1, sdk.Shows("RV"));
         Assert.Equal(1, paid);
-        Assert.Equal(1, AdScope.WatchedVideos);
+        Assert.Equal(1, AdWorld.WatchedVideos);
     }
 
     [Fact]
@@ -174,7 +173,7 @@ public sealed class AdManagerShowTests : IDisposable
         ads.ShowAd("每日签到", () => paid++);
 
         Assert.Equal(1, paid);
-        Assert.Equal(1, AdScope.WatchedVideos);
+        Assert.Equal(1, AdWorld.WatchedVideos);
         Assert.False(ads.isWaiting);
         Assert.Equal(0, sdk.Shows("RV"));
         Assert.Empty(scope.Events);
@@ -185,11 +184,11 @@ public sealed class AdManagerShowTests : IDisposable
         var error = new AdError(-23, "display failed");
         if (rewarded)
         {
-            sdk.Rewarded.OnRewardedAdFailedToDisplayEvent(AdScope.Settings.RewardedAdUnitId, error, default);
+            sdk.Rewarded.OnRewardedAdFailedToDisplayEvent(AdWorld.Settings.RewardedAdUnitId, error, default);
         }
         else
         {
-            sdk.Interstitial.OnInterstitialAdFailedToDisplayEvent(AdScope.Settings.InterstitialAdUnitId, error, default);
+            sdk.Interstitial.OnInterstitialAdFailedToDisplayEvent(AdWorld.Settings.InterstitialAdUnitId, error, default);
         }
     }
 }

@@ -3,10 +3,9 @@ using Slots.Game.Services.Ads;
 
 namespace Slots.Game.Tests.Ads;
 
-[Collection("Game")]
 public sealed class AdVideoScreenTests : IDisposable
 {
-    private readonly AdScope scope = new();
+    private readonly AdWorld scope = new();
     private int paid;
 
     public void Dispose() => scope.Dispose();
@@ -14,7 +13,7 @@ public sealed class AdVideoScreenTests : IDisposable
     [Fact]
     public void A_rewarded_video_counts_down_fills_its_bar_and_grants_the_reward_at_the_end()
     {
-        var (network, ads) = Start(AdScope.Settings);
+        var (network, ads) = Start(AdWorld.Settings);
         ads.ShowAd("每日签到", () => paid++);
         var screen = network.Screen;
         Assert.True(screen.Node.ActiveInHierarchy);
@@ -41,7 +40,7 @@ public sealed class AdVideoScreenTests : IDisposable
     [Fact]
     public void Closing_a_rewarded_video_early_pays_sends_no_watched_event_and_loads_the_next_one()
     {
-        var (network, ads) = Start(AdScope.Settings);
+        var (network, ads) = Start(AdWorld.Settings);
         ads.ShowAd("bigwin领金币", () => paid++);
         scope.Host.RunFor(3f);
 
@@ -57,7 +56,7 @@ public sealed class AdVideoScreenTests : IDisposable
     [Fact]
     public void With_only_an_interstitial_loaded_the_reward_button_plays_it_and_its_close_pays()
     {
-        var (network, ads) = Start(AdScope.Settings with { RewardedAdUnitId = "ffffffffffffffff" }, AdScope.Settings);
+        var (network, ads) = Start(AdWorld.Settings with { RewardedAdUnitId = "ffffffffffffffff" }, AdWorld.Settings);
         Assert.False(network.IsRewardedAdReady(AdManager.RVKey));
         ads.ShowAd("看广告得体力", () => paid++);
         var screen = network.Screen;
@@ -69,14 +68,14 @@ public sealed class AdVideoScreenTests : IDisposable
         scope.Host.Click(screen.CloseButton.Node);
 
         Assert.Equal(1, paid);
-        Assert.Equal(1, AdScope.WatchedVideos);
+        Assert.Equal(1, AdWorld.WatchedVideos);
         Assert.Equal(["ad0001(id=看广告得体力, type=0)"], scope.Events);
     }
 
     [Fact]
     public void Loads_that_fail_first_are_retried_with_the_back_off_until_a_video_fills()
     {
-        var (network, _) = Start(AdScope.Settings with { FailFirstLoads = 2 });
+        var (network, _) = Start(AdWorld.Settings with { FailFirstLoads = 2 });
 
         scope.Host.RunFor(6.8f);
         Assert.False(network.IsRewardedAdReady(AdManager.RVKey));
@@ -89,7 +88,7 @@ public sealed class AdVideoScreenTests : IDisposable
     [Fact]
     public void A_network_that_never_fills_leaves_the_player_with_the_tip()
     {
-        var (_, ads) = Start(AdScope.Settings with { FillRate = 0f });
+        var (_, ads) = Start(AdWorld.Settings with { FillRate = 0f });
         scope.Host.RunFor(30f);
 
         ads.ShowAd("每日签到", () => paid++);
@@ -102,7 +101,7 @@ public sealed class AdVideoScreenTests : IDisposable
     [Fact]
     public void A_video_that_fails_to_display_pays_and_reports_no_video_on_a_later_frame()
     {
-        var (network, ads) = Start(AdScope.Settings with { DisplayFailRate = 1f });
+        var (network, ads) = Start(AdWorld.Settings with { DisplayFailRate = 1f });
         ads.ShowAd("奖卷开奖奖励", () => paid++);
         Assert.False(network.Screen.Node.ActiveInHierarchy);
         Assert.Equal(0, paid);
@@ -116,7 +115,7 @@ public sealed class AdVideoScreenTests : IDisposable
     [Fact]
     public void The_video_draws_above_every_layer_and_a_tap_on_its_play_button_neither_closes_nor_pays()
     {
-        var (network, ads) = Start(AdScope.Settings);
+        var (network, ads) = Start(AdWorld.Settings);
         Assert.Equal("OverScreen", network.Node.GetComponent<Canvas>()!.SortingLayer);
         ads.ShowAd("每日签到", () => paid++);
 

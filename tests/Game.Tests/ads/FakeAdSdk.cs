@@ -46,17 +46,17 @@ internal sealed class FakeAdSdk(IClock clock) : IAdSdk
 
     public void LoadRewardedAd(string adUnitId) => Load("RV", adUnitId);
 
-    public bool IsInterstitialReady(string adUnitId) => InterstitialReady && adUnitId == AdScope.Settings.InterstitialAdUnitId;
+    public bool IsInterstitialReady(string adUnitId) => InterstitialReady && adUnitId == AdWorld.Settings.InterstitialAdUnitId;
 
-    public bool IsRewardedAdReady(string adUnitId) => RewardedReady && adUnitId == AdScope.Settings.RewardedAdUnitId;
+    public bool IsRewardedAdReady(string adUnitId) => RewardedReady && adUnitId == AdWorld.Settings.RewardedAdUnitId;
 
     public void ShowInterstitial(string adUnitId) => Calls.Add("show IV " + adUnitId);
 
     public void ShowRewardedAd(string adUnitId) => Calls.Add("show RV " + adUnitId);
 
-    public void FailInterstitialLoad() => Interstitial.OnInterstitialFailedEvent(AdScope.Settings.InterstitialAdUnitId, new AdError(204, "no fill"));
+    public void FailInterstitialLoad() => Interstitial.OnInterstitialFailedEvent(AdWorld.Settings.InterstitialAdUnitId, new AdError(204, "no fill"));
 
-    public void FailRewardedLoad() => Rewarded.OnRewardedAdFailedEvent(AdScope.Settings.RewardedAdUnitId, new AdError(204, "no fill"));
+    public void FailRewardedLoad() => Rewarded.OnRewardedAdFailedEvent(AdWorld.Settings.RewardedAdUnitId, new AdError(204, "no fill"));
 
     public int Shows(string kind) => Calls.Count(c => c.StartsWith("show " + kind, StringComparison.Ordinal));
 

@@ -4,13 +4,12 @@ using Slots.Game.UI.Audio;
 
 namespace Slots.Game.Tests.Audio;
 
-[Collection("Game")]
 public sealed class AudioMuteTests
 {
     [Fact]
     public void With_sound_off_players_still_start_muted_and_turning_sound_on_unmutes_those_still_playing()
     {
-        using var scope = new AudioScope(soundOn: false);
+        using var scope = new AudioWorld(soundOn: false);
         AudioManager.PlayAudio(AudioClipName.ButtonClick);
         AudioManager.PlayAudio(AudioClipName.Spin);
         var click = scope.Last(AudioClipName.ButtonClick);
@@ -29,7 +28,7 @@ public sealed class AudioMuteTests
     [Fact]
     public void The_music_state_touches_only_the_music_player()
     {
-        using var scope = new AudioScope();
+        using var scope = new AudioWorld();
         AudioManager.PlayAudio(AudioClipName.Spin);
         SaveManager.SetSound(false);
 
@@ -42,7 +41,7 @@ public sealed class AudioMuteTests
     [Fact]
     public void The_sound_state_touches_every_effect_player_and_never_the_music_player()
     {
-        using var scope = new AudioScope();
+        using var scope = new AudioWorld();
         AudioManager.PlayAudio(AudioClipName.ButtonClick);
         scope.RunUntilIdle(AudioClipName.ButtonClick);
         AudioManager.PlayAudio(AudioClipName.Spin);
@@ -58,7 +57,7 @@ public sealed class AudioMuteTests
     [Fact]
     public void A_muted_player_keeps_its_volume_for_when_it_is_heard_again()
     {
-        using var scope = new AudioScope(soundOn: false);
+        using var scope = new AudioWorld(soundOn: false);
         AudioManager.PlayAudio(AudioClipName.BigWin);
         AudioManager.ChangeSoundVolumn(AudioClipName.BigWin, 0.4f);
         var bigWin = scope.Last(AudioClipName.BigWin);

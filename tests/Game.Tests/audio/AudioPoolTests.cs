@@ -3,10 +3,9 @@ using Slots.Game.UI.Audio;
 
 namespace Slots.Game.Tests.Audio;
 
-[Collection("Game")]
 public sealed class AudioPoolTests : IDisposable
 {
-    private readonly AudioScope scope = new();
+    private readonly AudioWorld scope = new();
 
     public void Dispose() => scope.Dispose();
 
@@ -14,8 +13,8 @@ public sealed class AudioPoolTests : IDisposable
     public void Start_up_plays_the_background_music_looping_on_the_first_player_under_the_root()
     {
         var music = Assert.Single(scope.Players);
-        Assert.Same(AudioScope.ShippedClip(AudioClipName.Background), music.Clip);
-        Assert.Same(scope.Root, music.Node.Parent);
+        Assert.Same(AudioWorld.ShippedClip(AudioClipName.Background), music.Clip);
+        Assert.Same(scope.AudioRoot, music.Node.Parent);
         Assert.True(music.Loop);
 
         scope.Host.RunFor(music.Clip!.Length + 1f);
@@ -54,8 +53,8 @@ public sealed class AudioPoolTests : IDisposable
         AudioManager.PlayAudio(AudioClipName.ShowPanel);
 
         Assert.Equal(3, scope.Players.Count);
-        Assert.Same(AudioScope.ShippedClip(AudioClipName.ButtonClick), scope.Players[1].Clip);
-        Assert.Same(AudioScope.ShippedClip(AudioClipName.ShowPanel), scope.Players[2].Clip);
+        Assert.Same(AudioWorld.ShippedClip(AudioClipName.ButtonClick), scope.Players[1].Clip);
+        Assert.Same(AudioWorld.ShippedClip(AudioClipName.ShowPanel), scope.Players[2].Clip);
     }
 
     [Fact]
@@ -67,7 +66,7 @@ public sealed class AudioPoolTests : IDisposable
 
         AudioManager.PlayAudio(AudioClipName.Spin);
 
-        var spin = Assert.Single(scope.Players, p => p.Clip == AudioScope.ShippedClip(AudioClipName.Spin));
+        var spin = Assert.Single(scope.Players, p => p.Clip == AudioWorld.ShippedClip(AudioClipName.Spin));
         Assert.Equal((true, false, 1f, 1f), (spin.IsPlaying, spin.Loop, spin.Volume, spin.Voice!.Volume));
     }
 

@@ -4,10 +4,9 @@ using Slots.Game.UI.Audio;
 
 namespace Slots.Game.Tests.Audio;
 
-[Collection("Game")]
 public sealed class AudioSlowStopTests : IDisposable
 {
-    private readonly AudioScope scope = new();
+    private readonly AudioWorld scope = new();
 
     public void Dispose() => scope.Dispose();
 

@@ -6,7 +6,6 @@ using Slots.Game.UI.Audio;
 
 namespace Slots.Game.Tests.Audio;
 
-[Collection("Game")]
 public sealed class AudioTableTests
 {
     public static TheoryData<AudioClipName> EverySound() => [.. Enum.GetValues<AudioClipName>()];
@@ -15,7 +14,7 @@ public sealed class AudioTableTests
     [MemberData(nameof(EverySound))]
     public void Every_sound_of_the_shipped_table_is_a_synthesised_clip(AudioClipName name)
     {
-        using var scope = new AudioScope();
+        using var scope = new AudioWorld();
         var row = Assert.Single(AudioClipConfig.GetAudioClips(), r => r.audioClipName == name);
 
         var clip = AudioManager.GetAudioClipByName(name);
@@ -29,7 +28,7 @@ public sealed class AudioTableTests
     [Fact]
     public void A_sound_without_a_row_is_logged_at_every_request_and_plays_nothing()
     {
-        using var scope = new AudioScope(rows: [Row(AudioClipName.Background, GameSounds.BackgroundMusic)]);
+        using var scope = new AudioWorld(rows: [Row(AudioClipName.Background, GameSounds.BackgroundMusic)]);
 
         AudioManager.PlayAudio(AudioClipName.ShowPanel);
         AudioManager.PlayAudio(AudioClipName.ShowPanel);
@@ -46,7 +45,7 @@ public sealed class AudioTableTests
     [InlineData("sfx_not_made", 1)]
     public void A_row_without_a_sound_is_kept_empty_and_logged_when_asked_again(string clipName, int libraryLines)
     {
-        using var scope = new AudioScope(rows: [Row(AudioClipName.Background, GameSounds.BackgroundMusic), Row(AudioClipName.ButtonClick, clipName)]);
+        using var scope = new AudioWorld(rows: [Row(AudioClipName.Background, GameSounds.BackgroundMusic), Row(AudioClipName.ButtonClick, clipName)]);
 
         Assert.Null(AudioManager.GetAudioClipByName(AudioClipName.ButtonClick));
         Assert.Equal(libraryLines, scope.Lines.Count);
@@ -61,7 +60,7 @@ public sealed class AudioTableTests
     [Fact]
     public void Without_a_device_the_sounds_play_silently_and_still_end()
     {
-        using var scope = new AudioScope(withDevice: false);
+        using var scope = new AudioWorld(withDevice: false);
         AudioManager.PlayAudio(AudioClipName.ButtonClick);
         var click = scope.Last(AudioClipName.ButtonClick);
         Assert.True(click.IsPlaying);
@@ -75,7 +74,7 @@ public sealed class AudioTableTests
     [Fact]
     public void Playing_before_the_service_has_a_root_is_logged_and_plays_nothing()
     {
-        using var scope = new AudioScope();
+        using var scope = new AudioWorld();
         GameState.Bind(HeadlessHost.Create().World);
 
         AudioManager.PlayAudio(AudioClipName.ButtonClick);

@@ -49,10 +49,46 @@ public sealed class SynthesiserTests
 
         looping.Add(tone, 0.8f);
         oneShot.Add(tone, 0.8f);
-        var wrapped = looping.ToClip("loop", 0.5f).Samples;
-        var cut = oneShot.ToClip("shot", 0.5f).Samples;
+        var wrapped = looping.ToClip("loop", -20f).Samples;
+        var cut = oneShot.ToClip("shot", -20f).Samples;
 
         Assert.Contains(wrapped[..4410], s => Math.Abs((int)s) > 100);
         Assert.All(cut[..4410], s => Assert.Equal(0, s));
+    }
+
+    [Theory]
+    [InlineData(3500f, -40.0)]
+    [InlineData(1000f, -55.0)]
+    public void A_high_triangle_keeps_its_energy_on_its_harmonics_instead_of_aliasing(float frequency, double most)
+    {
+        const int Rate = 44100;
+        var step = frequency / Rate;
+        var wave = new double[Rate];
+        var phase = 0f;
+        for (var i = 0; i < wave.Length; i++)
+        {
+            wave[i] = Oscillator.Triangle(phase, step);
+            phase += step;
+            phase -= MathF.Floor(phase);
+        }
+
+        // One second at a whole number of hertz: every harmonic falls on its own DFT bin.
+        var total = wave.Sum(x => x * x);
+        var harmonics = 0.0;
+        for (var k = 1; k * frequency < Rate / 2; k++)
+        {
+            var (re, im) = (0.0, 0.0);
+            for (var i = 0; i < wave.Length; i++)
+            {
+                var angle = 2 * Math.PI * k * frequency * i / Rate;
+                re += wave[i] * Math.Cos(angle);
+                im += wave[i] * Math.Sin(angle);
+            }
+
+            harmonics += 2 * ((re * re) + (im * im)) / wave.Length;
+        }
+
+        var aliased = 10 * Math.Log10((total - harmonics) / total);
+        Assert.True(aliased < most, $"{aliased:F1} dB of the {frequency} Hz triangle's energy lies off its harmonics");
     }
 }

@@ -8,7 +8,6 @@ using Slots.Game.UI.Panels;
 
 namespace Slots.Game.Tests.BigWin;
 
-[Collection("Game")]
 public sealed class BigWinCountTests
 {
     private const float CountStart = PanelShowHideController.ShowDuration + BigWinPanel.StartDelay;
@@ -19,8 +18,8 @@ public sealed class BigWinCountTests
     [InlineData(1000, 0, 0)]
     public void The_counter_runs_from_zero_to_the_scaled_win_in_two_seconds_after_a_half_second_pause(int gold, int win, int shown)
     {
-        using var scope = new OfferScope();
-        OfferScope.SetGold(gold);
+        using var scope = new OfferWorld();
+        OfferWorld.SetGold(gold);
         var panel = Show(win);
 
         scope.Host.RunFor(CountStart - 0.05f);
@@ -40,7 +39,7 @@ public sealed class BigWinCountTests
     [Fact]
     public void Each_showing_counts_again_from_zero()
     {
-        using var scope = new OfferScope();
+        using var scope = new OfferWorld();
         var panel = Show(100);
         scope.Host.RunFor(3.5f);
         scope.Host.Click(panel.mBackButton.Node);
@@ -53,7 +52,7 @@ public sealed class BigWinCountTests
     [Fact]
     public void Coins_rain_for_three_seconds_from_the_counter_start()
     {
-        using var scope = new OfferScope();
+        using var scope = new OfferWorld();
         var rain = GameManager.Instance.mCoinDropParticle;
         Show(30000);
 
@@ -72,15 +71,15 @@ public sealed class BigWinCountTests
     [InlineData(true)]
     public void The_fanfare_fades_four_seconds_after_the_show_even_when_the_panel_was_closed(bool closeFirst)
     {
-        using var scope = new OfferScope();
+        using var scope = new OfferWorld();
         var panel = Show(30000);
         scope.Host.RunFor(0.5f);
-        var fanfare = OfferScope.Fanfare;
+        var fanfare = OfferWorld.Fanfare;
         Assert.NotNull(fanfare);
         if (closeFirst)
         {
             scope.Host.Click(panel.mBackButton.Node);
-            Assert.False(OfferScope.IsVisible(PanelName.BigWinPanel));
+            Assert.False(OfferWorld.IsVisible(PanelName.BigWinPanel));
         }
 
         scope.Host.RunFor(BigWinPanel.SoundSeconds - 0.6f);
@@ -96,6 +95,6 @@ public sealed class BigWinCountTests
     {
         BigWinPanel.InitPanel(win);
         UIManager.ShowUIPanel(PanelName.BigWinPanel);
-        return OfferScope.Panel<BigWinPanel>(PanelName.BigWinPanel);
+        return OfferWorld.Panel<BigWinPanel>(PanelName.BigWinPanel);
     }
 }

@@ -5,7 +5,6 @@ using Slots.Game.Progression.Rewards;
 
 namespace Slots.Game.Tests.BigWin;
 
-[Collection("Game")]
 public sealed class BigWinPayTests
 {
     private const string ShowEvent = "adup01(id=" + BigWinPanel.AdDescription + ")";
@@ -16,8 +15,8 @@ public sealed class BigWinPayTests
     [InlineData(true)]
     public void Only_the_video_pays_the_scaled_win_and_then_the_spin_goes_on(bool primaryChoice)
     {
-        using var scope = new OfferScope();
-        OfferScope.SetGold(1000);
+        using var scope = new OfferWorld();
+        OfferWorld.SetGold(1000);
         var panel = BigWinCountTests.Show(30000);
         scope.Host.RunFor(3f);
         Assert.True(GameManager.Instance.SpinPause);
@@ -36,7 +35,7 @@ public sealed class BigWinPayTests
         scope.Host.RunFor(1.2f);
 
         Assert.Equal(1000 + 150000, SaveManager.Gold);
-        Assert.False(OfferScope.IsVisible(PanelName.BigWinPanel));
+        Assert.False(OfferWorld.IsVisible(PanelName.BigWinPanel));
         Assert.False(GameManager.Instance.SpinPause);
         Assert.False(GameManager.Instance.mCoinDropParticle.IsEmitting);
         Assert.Contains(ShowEvent, scope.Events);
@@ -46,15 +45,15 @@ public sealed class BigWinPayTests
     [Fact]
     public void The_back_button_closes_at_once_pays_nothing_stops_the_coins_and_releases_the_spin()
     {
-        using var scope = new OfferScope();
-        OfferScope.SetGold(1000);
+        using var scope = new OfferWorld();
+        OfferWorld.SetGold(1000);
         var panel = BigWinCountTests.Show(30000);
         scope.Host.RunFor(1.5f);
         Assert.True(GameManager.Instance.mCoinDropParticle.IsEmitting);
 
         scope.Host.Click(panel.mBackButton.Node);
 
-        Assert.False(OfferScope.IsVisible(PanelName.BigWinPanel));
+        Assert.False(OfferWorld.IsVisible(PanelName.BigWinPanel));
         Assert.False(GameManager.Instance.mCoinDropParticle.IsEmitting);
         Assert.False(GameManager.Instance.SpinPause);
         scope.Host.RunFor(3f);
@@ -65,16 +64,16 @@ public sealed class BigWinPayTests
     [Fact]
     public void Without_a_video_ready_the_tip_shows_and_the_panel_stays_unpaid()
     {
-        using var scope = new OfferScope(videosFill: false);
-        OfferScope.SetGold(1000);
+        using var scope = new OfferWorld(videosFill: false);
+        OfferWorld.SetGold(1000);
         var panel = BigWinCountTests.Show(30000);
         scope.Host.RunFor(1f);
 
         scope.Host.Click(panel.mDoubleButton.Node);
-        scope.Host.RunFor(OfferScope.VideoSeconds + 0.5f);
+        scope.Host.RunFor(OfferWorld.VideoSeconds + 0.5f);
 
-        Assert.True(OfferScope.IsVisible(PanelName.TipPanel));
-        Assert.True(OfferScope.IsVisible(PanelName.BigWinPanel));
+        Assert.True(OfferWorld.IsVisible(PanelName.TipPanel));
+        Assert.True(OfferWorld.IsVisible(PanelName.BigWinPanel));
         Assert.True(GameManager.Instance.SpinPause);
         Assert.Equal(1000, SaveManager.Gold);
     }

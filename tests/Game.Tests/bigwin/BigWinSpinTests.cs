@@ -6,25 +6,24 @@ using Slots.Game.Tests.Spin;
 
 namespace Slots.Game.Tests.BigWin;
 
-[Collection("Game")]
 public sealed class BigWinSpinTests
 {
     [Fact]
     public void A_big_spin_win_holds_the_spin_until_the_panel_closes_and_pays_only_through_the_video()
     {
-        using var scope = new OfferScope();
+        using var scope = new OfferWorld();
         DataTables.Use(SlotRewardConfig.ResourcePath, SpinTables.ApplesOnly(30000));
         DataTables.Use(ExtraRewardConfig.ResourcePath, SpinTables.OnlyRow(RewardType.Gold, 0));
-        OfferScope.SetGold(1000);
+        OfferWorld.SetGold(1000);
 
         scope.Host.Click(scope.Slot.mSpinButton.Node);
-        Assert.True(scope.Host.RunUntil(() => OfferScope.IsVisible(PanelName.BigWinPanel), 10f), "the big win never showed");
+        Assert.True(scope.Host.RunUntil(() => OfferWorld.IsVisible(PanelName.BigWinPanel), 10f), "the big win never showed");
         scope.Host.RunFor(4f);
         Assert.True(GameManager.Instance.IsSlotSpinning);
         Assert.Equal(1000, SaveManager.Gold);
         var paid = GameManager.FixGoldCount(BigWinPanel.rewardCount);
 
-        scope.Host.Click(OfferScope.Panel<BigWinPanel>(PanelName.BigWinPanel).mDoubleButton.Node);
+        scope.Host.Click(OfferWorld.Panel<BigWinPanel>(PanelName.BigWinPanel).mDoubleButton.Node);
         scope.WatchVideo();
 
         Assert.True(scope.Host.RunUntil(() => !GameManager.Instance.IsSlotSpinning, 5f), "the spin never ended");

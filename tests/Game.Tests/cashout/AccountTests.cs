@@ -3,12 +3,11 @@ using Slots.Game.Core.Save;
 
 namespace Slots.Game.Tests.CashOut;
 
-[Collection("Game")]
 public sealed class AccountTests : IDisposable
 {
     private static readonly CashOutMethod[] Methods = Enum.GetValues<CashOutMethod>();
 
-    private readonly OrderScope scope = new();
+    private readonly OrderWorld scope = new();
 
     public void Dispose() => scope.Dispose();
 

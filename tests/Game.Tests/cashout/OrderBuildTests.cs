@@ -5,10 +5,9 @@ using Slots.Game.Core;
 
 namespace Slots.Game.Tests.CashOut;
 
-[Collection("Game")]
 public sealed class OrderBuildTests : IDisposable
 {
-    private readonly OrderScope scope = new();
+    private readonly OrderWorld scope = new();
 
     public void Dispose() => scope.Dispose();
 
@@ -22,12 +21,12 @@ public sealed class OrderBuildTests : IDisposable
         CashOutType type, CashOutMethod method, int itemIndex, int amount, int minutes, int videos)
     {
         SaveManager.SetAccountByMethod(method, "player@example.com");
-        OrderScope.Select(type, method, itemIndex);
+        OrderWorld.Select(type, method, itemIndex);
 
         scope.Game.BuildCashOutOrder();
 
-        var order = Assert.Single(OrderScope.Orders);
-        Assert.Same(order, SaveManager.GetOrderInfo(OrderScope.Key(type, method, itemIndex)));
+        var order = Assert.Single(OrderWorld.Orders);
+        Assert.Same(order, SaveManager.GetOrderInfo(OrderWorld.Key(type, method, itemIndex)));
         Assert.Equal(OrderState.Task1, order.orderState);
         Assert.Equal(amount, order.cashoutCount);
         Assert.Equal(0, order.videoCount);
@@ -40,9 +39,9 @@ public sealed class OrderBuildTests : IDisposable
     [Fact]
     public void A_second_order_for_the_same_choice_keeps_the_first_and_another_method_makes_its_own()
     {
-        OrderScope.Select(CashOutType.Cash, CashOutMethod.Paypal, 1);
+        OrderWorld.Select(CashOutType.Cash, CashOutMethod.Paypal, 1);
         scope.Game.BuildCashOutOrder();
-        var first = OrderScope.Orders[0];
+        var first = OrderWorld.Orders[0];
         first.videoCount = 3;
         scope.Core.Clock.Advance(TimeSpan.FromHours(1));
 
@@ -50,47 +49,47 @@ public sealed class OrderBuildTests : IDisposable
         GameManager.SetCashOutMethod(CashOutMethod.Yandex);
         scope.Game.BuildCashOutOrder();
 
-        Assert.Equal(2, OrderScope.Orders.Count);
-        Assert.Same(first, SaveManager.GetOrderInfo(OrderScope.Key(CashOutType.Cash, CashOutMethod.Paypal, 1)));
+        Assert.Equal(2, OrderWorld.Orders.Count);
+        Assert.Same(first, SaveManager.GetOrderInfo(OrderWorld.Key(CashOutType.Cash, CashOutMethod.Paypal, 1)));
         Assert.Equal(3, first.videoCount);
-        Assert.Equal(CashOutMethod.Yandex, OrderScope.Orders[1].cashOutmethod);
-        Assert.Null(SaveManager.GetOrderInfo(OrderScope.Key(CashOutType.Gold, CashOutMethod.Paypal, 1)));
+        Assert.Equal(CashOutMethod.Yandex, OrderWorld.Orders[1].cashOutmethod);
+        Assert.Null(SaveManager.GetOrderInfo(OrderWorld.Key(CashOutType.Gold, CashOutMethod.Paypal, 1)));
     }
 
     [Fact]
     public void A_choice_without_a_table_row_makes_no_order_and_says_why()
     {
-        OrderScope.Select(CashOutType.Cash, CashOutMethod.Paypal, 7);
+        OrderWorld.Select(CashOutType.Cash, CashOutMethod.Paypal, 7);
 
         scope.Game.BuildCashOutOrder();
 
-        Assert.Empty(OrderScope.Orders);
-        Assert.Contains(scope.Core.Lines, line => line.Level == LogLevel.Error && line.Text == "[WithdrawDataConfig]data not found! itemIndex: 7");
+        Assert.Empty(OrderWorld.Orders);
+        Assert.Contains(scope.Core.Log.Lines, line => line.Level == LogLevel.Error && line.Text == "[WithdrawDataConfig]data not found! itemIndex: 7");
     }
 
     [Fact]
     public void The_selection_holds_each_choice_as_it_is_set()
     {
-        OrderScope.Select(CashOutType.Amazon, CashOutMethod.OVO, 3);
+        OrderWorld.Select(CashOutType.Amazon, CashOutMethod.OVO, 3);
         GameManager.SetOrderItemIndex(4);
 
-        Assert.Equal(OrderScope.Key(CashOutType.Amazon, CashOutMethod.OVO, 4), GameManager.SelectCashOutData);
+        Assert.Equal(OrderWorld.Key(CashOutType.Amazon, CashOutMethod.OVO, 4), GameManager.SelectCashOutData);
     }
 
     [Fact]
     public void Orders_and_accounts_survive_a_restart()
     {
         SaveManager.SetAccountByMethod(CashOutMethod.OVO, "0812 345");
-        OrderScope.Select(CashOutType.Amazon, CashOutMethod.OVO, 2);
+        OrderWorld.Select(CashOutType.Amazon, CashOutMethod.OVO, 2);
         scope.Game.BuildCashOutOrder();
-        var made = OrderScope.Orders[0];
+        var made = OrderWorld.Orders[0];
         made.orderState = OrderState.Task3_Failed;
         made.videoCount = 6;
         SaveManager.Save();
 
         scope.Core.Restart();
 
-        var order = Assert.Single(OrderScope.Orders);
+        var order = Assert.Single(OrderWorld.Orders);
         Assert.Equal("0812 345", SaveManager.GetAccountByMethod(CashOutMethod.OVO));
         Assert.Equal(
             (CashOutMethod.OVO, CashOutType.Amazon, OrderState.Task3_Failed, "0812 345", 6, 8, 2, 2000),

@@ -3,7 +3,6 @@ using Slots.Game.Core.Save;
 
 namespace Slots.Game.Tests.CashOut;
 
-[Collection("Game")]
 public sealed class OrderStateTests
 {
     [Theory]

@@ -3,10 +3,9 @@ using Slots.Game.Core.Save;
 
 namespace Slots.Game.Tests.CashOut;
 
-[Collection("Game")]
 public sealed class OrderVideoTests : IDisposable
 {
-    private readonly OrderScope scope = new();
+    private readonly OrderWorld scope = new();
 
     public void Dispose() => scope.Dispose();
 
@@ -55,7 +54,7 @@ public sealed class OrderVideoTests : IDisposable
             videoCount = videos,
             needVideoCount = needed,
             endTime = end,
-            orderItemIndex = OrderScope.Orders.Count,
+            orderItemIndex = OrderWorld.Orders.Count,
         };
         SaveManager.AddNewOrder(order);
         return order;

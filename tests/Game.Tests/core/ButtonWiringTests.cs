@@ -7,7 +7,6 @@ using Slots.Game.UI.Audio;
 
 namespace Slots.Game.Tests.Core;
 
-[Collection("Game")]
 public sealed class ButtonWiringTests
 {
     private readonly HeadlessHost host = HeadlessHost.Create();

@@ -5,10 +5,9 @@ using Slots.Game.Core;
 
 namespace Slots.Game.Tests.Core;
 
-[Collection("Game")]
 public sealed class FormatTests : IDisposable
 {
-    private readonly CoreScope scope = new();
+    private readonly CoreWorld scope = new();
     private readonly CultureInfo culture = CultureInfo.CurrentCulture;
 
     public FormatTests() => CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("de-DE");
@@ -67,7 +66,7 @@ public sealed class FormatTests : IDisposable
         Assert.Equal(first, pieces[0].Length);
         Assert.Equal(second, pieces[1].Length);
         Assert.Equal(text[..(first + second)], pieces[0] + pieces[1]);
-        var logged = scope.Lines.Exists(l => l.Text == $"--------------------------2  {first}    {second}");
+        var logged = scope.Log.Lines.Any(l => l.Text == $"--------------------------2  {first}    {second}");
         Assert.Equal(dropped, logged);
     }
 
@@ -134,6 +133,6 @@ public sealed class FormatTests : IDisposable
     public void An_image_without_area_keeps_its_size_and_is_logged()
     {
         Assert.Equal(new Vector2(0, 40), ExtensionManager.GetConstrainedSize(new Vector2(0, 40), new Vector2(100, 100)));
-        Assert.Contains(scope.Lines, l => l.Level == LogLevel.Warning);
+        Assert.Contains(scope.Log.Lines, l => l.Level == LogLevel.Warning);
     }
 }

@@ -6,10 +6,9 @@ using Slots.Game.Core.Save;
 
 namespace Slots.Game.Tests.Core;
 
-[Collection("Game")]
 public sealed class SaveDocumentTests : IDisposable
 {
-    private readonly CoreScope scope = new();
+    private readonly CoreWorld scope = new();
 
     public void Dispose() => scope.Dispose();
 

@@ -5,10 +5,9 @@ using Slots.Game.Core.Save;
 
 namespace Slots.Game.Tests.Core;
 
-[Collection("Game")]
 public sealed class SaveLoadTests : IDisposable
 {
-    private readonly CoreScope scope = new();
+    private readonly CoreWorld scope = new();
 
     public void Dispose() => scope.Dispose();
 
@@ -109,7 +108,7 @@ public sealed class SaveLoadTests : IDisposable
         Assert.Equal(SaveDocuments.NewPlayer, scope.StoredText);
         var kept = Path.Combine(scope.Directory, "SlotsData.corrupt-20250307-140509.txt");
         Assert.Equal(text, File.ReadAllText(kept));
-        Assert.Contains(scope.Lines, l => l.Level == LogLevel.Error && l.Text.Contains(kept, StringComparison.Ordinal));
+        Assert.Contains(scope.Log.Lines, l => l.Level == LogLevel.Error && l.Text.Contains(kept, StringComparison.Ordinal));
     }
 
     [Fact]
@@ -122,7 +121,7 @@ public sealed class SaveLoadTests : IDisposable
 
         Assert.Equal("{\"itemData\":", store.GetString("SlotsData.corrupt-20250307-140509"));
         Assert.Equal(SaveDocuments.NewPlayer, store.GetString(SaveManager.savePath));
-        Assert.Contains(scope.Lines, l => l.Level == LogLevel.Error && l.Text.Contains("SlotsData.corrupt-20250307-140509", StringComparison.Ordinal));
+        Assert.Contains(scope.Log.Lines, l => l.Level == LogLevel.Error && l.Text.Contains("SlotsData.corrupt-20250307-140509", StringComparison.Ordinal));
     }
 
     [Theory]
@@ -158,6 +157,6 @@ public sealed class SaveLoadTests : IDisposable
         SaveManager.Save();
 
         Assert.False(scope.Store.HasKey(SaveManager.savePath));
-        Assert.Contains(scope.Lines, l => l.Level == LogLevel.Warning);
+        Assert.Contains(scope.Log.Lines, l => l.Level == LogLevel.Warning);
     }
 }

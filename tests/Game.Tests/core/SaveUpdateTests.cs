@@ -3,12 +3,11 @@ using Slots.Game.Core.Save;
 
 namespace Slots.Game.Tests.Core;
 
-[Collection("Game")]
 public sealed class SaveUpdateTests : IDisposable
 {
     private static readonly FieldInfo[] ItemFields = typeof(ItemData).GetFields(BindingFlags.Public | BindingFlags.Instance);
 
-    private readonly CoreScope scope = new();
+    private readonly CoreWorld scope = new();
 
     public SaveUpdateTests() => scope.Load();
 

@@ -1,5 +1,4 @@
 using Slots.Engine.Hosting;
-using Slots.Engine.Logging;
 using Slots.Engine.Storage;
 using Slots.Game.Core.Loading;
 using Slots.Game.Core.Save;
@@ -10,29 +9,15 @@ using Slots.Game.UI.Panels;
 
 namespace Slots.Game.Tests.Core;
 
-[Collection("Game")]
 public sealed class StartupTests : IDisposable
 {
     private readonly string stateDirectory = Path.Combine(Path.GetTempPath(), "slots-startup-" + Guid.NewGuid().ToString("N"));
-    private readonly List<string> lines = [];
-    private readonly Action<LogLevel, string> sink;
+    private readonly LogCapture log = new();
     private readonly MemoryKeyValueStore store = new();
-
-    public StartupTests()
-    {
-        sink = (_, line) =>
-        {
-            lock (lines)
-            {
-                lines.Add(line);
-            }
-        };
-        Log.AddSink(sink);
-    }
 
     public void Dispose()
     {
-        Log.RemoveSink(sink);
+        log.AssertNoUnexpectedErrors();
         if (Directory.Exists(stateDirectory))
         {
             Directory.Delete(stateDirectory, recursive: true);
@@ -53,7 +38,7 @@ public sealed class StartupTests : IDisposable
         Assert.Equal("Loading... 30%", panel.mProgressRatio.Content);
 
         server.Release();
-        Assert.True(ServicesScope.Pump(host, () => ABBundleSwitcher.IsFinished), "the network answer never arrived");
+        Assert.True(ServicesWorld.Pump(host, () => ABBundleSwitcher.IsFinished), "the network answer never arrived");
         Assert.True(ABBundleSwitcher.IsBundle_B);
         host.RunFor(1f + 0.7f);
         Assert.Equal(1f, panel.mProgressFill.FillAmount);
@@ -141,11 +126,5 @@ public sealed class StartupTests : IDisposable
         return File.Exists(path) ? File.ReadAllLines(path).Count(l => l.Contains($"\"event\":\"{token}\"", StringComparison.Ordinal)) : 0;
     }
 
-    private string[] Lines()
-    {
-        lock (lines)
-        {
-            return [.. lines];
-        }
-    }
+    private string[] Lines() => log.Texts;
 }

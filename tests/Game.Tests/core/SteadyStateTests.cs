@@ -8,7 +8,6 @@ using Slots.Game.Tests.Services;
 
 namespace Slots.Game.Tests.Core;
 
-[Collection("Game")]
 public sealed class SteadyStateTests : IDisposable
 {
     private readonly string stateDirectory = Path.Combine(Path.GetTempPath(), "slots-steady-" + Guid.NewGuid().ToString("N"));

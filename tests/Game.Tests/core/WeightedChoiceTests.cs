@@ -5,10 +5,9 @@ using Slots.Game.Data;
 
 namespace Slots.Game.Tests.Core;
 
-[Collection("Game")]
 public sealed class WeightedChoiceTests : IDisposable
 {
-    private readonly CoreScope scope = new(seed: 1234);
+    private readonly CoreWorld scope = new(seed: 1234);
 
     public void Dispose() => scope.Dispose();
 

@@ -4,12 +4,11 @@ using Slots.Game.Data;
 
 namespace Slots.Game.Tests.Data;
 
-[Collection("Game")]
 public sealed class DataTablesTests : IDisposable
 {
     private const string TwoLevels = """{"levelExcelItems":[{"level":1,"count":1000,"maxExp":10,"max":95000},{"level":2,"count":620,"maxExp":15,"max":95000}]}""";
 
-    private readonly DataScope scope = new();
+    private readonly DataWorld scope = new();
 
     public DataTablesTests() => scope.UseTableFolder();
 

@@ -4,13 +4,12 @@ using Slots.Game.Data;
 
 namespace Slots.Game.Tests.Data;
 
-[Collection("Game")]
 public sealed class ExcelToolTests : IDisposable
 {
     private static readonly object?[] LevelHeader = ["level", "count", "maxExp", "max"];
     private static readonly object?[] SlotHeader = ["index", "reward", "Times_1", "Times_2", "Times_3", "Times_4", "Times_6", "Times_9"];
 
-    private readonly DataScope scope = new();
+    private readonly DataWorld scope = new();
 
     public void Dispose() => scope.Dispose();
 

@@ -5,7 +5,6 @@ using Slots.Game.Data;
 namespace Slots.Game.Tests.Data;
 
 /// <summary>The tables shipped with the game load cleanly and fit together and with the game's thresholds.</summary>
-[Collection("Game")]
 public sealed class ShippedTablesTests : IDisposable
 {
     /// <summary>The raw line gold that opens the big win while the gold balance is below 1,650,000 (5 × 5,000).</summary>
@@ -14,7 +13,7 @@ public sealed class ShippedTablesTests : IDisposable
     private static readonly int[] Multipliers = [1, 2, 3, 4, 6, 9];
     private static readonly int[] RankingAmounts = [20000, 10000, 2000, 1000];
 
-    private readonly DataScope scope = new();
+    private readonly DataWorld scope = new();
 
     public void Dispose() => scope.Dispose();
 
@@ -264,7 +263,7 @@ public sealed class ShippedTablesTests : IDisposable
         var rows = AudioClipConfig.GetAudioClips();
 
         Assert.Equal(Enum.GetValues<AudioClipName>(), rows.Select(r => r.audioClipName));
-        Assert.Equal(14, rows.Select(r => r.audioClip).Distinct().Count());
+        Assert.Equal(rows.Count, rows.Select(r => r.audioClip).Distinct().Count());
     }
 
     [Fact]

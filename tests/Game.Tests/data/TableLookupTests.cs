@@ -5,10 +5,9 @@ using Slots.Game.Data;
 
 namespace Slots.Game.Tests.Data;
 
-[Collection("Game")]
 public sealed class TableLookupTests : IDisposable
 {
-    private readonly DataScope scope = new();
+    private readonly DataWorld scope = new();
 
     public TableLookupTests() => scope.UseTableFolder();
 

@@ -4,12 +4,11 @@ using Slots.Game.Data;
 
 namespace Slots.Game.Tests.Data;
 
-[Collection("Game")]
 public sealed class WeightedSelectionTests : IDisposable
 {
     private const int Draws = 4000;
 
-    private readonly DataScope scope = new();
+    private readonly DataWorld scope = new();
 
     public WeightedSelectionTests() => scope.UseTableFolder();
 

@@ -10,14 +10,13 @@ using Slots.Game.UI.Panels;
 
 namespace Slots.Game.Tests.Debug;
 
-[Collection("Game")]
 public sealed class TestGameTests : IDisposable
 {
-    private readonly TipScope scope;
+    private readonly TipWorld scope;
 
     public TestGameTests()
     {
-        scope = new TipScope(debugRun: true);
+        scope = new TipWorld(debugRun: true);
         MenuPanelTemplate.Register();
         UIManager.ShowUIPanel(PanelName.MenuPanel);
         scope.Host.Step();
@@ -114,7 +113,7 @@ public sealed class TestGameTests : IDisposable
     [Fact]
     public void Outside_a_debug_run_there_is_no_overlay_and_F1_does_nothing()
     {
-        using var plain = new TipScope();
+        using var plain = new TipWorld();
 
         Assert.Null(plain.Root.Find(TestGameTemplate.Name));
         Assert.Null(TestGameTemplate.Create(plain.Root));

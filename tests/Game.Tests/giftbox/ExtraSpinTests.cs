@@ -6,7 +6,6 @@ using Slots.Game.Tests.BigWin;
 
 namespace Slots.Game.Tests.GiftBox;
 
-[Collection("Game")]
 public sealed class ExtraSpinTests
 {
     private const string CloseEvent = "noadup(id=" + ExtraSpinPanel.AdDescription + ")";
@@ -16,7 +15,7 @@ public sealed class ExtraSpinTests
     [InlineData(true)]
     public void Watching_the_offer_at_zero_energy_leaves_ten_spins(bool primaryChoice)
     {
-        using var scope = new OfferScope();
+        using var scope = new OfferWorld();
         var offer = PressSpinWithoutEnergy(scope);
 
         if (primaryChoice)
@@ -32,7 +31,7 @@ public sealed class ExtraSpinTests
 
         Assert.Equal(ExtraSpinPanel.SpinReward, SaveManager.LeftSpinTimes);
         Assert.Equal("10", scope.Slot.mLeftTimesText.Content);
-        Assert.False(OfferScope.IsVisible(PanelName.ExtraSpinPanel));
+        Assert.False(OfferWorld.IsVisible(PanelName.ExtraSpinPanel));
         Assert.Contains("adup01(id=" + ExtraSpinPanel.AdDescription + ")", scope.Events);
         Assert.DoesNotContain(CloseEvent, scope.Events);
     }
@@ -40,7 +39,7 @@ public sealed class ExtraSpinTests
     [Fact]
     public void Closing_the_offer_leaves_no_energy_and_the_next_press_offers_it_again()
     {
-        using var scope = new OfferScope();
+        using var scope = new OfferWorld();
 
         // A player whose daily bonus is already unlocked: it does not follow the offer.
         SaveManager.SetDailyBonusUnlock();
@@ -49,7 +48,7 @@ public sealed class ExtraSpinTests
         scope.Host.Click(offer.mCloseButton.Node);
         scope.Host.RunFor(0.4f);
 
-        Assert.False(OfferScope.IsVisible(PanelName.ExtraSpinPanel));
+        Assert.False(OfferWorld.IsVisible(PanelName.ExtraSpinPanel));
         Assert.Equal(0, SaveManager.LeftSpinTimes);
         Assert.Contains(CloseEvent, scope.Events);
         PressSpinWithoutEnergy(scope);
@@ -58,24 +57,24 @@ public sealed class ExtraSpinTests
     [Fact]
     public void Without_a_video_ready_the_offer_stays_and_gives_nothing()
     {
-        using var scope = new OfferScope(videosFill: false);
+        using var scope = new OfferWorld(videosFill: false);
         var offer = PressSpinWithoutEnergy(scope);
 
         scope.Host.Click(offer.mVideoButton.Node);
-        scope.Host.RunFor(OfferScope.VideoSeconds + 0.5f);
+        scope.Host.RunFor(OfferWorld.VideoSeconds + 0.5f);
 
-        Assert.True(OfferScope.IsVisible(PanelName.TipPanel));
-        Assert.True(OfferScope.IsVisible(PanelName.ExtraSpinPanel));
+        Assert.True(OfferWorld.IsVisible(PanelName.TipPanel));
+        Assert.True(OfferWorld.IsVisible(PanelName.ExtraSpinPanel));
         Assert.Equal(0, SaveManager.LeftSpinTimes);
     }
 
-    private static ExtraSpinPanel PressSpinWithoutEnergy(OfferScope scope)
+    private static ExtraSpinPanel PressSpinWithoutEnergy(OfferWorld scope)
     {
         GameManager.Instance.UpdateLeftSpinTimes(-SaveManager.LeftSpinTimes);
         SaveManager.UpdateNextPlusSpinTimes();
         scope.Host.Click(scope.Slot.mSpinButton.Node);
         scope.Host.RunFor(0.4f);
-        Assert.True(OfferScope.IsVisible(PanelName.ExtraSpinPanel), "the extra-spin offer did not open");
-        return OfferScope.Panel<ExtraSpinPanel>(PanelName.ExtraSpinPanel);
+        Assert.True(OfferWorld.IsVisible(PanelName.ExtraSpinPanel), "the extra-spin offer did not open");
+        return OfferWorld.Panel<ExtraSpinPanel>(PanelName.ExtraSpinPanel);
     }
 }

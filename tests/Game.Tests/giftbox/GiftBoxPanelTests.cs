@@ -8,7 +8,6 @@ using Slots.Game.Tests.BigWin;
 
 namespace Slots.Game.Tests.GiftBox;
 
-[Collection("Game")]
 public sealed class GiftBoxPanelTests
 {
     private const int Gold = 1000;
@@ -30,9 +29,9 @@ public sealed class GiftBoxPanelTests
     [InlineData(CashBandTop + 1, true, true)]
     public void The_video_pays_scaled_gold_or_unscaled_cash_from_the_rows_the_cash_balance_allows(int cash, bool paysGold, bool primaryChoice)
     {
-        using var scope = new OfferScope();
+        using var scope = new OfferWorld();
         DataTables.Use(GiftBoxConfig.ResourcePath, Table);
-        OfferScope.SetGold(Gold);
+        OfferWorld.SetGold(Gold);
         SaveManager.UpdateGenericCash(cash - SaveManager.Cash);
         var box = OpenFullBox(scope);
 
@@ -48,7 +47,7 @@ public sealed class GiftBoxPanelTests
         scope.WatchVideo();
         scope.Host.RunFor(1.2f);
 
-        Assert.False(OfferScope.IsVisible(PanelName.GiftBoxPanel));
+        Assert.False(OfferWorld.IsVisible(PanelName.GiftBoxPanel));
         Assert.False(SaveManager.IsGiftBoxFirstTimeOpen);
         Assert.Equal(paysGold, RewardPanel.isGold);
         if (paysGold)
@@ -67,15 +66,15 @@ public sealed class GiftBoxPanelTests
     [Fact]
     public void Backing_out_pays_nothing_and_the_box_stays_empty()
     {
-        using var scope = new OfferScope();
-        OfferScope.SetGold(Gold);
+        using var scope = new OfferWorld();
+        OfferWorld.SetGold(Gold);
         var cash = SaveManager.Cash;
         var box = OpenFullBox(scope);
 
         scope.Host.Click(box.mBackButton.Node);
         scope.Host.RunFor(0.4f);
 
-        Assert.False(OfferScope.IsVisible(PanelName.GiftBoxPanel));
+        Assert.False(OfferWorld.IsVisible(PanelName.GiftBoxPanel));
         Assert.Equal((Gold, cash, 0), (SaveManager.Gold, SaveManager.Cash, SaveManager.GiftBoxProgressCount));
         Assert.True(SaveManager.IsGiftBoxFirstTimeOpen);
         Assert.Contains("noadup(id=" + GiftBoxPanel.AdDescription + ")", scope.Events);
@@ -84,7 +83,7 @@ public sealed class GiftBoxPanelTests
     [Fact]
     public void The_glitter_plays_over_the_open_box_and_stops_when_it_closes()
     {
-        using var scope = new OfferScope();
+        using var scope = new OfferWorld();
         var box = OpenFullBox(scope);
         Assert.True(GameManager.Instance.mSpinParticle.IsEmitting);
 
@@ -94,14 +93,14 @@ public sealed class GiftBoxPanelTests
         Assert.False(GameManager.Instance.mSpinParticle.IsEmitting);
     }
 
-    private static GiftBoxPanel OpenFullBox(OfferScope scope)
+    private static GiftBoxPanel OpenFullBox(OfferWorld scope)
     {
         scope.Slot.UpdateGiftBoxProgress(GamePanel.GiftBoxSegments - SaveManager.GiftBoxProgressCount);
         scope.Host.RunFor(0.2f);
         scope.Host.Click(scope.Slot.mGiftButton.Node);
         scope.Host.RunFor(0.4f);
-        Assert.True(OfferScope.IsVisible(PanelName.GiftBoxPanel), "the gift box did not open");
+        Assert.True(OfferWorld.IsVisible(PanelName.GiftBoxPanel), "the gift box did not open");
         Assert.Equal(0, SaveManager.GiftBoxProgressCount);
-        return OfferScope.Panel<GiftBoxPanel>(PanelName.GiftBoxPanel);
+        return OfferWorld.Panel<GiftBoxPanel>(PanelName.GiftBoxPanel);
     }
 }

@@ -4,10 +4,9 @@ using Slots.Game.Services.Localization;
 namespace Slots.Game.Tests.Localization;
 
 /// <summary>Languages, term lookup with its fallbacks, and following the device language.</summary>
-[Collection("Game")]
 public sealed class LocalizationManagerTests : IDisposable
 {
-    private readonly LocalizationScope scope = new();
+    private readonly LocalizationWorld scope = new();
 
     public void Dispose() => scope.Dispose();
 

@@ -1,4 +1,3 @@
-using Slots.Engine.Hosting;
 using Slots.Engine.Scene;
 using Slots.Engine.UI;
 using Slots.Game.Services.Localization;
@@ -6,24 +5,16 @@ using Slots.Game.Services.Localization;
 namespace Slots.Game.Tests.Localization;
 
 /// <summary>Texts translated by term on the scene, and the adder that localizes a panel's texts.</summary>
-[Collection("Game")]
 public sealed class LocalizeTests : IDisposable
 {
-    private readonly LocalizationScope scope = new();
-    private readonly HeadlessHost host;
-
-    public LocalizeTests()
-    {
-        host = HeadlessHost.Create();
-        GameState.Bind(host.World);
-    }
+    private readonly LocalizationWorld scope = new();
 
     public void Dispose() => scope.Dispose();
 
     [Fact]
     public void A_localized_text_shows_its_term_and_follows_language_changes()
     {
-        var text = AddText(host.World.Root, "Spin", "SPIN");
+        var text = AddText(scope.Host.World.Root, "Spin", "SPIN");
         LocalizationManager.CurrentLanguage = "German";
 
         text.Node.AddComponent<Localize>();
@@ -39,7 +30,7 @@ public sealed class LocalizeTests : IDisposable
     [Fact]
     public void A_hidden_text_is_translated_when_shown_after_a_change()
     {
-        var text = AddText(host.World.Root, "Tip", "Tips");
+        var text = AddText(scope.Host.World.Root, "Tip", "Tips");
         text.Node.AddComponent<Localize>();
         text.Node.SetActive(false);
 
@@ -53,7 +44,7 @@ public sealed class LocalizeTests : IDisposable
     [Fact]
     public void Text_written_by_its_panel_is_kept_when_shown_again_in_the_same_language()
     {
-        var text = AddText(host.World.Root, "Day", "DAY");
+        var text = AddText(scope.Host.World.Root, "Day", "DAY");
         text.Node.AddComponent<Localize>();
         text.Content = LocalizationManager.GetTranslation("DAY") + 3;
 
@@ -68,7 +59,7 @@ public sealed class LocalizeTests : IDisposable
     [Fact]
     public void A_text_that_is_not_a_term_is_left_as_it_is_without_a_log_line()
     {
-        var text = AddText(host.World.Root, "Balance", "12,345");
+        var text = AddText(scope.Host.World.Root, "Balance", "12,345");
         text.Node.AddComponent<Localize>();
 
         LocalizationManager.CurrentLanguage = "French";
@@ -82,7 +73,7 @@ public sealed class LocalizeTests : IDisposable
     [Fact]
     public void Setting_the_term_translates_the_text_at_once()
     {
-        var text = AddText(host.World.Root, "Spin", "SPIN");
+        var text = AddText(scope.Host.World.Root, "Spin", "SPIN");
         var localize = text.Node.AddComponent<Localize>();
         LocalizationManager.CurrentLanguage = "French";
 
@@ -94,7 +85,7 @@ public sealed class LocalizeTests : IDisposable
     [Fact]
     public void A_localize_without_a_text_logs_and_ignores_changes()
     {
-        var node = host.World.Root.AddChild("Empty");
+        var node = scope.Host.World.Root.AddChild("Empty");
         node.AddComponent<Localize>();
 
         LocalizationManager.CurrentLanguage = "French";
@@ -105,7 +96,7 @@ public sealed class LocalizeTests : IDisposable
     [Fact]
     public void The_adder_localizes_every_text_below_it_on_its_first_frame_hidden_ones_included()
     {
-        var panel = host.World.Root.AddChild("Panel");
+        var panel = scope.Host.World.Root.AddChild("Panel");
         panel.AddComponent<LocalizeTextAdder>();
         var title = AddText(panel, "Title", "SETTINGS");
         var hiddenGroup = panel.AddChild("Group");
@@ -116,7 +107,7 @@ public sealed class LocalizeTests : IDisposable
         LocalizationManager.CurrentLanguage = "French";
         Assert.Null(title.Node.GetComponent<Localize>());
 
-        host.Step();
+        scope.Host.Step();
 
         Assert.Equal("PARAMÈTRES", title.Content);
         Assert.Equal("ARRÊT", own.Content);

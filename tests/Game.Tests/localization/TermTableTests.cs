@@ -8,7 +8,6 @@ using Slots.Game.Services.Localization;
 namespace Slots.Game.Tests.Localization;
 
 /// <summary>The shipped term tables: the same 56 terms in every language, consistent with English.</summary>
-[Collection("Game")]
 public sealed partial class TermTableTests : IDisposable
 {
     private static readonly string[] Keys =
@@ -27,7 +26,7 @@ public sealed partial class TermTableTests : IDisposable
 
     private static readonly string[] SpriteTerms = ["CashOutBg", "fast_button_en", "spin_button_auto", "spin_button_en", "win_panel"];
 
-    private readonly LocalizationScope scope = new();
+    private readonly LocalizationWorld scope = new();
 
     public static TheoryData<string> Languages => [.. LocalizationManager.Languages];
 

@@ -5,13 +5,12 @@ using Slots.Game.UI.Panels;
 
 namespace Slots.Game.Tests.Menu;
 
-[Collection("Game")]
 public sealed class GameManagerMenuTests
 {
     [Fact]
     public void The_menu_is_looked_up_once_and_again_after_its_object_was_destroyed()
     {
-        using var scope = new MenuScope();
+        using var scope = new MenuWorld();
         var first = GameManager.Instance.MenuPanel;
         Assert.Same(scope.Menu, first);
         Assert.Same(first, GameManager.Instance.MenuPanel);
@@ -34,7 +33,7 @@ public sealed class GameManagerMenuTests
     [Fact]
     public void The_forwarders_change_balances_through_the_menu()
     {
-        using var scope = new MenuScope();
+        using var scope = new MenuWorld();
         var game = GameManager.Instance;
         var menu = scope.Menu;
 
@@ -56,7 +55,7 @@ public sealed class GameManagerMenuTests
     [Fact]
     public void Before_the_menu_opens_the_forwarders_still_credit_the_save_and_say_so()
     {
-        using var scope = new MenuScope(openMenu: false);
+        using var scope = new MenuWorld(openMenu: false);
         GameManager.Instance.UpdateGoldCount(800, false);
         GameManager.Instance.UpdateCashCount(60, true, true);
 

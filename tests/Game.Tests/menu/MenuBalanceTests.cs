@@ -3,7 +3,6 @@ using Slots.Game.Data;
 
 namespace Slots.Game.Tests.Menu;
 
-[Collection("Game")]
 public sealed class MenuBalanceTests
 {
     public enum Balance
@@ -27,7 +26,7 @@ public sealed class MenuBalanceTests
     [InlineData(true, Balance.PrizePaper, 12000, 12000, "12000")]
     public void An_update_at_once_changes_the_save_and_shows_the_formatted_balance(bool bundleB, Balance balance, int count, int stored, string shown)
     {
-        using var scope = new MenuScope(bundleB);
+        using var scope = new MenuWorld(bundleB);
         var menu = scope.Menu;
 
         switch (balance)
@@ -61,7 +60,7 @@ public sealed class MenuBalanceTests
     [InlineData(false, "1,000", "1,500")]
     public void A_slow_cash_update_credits_at_once_and_counts_the_text_up_in_a_second(bool bundleB, string before, string after)
     {
-        using var scope = new MenuScope(bundleB);
+        using var scope = new MenuWorld(bundleB);
         var menu = scope.Menu;
         menu.UpdateCashCount(1000, true, false);
         Assert.Equal(before, menu.mCashCount!.Content);
@@ -80,7 +79,7 @@ public sealed class MenuBalanceTests
     [Fact]
     public void A_slow_gold_update_counts_up_to_the_exact_balance_but_never_counts_down()
     {
-        using var scope = new MenuScope();
+        using var scope = new MenuWorld();
         var menu = scope.Menu;
         menu.UpdateGoldCount(987654, true);
         scope.Host.RunFor(1.1f);
@@ -95,7 +94,7 @@ public sealed class MenuBalanceTests
     [Fact]
     public void Gift_card_and_prize_paper_updates_without_display_wait_for_their_text_refresh()
     {
-        using var scope = new MenuScope();
+        using var scope = new MenuWorld();
         var menu = scope.Menu;
         menu.UpdatePrizePaperCount(10, false);
         menu.UpdateAmazonCashCount(250, false);
@@ -113,7 +112,7 @@ public sealed class MenuBalanceTests
     [Fact]
     public void Showing_the_menu_again_repaints_every_balance_and_the_level()
     {
-        using var scope = new MenuScope();
+        using var scope = new MenuWorld();
         var menu = scope.Menu;
         menu.Node.SetActive(false);
         SaveManager.UpdateGold(4200);
@@ -134,7 +133,7 @@ public sealed class MenuBalanceTests
     [Fact]
     public void Without_balance_texts_the_updaters_still_change_the_save()
     {
-        using var scope = new MenuScope();
+        using var scope = new MenuWorld();
         var menu = scope.Menu;
         var goldText = menu.mGoldCount!;
         var cashText = menu.mCashCount!;
@@ -155,7 +154,7 @@ public sealed class MenuBalanceTests
     [Fact]
     public void Cash_past_the_rate_us_threshold_asks_for_the_rate_us_panel()
     {
-        using var scope = new MenuScope();
+        using var scope = new MenuWorld();
         scope.Menu.UpdateCashCount(29000, true, false);
         Assert.False(scope.ReachedOrQueued(PanelName.RateUsPanel));
 

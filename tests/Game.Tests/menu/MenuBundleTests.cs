@@ -4,7 +4,6 @@ using Slots.Game.Services.AB;
 
 namespace Slots.Game.Tests.Menu;
 
-[Collection("Game")]
 public sealed class MenuBundleTests
 {
     [Theory]
@@ -12,7 +11,7 @@ public sealed class MenuBundleTests
     [InlineData(false)]
     public void Each_bundle_shows_its_own_widgets(bool bundleB)
     {
-        using var scope = new MenuScope(bundleB);
+        using var scope = new MenuWorld(bundleB);
         var menu = scope.Menu;
 
         Assert.True(menu.mGoldButton.Node.ActiveInHierarchy);
@@ -30,7 +29,7 @@ public sealed class MenuBundleTests
     [Fact]
     public void Bundle_A_sizes_the_gold_icon_and_puts_the_cup_in_place_of_the_cash_icon_for_good()
     {
-        using var scope = new MenuScope(bundleB: false);
+        using var scope = new MenuWorld(bundleB: false);
         var menu = scope.Menu;
         var cup = ABBundleSwitcher.Instance?.goldCup ?? UiFactory.Ui("cup")!;
 
@@ -49,14 +48,14 @@ public sealed class MenuBundleTests
     [Fact]
     public void Bundle_B_keeps_the_cash_icon()
     {
-        using var scope = new MenuScope();
+        using var scope = new MenuWorld();
         Assert.Same(UiFactory.Ui("bill"), scope.Menu.mCashImage.Sprite);
     }
 
     [Fact]
     public void The_score_text_follows_every_score_change()
     {
-        using var scope = new MenuScope(bundleB: false);
+        using var scope = new MenuWorld(bundleB: false);
         Assert.Equal("0", scope.Menu.mScoreCount.Content);
 
         ABBundleSwitcher.UpdateScore(1250);

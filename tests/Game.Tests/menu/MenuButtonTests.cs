@@ -7,7 +7,6 @@ using Slots.Game.Progression.Menu;
 
 namespace Slots.Game.Tests.Menu;
 
-[Collection("Game")]
 public sealed class MenuButtonTests
 {
     public enum Entry
@@ -38,7 +37,7 @@ public sealed class MenuButtonTests
     [InlineData(Entry.PrizePaper, false, true, PanelName.PrizePaperPanel, true)]
     public void A_tap_on_an_entry_button_asks_the_panel_manager_for_its_panel_when_allowed(Entry entry, bool bundleB, bool spinning, PanelName panel, bool opens)
     {
-        using var scope = new MenuScope(bundleB);
+        using var scope = new MenuWorld(bundleB);
         GameManager.Instance.SetSlotIsSpinning(spinning);
         var button = ButtonOf(scope.Menu, entry);
         if (!button.Node.ActiveInHierarchy)
@@ -56,7 +55,7 @@ public sealed class MenuButtonTests
     [Fact]
     public void Once_the_cash_withdrawal_is_available_the_cash_button_opens_it()
     {
-        using var scope = new MenuScope();
+        using var scope = new MenuWorld();
         SaveManager.saveData.userData.IsCashWithdrawAvailable = true;
         scope.Host.Click(scope.Menu.mCashButton.Node);
         Assert.True(scope.Reached(PanelName.Cash_WithdrawPanel));
@@ -66,7 +65,7 @@ public sealed class MenuButtonTests
     [Fact]
     public void The_cash_out_button_counts_down_the_new_player_day_and_then_hides_for_good()
     {
-        using var scope = new MenuScope();
+        using var scope = new MenuWorld();
         var menu = scope.Menu;
         Assert.True(menu.mCashOutButton.Node.ActiveInHierarchy);
         Assert.Matches(@"^23:59:5\d$", menu.mCashOutTimer.mTime!.Content);
@@ -86,7 +85,7 @@ public sealed class MenuButtonTests
     [Fact]
     public void Effects_land_on_the_gold_and_cash_buttons_in_the_top_bar()
     {
-        using var scope = new MenuScope();
+        using var scope = new MenuWorld();
         var menu = scope.Menu;
         var gold = menu.GetGoldButtonPos();
         var cash = menu.GetCashButtonPos();
@@ -107,7 +106,7 @@ public sealed class MenuButtonTests
     [Fact]
     public void The_reward_effect_stays_put_in_bundle_A()
     {
-        using var scope = new MenuScope(bundleB: false);
+        using var scope = new MenuWorld(bundleB: false);
         var effect = GameManager.Instance.mGoldRewardParticle;
         var before = effect.Transform.LocalPosition;
         GameManager.Instance.ShowRewardParticle(true);

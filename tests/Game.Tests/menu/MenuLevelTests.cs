@@ -5,7 +5,6 @@ using Slots.Game.Data;
 
 namespace Slots.Game.Tests.Menu;
 
-[Collection("Game")]
 public sealed class MenuLevelTests
 {
     private static readonly Vector2 EmptySpot = new(0, -200);
@@ -13,7 +12,7 @@ public sealed class MenuLevelTests
     [Fact]
     public void The_exp_bar_fills_step_by_step_to_the_stored_share_of_the_level()
     {
-        using var scope = new MenuScope();
+        using var scope = new MenuWorld();
         var menu = scope.Menu;
         Assert.Equal(0f, menu.mProgressFill.FillAmount);
 
@@ -31,7 +30,7 @@ public sealed class MenuLevelTests
     [Fact]
     public void A_full_bar_rests_then_drains_to_the_experience_left_after_the_level_resets_it()
     {
-        using var scope = new MenuScope();
+        using var scope = new MenuWorld();
         var menu = scope.Menu;
         SaveManager.UpdateEXP(9);
         menu.UpdateExp(9, false, 0.01f, 0.01f);
@@ -53,7 +52,7 @@ public sealed class MenuLevelTests
     [Fact]
     public void Showing_the_menu_paints_the_bar_at_once()
     {
-        using var scope = new MenuScope();
+        using var scope = new MenuWorld();
         var menu = scope.Menu;
         menu.Node.SetActive(false);
         SaveManager.UpdateEXP(5);
@@ -64,7 +63,7 @@ public sealed class MenuLevelTests
     [Fact]
     public void The_exp_button_shows_the_next_level_reward_and_any_tap_closes_it()
     {
-        using var scope = new MenuScope();
+        using var scope = new MenuWorld();
         var menu = scope.Menu;
         scope.Host.Click(menu.mExpButton.Node);
         scope.Host.RunFor(0.3f);
@@ -84,7 +83,7 @@ public sealed class MenuLevelTests
     [InlineData(true, true)]
     public void The_exp_button_does_nothing_in_bundle_A_or_while_the_reels_spin(bool bundleB, bool spinning)
     {
-        using var scope = new MenuScope(bundleB);
+        using var scope = new MenuWorld(bundleB);
         GameManager.Instance.SetSlotIsSpinning(spinning);
         scope.Host.Click(scope.Menu.mExpButton.Node);
         scope.Host.RunFor(0.3f);
@@ -95,7 +94,7 @@ public sealed class MenuLevelTests
     [Fact]
     public void A_delayed_bubble_shows_after_two_seconds_for_its_time_and_a_tap_cancels_it()
     {
-        using var scope = new MenuScope();
+        using var scope = new MenuWorld();
         var menu = scope.Menu;
         menu.ShowLevelUpRewardTipDelay(3f);
         scope.Host.RunFor(1.9f);
@@ -115,7 +114,7 @@ public sealed class MenuLevelTests
     [Fact]
     public void A_new_request_replaces_the_delayed_bubble_under_way()
     {
-        using var scope = new MenuScope();
+        using var scope = new MenuWorld();
         var menu = scope.Menu;
         menu.ShowLevelUpRewardTipDelay(10f);
         var first = menu._showLevelUpTip!;
@@ -135,7 +134,7 @@ public sealed class MenuLevelTests
     [InlineData(false, 0, false)]
     public void The_first_level_tip_shows_only_on_the_first_run_of_the_full_game(bool bundleB, int earlierLogins, bool shows)
     {
-        using var scope = new MenuScope(bundleB);
+        using var scope = new MenuWorld(bundleB);
         SaveManager.UpdateLoginTimes(earlierLogins);
         scope.Menu.CheckShowLevel_1_Tip();
         scope.Host.RunFor(2.1f);
@@ -145,7 +144,7 @@ public sealed class MenuLevelTests
     [Fact]
     public void Hiding_the_bubble_still_writes_the_reward_of_the_current_level()
     {
-        using var scope = new MenuScope();
+        using var scope = new MenuWorld();
         SaveManager.UpdateLevel(1);
         scope.Menu.SetExpAni(false);
         Assert.Equal("NEXT LEVEL REWARD: " + Reward(2), scope.Menu.mNextLevelReward.Content);

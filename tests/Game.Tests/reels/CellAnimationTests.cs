@@ -3,13 +3,12 @@ using Slots.Game.Slots.Reels;
 
 namespace Slots.Game.Tests.Reels;
 
-[Collection("Game")]
 public sealed class CellAnimationTests
 {
     [Fact]
     public void A_plain_symbol_in_the_window_pulses_while_shown_and_rests_when_stopped()
     {
-        using var scope = new ReelScope();
+        using var scope = new ReelWorld();
         var reel = scope.Reel(1);
         scope.Rest(reel, 2);
         var cell = reel.slotNormalItems[1];
@@ -34,7 +33,7 @@ public sealed class CellAnimationTests
     [InlineData(8, 3)]
     public void A_diamond_in_the_window_switches_to_its_winning_look_and_shines_until_stopped(int target, int aniIndex)
     {
-        using var scope = new ReelScope();
+        using var scope = new ReelWorld();
         var reel = scope.Reel(3);
         scope.Rest(reel, target);
         var cell = reel.slotNormalItems[reel.GetCurrentWindowItemIndex()];
@@ -64,7 +63,7 @@ public sealed class CellAnimationTests
     [Fact]
     public void Stopping_a_cell_that_never_played_leaves_it_idle_with_both_wilds_in_their_idle_look()
     {
-        using var scope = new ReelScope();
+        using var scope = new ReelWorld();
         var cell = scope.Reel(2).slotNormalItems[0];
 
         cell.StopItemAni();
@@ -81,7 +80,7 @@ public sealed class CellAnimationTests
     [Fact]
     public void The_extra_reel_ignores_the_win_animations()
     {
-        using var scope = new ReelScope();
+        using var scope = new ReelWorld();
         var reel = scope.Reel(Slot.ExtraSlotIndex);
         scope.Rest(reel, 3);
         var animators = new List<Animator>();
@@ -98,7 +97,7 @@ public sealed class CellAnimationTests
     [Fact]
     public void A_window_past_the_strip_is_reported_instead_of_animating()
     {
-        using var scope = new ReelScope();
+        using var scope = new ReelWorld();
         var reel = scope.Reel(1);
         reel.mItems!.Transform.Y = -250f;
 
@@ -111,7 +110,7 @@ public sealed class CellAnimationTests
     [Fact]
     public void The_wild_coin_canvases_draw_on_the_base_layer_at_order_two()
     {
-        using var scope = new ReelScope();
+        using var scope = new ReelWorld();
         var cell = scope.Reel(2).slotNormalItems[4];
 
         Assert.Equal("BaseUI", cell.mWild2CoinCanvas!.SortingLayer);

@@ -3,7 +3,6 @@ using Slots.Game.Slots.Reels;
 
 namespace Slots.Game.Tests.Reels;
 
-[Collection("Game")]
 public sealed class ReelMotionTests
 {
     public static TheoryData<int, bool> Targets()
@@ -28,7 +27,7 @@ public sealed class ReelMotionTests
     [InlineData(3749.99f, 14)]
     public void The_window_index_truncates_the_strip_position_toward_zero(float y, int index)
     {
-        using var scope = new ReelScope();
+        using var scope = new ReelWorld();
         var reel = scope.Reel(1);
 
         reel.mItems!.Transform.Y = y;
@@ -40,9 +39,9 @@ public sealed class ReelMotionTests
     [MemberData(nameof(Targets))]
     public void A_spin_lands_exactly_on_its_target_cell_and_ends_once(int target, bool fast)
     {
-        using var scope = new ReelScope();
+        using var scope = new ReelWorld();
         var reel = scope.Reel(2);
-        var ends = ReelScope.CountEnds(reel);
+        var ends = ReelWorld.CountEnds(reel);
         reel.SetFastMode(fast);
         var clip = fast ? ReelController.FastSpinSeconds : ReelController.SpinSeconds;
 
@@ -72,9 +71,9 @@ public sealed class ReelMotionTests
     [InlineData(true)]
     public void Raising_the_speed_mid_spin_shortens_what_is_left_of_it(bool fast)
     {
-        using var scope = new ReelScope();
+        using var scope = new ReelWorld();
         var reel = scope.Reel(1);
-        var ends = ReelScope.CountEnds(reel);
+        var ends = ReelWorld.CountEnds(reel);
         reel.SetFastMode(fast);
         var clip = fast ? ReelController.FastSpinSeconds : ReelController.SpinSeconds;
         var switchAt = clip / 7f;
@@ -93,7 +92,7 @@ public sealed class ReelMotionTests
     [Fact]
     public void At_full_speed_the_strip_streaks_and_wraps_inside_its_band_then_comes_to_rest_sharp()
     {
-        using var scope = new ReelScope();
+        using var scope = new ReelWorld();
         var reel = scope.Reel(3);
         var blur = reel.Node.Find("Blur")!.GetComponent<Image>()!;
         var firstCell = reel.mItems!.Children[0];
@@ -129,9 +128,9 @@ public sealed class ReelMotionTests
     [Fact]
     public void A_reel_hidden_mid_spin_lands_when_shown_again()
     {
-        using var scope = new ReelScope();
+        using var scope = new ReelWorld();
         var reel = scope.Reel(1);
-        var ends = ReelScope.CountEnds(reel);
+        var ends = ReelWorld.CountEnds(reel);
         reel.Spin(4, 1f);
         scope.Host.RunFor(0.3f);
 

@@ -1,4 +1,3 @@
-using Slots.Engine.Hosting;
 using Slots.Engine.Assets;
 using Slots.Engine.Logging;
 using Slots.Engine.Rendering;
@@ -8,23 +7,11 @@ using Slots.Game.UI.Sprites;
 
 namespace Slots.Game.Tests.Reels;
 
-[Collection("Game")]
 public sealed class SpriteManagerTests : IDisposable
 {
-    private readonly List<(LogLevel Level, string Text)> lines = [];
-    private readonly Action<LogLevel, string> sink;
+    private readonly TestWorld world = new();
 
-    public SpriteManagerTests()
-    {
-        GameState.Bind(HeadlessHost.Create().World);
-        sink = (level, text) => lines.Add((level, text));
-        Log.AddSink(sink);
-    }
-
-    public void Dispose()
-    {
-        Log.RemoveSink(sink);
-    }
+    public void Dispose() => world.Dispose();
 
     [Theory]
     [MemberData(nameof(CommonNames))]
@@ -34,7 +21,7 @@ public sealed class SpriteManagerTests : IDisposable
 
         Assert.NotNull(sprite);
         Assert.Equal(name, sprite.Name);
-        Assert.Empty(lines);
+        Assert.Empty(world.Log.Lines);
     }
 
     public static TheoryData<string> CommonNames() =>
@@ -58,7 +45,7 @@ public sealed class SpriteManagerTests : IDisposable
         var library = Fixture();
 
         Assert.Null(SpriteManager.GetSprite(PanelName.Common, "Pear"));
-        Assert.Contains(lines, l => l.Level == LogLevel.Error && l.Text.EndsWith("精灵图片的名称为：Pear", StringComparison.Ordinal));
+        Assert.Contains(world.Log.Lines, l => l.Level == LogLevel.Error && l.Text.EndsWith("精灵图片的名称为：Pear", StringComparison.Ordinal));
 
         library.Atlas("Common").Add("Pear", 2, 2, () => new PixelBuffer(2, 2));
         Assert.Equal("Pear", SpriteManager.GetSprite(PanelName.Common, "Pear")!.Name);
@@ -72,7 +59,7 @@ public sealed class SpriteManagerTests : IDisposable
         Assert.Null(SpriteManager.GetSprite(PanelName.SettingPanel, "flag_English"));
         Assert.Null(SpriteManager.GetSprite(PanelName.SettingPanel, "flag_English"));
 
-        Assert.Equal(2, lines.Count(l => l.Level == LogLevel.Error && l.Text.EndsWith("图集路径：SpriteAtlas/SettingPanel", StringComparison.Ordinal)));
+        Assert.Equal(2, world.Log.Lines.Count(l => l.Level == LogLevel.Error && l.Text.EndsWith("图集路径：SpriteAtlas/SettingPanel", StringComparison.Ordinal)));
     }
 
     private static AssetLibrary Fixture()

@@ -4,7 +4,6 @@ using Slots.Game.Slots.Reels;
 
 namespace Slots.Game.Tests.Reels;
 
-[Collection("Game")]
 public sealed class StripTests
 {
     [Theory]
@@ -13,7 +12,7 @@ public sealed class StripTests
     [InlineData(3, "Apple RedSeven Banana BlueSeven DoubleDiamond Watermelon TripleSeven TripleDiamond")]
     public void A_symbol_reel_holds_its_eight_symbols_twice_one_cell_height_apart(int slotIndex, string symbols)
     {
-        using var scope = new ReelScope();
+        using var scope = new ReelWorld();
         var reel = scope.Reel(slotIndex);
         var expected = symbols.Split(' ').Select(Enum.Parse<SlotItemType>).ToArray();
 
@@ -37,7 +36,7 @@ public sealed class StripTests
     [InlineData(SlotItemType.TripleDiamond)]
     public void A_cell_shows_only_its_own_look(SlotItemType type)
     {
-        using var scope = new ReelScope();
+        using var scope = new ReelWorld();
         var cell = scope.Reel(2).slotNormalItems.First(c => c.slotItemType == type);
 
         Assert.Equal(type == SlotItemType.DoubleDiamond, cell.mDiamond2!.ActiveSelf);
@@ -60,7 +59,7 @@ public sealed class StripTests
     [Fact]
     public void The_extra_reel_shows_row_k_of_the_shipped_table_in_cell_k_without_missing_pictures()
     {
-        using var scope = new ReelScope();
+        using var scope = new ReelWorld();
         var reel = scope.Reel(Slot.ExtraSlotIndex);
         var rows = ExtraRewardConfig.GetAllRewardDatas();
 
@@ -82,7 +81,7 @@ public sealed class StripTests
     [InlineData(125, 105, 250f, 210f)]
     public void Extra_cells_fit_their_icon_into_250_by_210_keeping_its_shape(int width, int height, float fittedWidth, float fittedHeight)
     {
-        using var scope = new ReelScope(() => IconFixture.Install(width, height));
+        using var scope = new ReelWorld(() => IconFixture.Install(width, height));
 
         var icon = scope.Reel(Slot.ExtraSlotIndex).extraRewardItems[5].mRewardIcon!;
 
@@ -93,7 +92,7 @@ public sealed class StripTests
     [Fact]
     public void A_table_shorter_than_the_strip_is_reported_and_the_cells_it_covers_still_show()
     {
-        using var scope = new ReelScope(() => IconFixture.Install(100, 100, rows: 10));
+        using var scope = new ReelWorld(() => IconFixture.Install(100, 100, rows: 10));
         var reel = scope.Reel(Slot.ExtraSlotIndex);
 
         Assert.Equal(IconFixture.Name, reel.extraRewardItems[9].mRewardIcon!.Sprite!.Name);

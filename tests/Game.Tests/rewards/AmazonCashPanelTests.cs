@@ -5,16 +5,15 @@ using Slots.Game.Progression.Rewards;
 
 namespace Slots.Game.Tests.Rewards;
 
-[Collection("Game")]
 public sealed class AmazonCashPanelTests : IDisposable
 {
-    private readonly RewardScope scope = new();
+    private readonly RewardWorld scope = new();
 
     public AmazonCashPanelTests() => scope.ClaimNewbieGift();
 
     public void Dispose() => scope.Dispose();
 
-    private static RewardAmazonCashPanel Panel => RewardScope.Panel<RewardAmazonCashPanel>(PanelName.RewardAmazonCashPanel);
+    private static RewardAmazonCashPanel Panel => RewardWorld.Panel<RewardAmazonCashPanel>(PanelName.RewardAmazonCashPanel);
 
     [Fact]
     public void The_new_player_gift_card_hides_close_and_no_thanks_and_pays_at_once_ending_the_gift()
@@ -31,12 +30,12 @@ public sealed class AmazonCashPanelTests : IDisposable
 
         Assert.Equal(20000, SaveManager.AmazonCash);
         Assert.False(SaveManager.IsNewbieAmazonAvailable);
-        Assert.Equal("$200.00", RewardScope.Panel<MenuPanel>(PanelName.MenuPanel).mAmazonCashCount.Content);
+        Assert.Equal("$200.00", RewardWorld.Panel<MenuPanel>(PanelName.MenuPanel).mAmazonCashCount.Content);
         scope.Host.RunFor(0.6f);
-        Assert.False(RewardScope.IsHiding(PanelName.RewardAmazonCashPanel));
+        Assert.False(RewardWorld.IsHiding(PanelName.RewardAmazonCashPanel));
         Assert.Equal(0.2f, Panel.mProgress.mProgressSlider!.Value, 3);
         scope.Host.RunFor(0.15f);
-        Assert.True(RewardScope.IsHiding(PanelName.RewardAmazonCashPanel));
+        Assert.True(RewardWorld.IsHiding(PanelName.RewardAmazonCashPanel));
     }
 
     [Fact]
@@ -54,13 +53,13 @@ public sealed class AmazonCashPanelTests : IDisposable
         scope.WatchVideo();
 
         Assert.Equal(350, SaveManager.AmazonCash);
-        Assert.True(scope.Host.RunUntil(() => !RewardScope.IsVisible(PanelName.RewardAmazonCashPanel), 2f));
+        Assert.True(scope.Host.RunUntil(() => !RewardWorld.IsVisible(PanelName.RewardAmazonCashPanel), 2f));
 
         // Shown again without a description once the gift is over, saving pays nothing.
         scope.Show(PanelName.RewardAmazonCashPanel);
         scope.Host.Click(Panel.mSaveInWalletButton.Node);
         scope.Host.RunFor(1f);
         Assert.Equal(350, SaveManager.AmazonCash);
-        Assert.True(RewardScope.IsVisible(PanelName.RewardAmazonCashPanel));
+        Assert.True(RewardWorld.IsVisible(PanelName.RewardAmazonCashPanel));
     }
 }

@@ -4,16 +4,15 @@ using Slots.Game.Progression.Rewards;
 
 namespace Slots.Game.Tests.Rewards;
 
-[Collection("Game")]
 public sealed class CashPanelTests : IDisposable
 {
-    private readonly RewardScope scope = new();
+    private readonly RewardWorld scope = new();
 
     public CashPanelTests() => scope.ClaimNewbieGift();
 
     public void Dispose() => scope.Dispose();
 
-    private static RewardCashPanel Panel => RewardScope.Panel<RewardCashPanel>(PanelName.RewardCashPanel);
+    private static RewardCashPanel Panel => RewardWorld.Panel<RewardCashPanel>(PanelName.RewardCashPanel);
 
     private static float Bar => Panel.mProgress.mProgressSlider!.Value;
 
@@ -23,7 +22,7 @@ public sealed class CashPanelTests : IDisposable
         SaveManager.UpdateGenericCash(50000 - SaveManager.Cash);
         RewardCashPanel.InitPanel(1000, string.Empty);
         scope.Show(PanelName.RewardCashPanel);
-        Assert.True(RewardScope.SpinPaused);
+        Assert.True(RewardWorld.SpinPaused);
         Assert.Equal("$10.00", Panel.mRewardCount.Content);
         Assert.InRange(Bar, 0.1f, 0.49f);
         scope.Host.RunFor(0.2f);
@@ -36,11 +35,11 @@ public sealed class CashPanelTests : IDisposable
         scope.Host.RunFor(0.05f);
         Assert.Equal(0.51f, Bar, 3);
         scope.Host.RunFor(0.4f);
-        Assert.False(RewardScope.IsHiding(PanelName.RewardCashPanel));
+        Assert.False(RewardWorld.IsHiding(PanelName.RewardCashPanel));
         scope.Host.RunFor(0.1f);
-        Assert.True(RewardScope.IsHiding(PanelName.RewardCashPanel));
-        Assert.True(scope.Host.RunUntil(() => !RewardScope.IsVisible(PanelName.RewardCashPanel), 1f));
-        Assert.False(RewardScope.SpinPaused);
+        Assert.True(RewardWorld.IsHiding(PanelName.RewardCashPanel));
+        Assert.True(scope.Host.RunUntil(() => !RewardWorld.IsVisible(PanelName.RewardCashPanel), 1f));
+        Assert.False(RewardWorld.SpinPaused);
     }
 
     [Fact]
@@ -68,7 +67,7 @@ public sealed class CashPanelTests : IDisposable
 
         scope.WatchVideo();
         Assert.Equal(before + 700, SaveManager.Cash);
-        Assert.True(scope.Host.RunUntil(() => !RewardScope.IsVisible(PanelName.RewardCashPanel), 2f));
+        Assert.True(scope.Host.RunUntil(() => !RewardWorld.IsVisible(PanelName.RewardCashPanel), 2f));
         Assert.Equal(string.Empty, RewardCashPanel.adDes);
 
         // Shown again without a new description, it pays without a video.
@@ -91,7 +90,7 @@ public sealed class CashPanelTests : IDisposable
         scope.Show(PanelName.RewardCashPanel);
         scope.Host.RunFor(3f);
 
-        Assert.True(RewardScope.IsVisible(PanelName.RewardCashPanel));
-        Assert.False(RewardScope.IsHiding(PanelName.RewardCashPanel));
+        Assert.True(RewardWorld.IsVisible(PanelName.RewardCashPanel));
+        Assert.False(RewardWorld.IsHiding(PanelName.RewardCashPanel));
     }
 }

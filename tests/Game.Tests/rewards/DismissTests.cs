@@ -5,10 +5,9 @@ using Slots.Game.Progression.Rewards;
 
 namespace Slots.Game.Tests.Rewards;
 
-[Collection("Game")]
 public sealed class DismissTests : IDisposable
 {
-    private readonly RewardScope scope = new();
+    private readonly RewardWorld scope = new();
 
     public DismissTests() => scope.ClaimNewbieGift();
 
@@ -39,7 +38,7 @@ public sealed class DismissTests : IDisposable
         Assert.Equal(balances, (SaveManager.Gold, SaveManager.Cash, SaveManager.AmazonCash, SaveManager.PrizePaper));
         Assert.False(scope.Video.Node.ActiveInHierarchy);
         Assert.Equal([$"adup01(id={ad})", $"noadup(id={ad})"], scope.PanelEvents.TakeLast(2));
-        Assert.False(RewardScope.SpinPaused);
+        Assert.False(RewardWorld.SpinPaused);
         Assert.Equal(string.Empty, AdOf(panel));
     }
 
@@ -68,21 +67,21 @@ public sealed class DismissTests : IDisposable
         {
             case PanelName.RewardNormalItemPanel:
             {
-                var item = RewardScope.Panel<RewardNormalItemPanel>(name);
+                var item = RewardWorld.Panel<RewardNormalItemPanel>(name);
                 return close ? item.mCloseButton : item.mNoThanksButton;
             }
 
             case PanelName.RewardCashPanel:
             {
-                var cash = RewardScope.Panel<RewardCashPanel>(name);
+                var cash = RewardWorld.Panel<RewardCashPanel>(name);
                 return close ? cash.mCloseButton : cash.mNoThanksButton;
             }
 
             case PanelName.RewardNewbieCashPanel:
-                return RewardScope.Panel<RewardNewbieCashPanel>(name).mNoThanksButton;
+                return RewardWorld.Panel<RewardNewbieCashPanel>(name).mNoThanksButton;
             default:
             {
-                var amazon = RewardScope.Panel<RewardAmazonCashPanel>(name);
+                var amazon = RewardWorld.Panel<RewardAmazonCashPanel>(name);
                 return close ? amazon.mCloseButton : amazon.mNoThanksButton;
             }
         }

@@ -6,18 +6,17 @@ using Slots.Game.Progression.Rewards;
 
 namespace Slots.Game.Tests.Rewards;
 
-[Collection("Game")]
 public sealed class ItemPanelTests : IDisposable
 {
-    private readonly RewardScope scope = new();
+    private readonly RewardWorld scope = new();
 
     public ItemPanelTests() => scope.ClaimNewbieGift();
 
     public void Dispose() => scope.Dispose();
 
-    private static RewardNormalItemPanel Panel => RewardScope.Panel<RewardNormalItemPanel>(PanelName.RewardNormalItemPanel);
+    private static RewardNormalItemPanel Panel => RewardWorld.Panel<RewardNormalItemPanel>(PanelName.RewardNormalItemPanel);
 
-    private static MenuPanel Menu => RewardScope.Panel<MenuPanel>(PanelName.MenuPanel);
+    private static MenuPanel Menu => RewardWorld.Panel<MenuPanel>(PanelName.MenuPanel);
 
     [Fact]
     public void Prize_papers_collected_without_a_video_pay_the_amount_or_twice_it_and_refresh_the_menu()
@@ -57,7 +56,7 @@ public sealed class ItemPanelTests : IDisposable
 
         Assert.Contains(SaveManager.Gold - before, new[] { 500, 1000 });
         Assert.Equal(ExtensionManager.GetFormatGoldOutput(SaveManager.Gold), Menu.mGoldCount!.Content);
-        Assert.True(scope.Host.RunUntil(() => !RewardScope.IsVisible(PanelName.RewardNormalItemPanel), 1f));
+        Assert.True(scope.Host.RunUntil(() => !RewardWorld.IsVisible(PanelName.RewardNormalItemPanel), 1f));
     }
 
     [Fact]

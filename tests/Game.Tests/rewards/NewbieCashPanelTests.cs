@@ -5,19 +5,18 @@ using Slots.Game.Progression.Rewards;
 
 namespace Slots.Game.Tests.Rewards;
 
-[Collection("Game")]
 public sealed class NewbieCashPanelTests : IDisposable
 {
-    private readonly RewardScope scope = new();
+    private readonly RewardWorld scope = new();
 
     public void Dispose() => scope.Dispose();
 
-    private static RewardNewbieCashPanel Panel => RewardScope.Panel<RewardNewbieCashPanel>(PanelName.RewardNewbieCashPanel);
+    private static RewardNewbieCashPanel Panel => RewardWorld.Panel<RewardNewbieCashPanel>(PanelName.RewardNewbieCashPanel);
 
     [Fact]
     public void The_boot_gift_cannot_be_refused_pays_200_at_once_and_closes_half_a_second_after_its_bar_arrives()
     {
-        Assert.True(RewardScope.SpinPaused);
+        Assert.True(RewardWorld.SpinPaused);
         Assert.False(Panel.mNoThanksButton.Node.ActiveSelf);
         Assert.True(Panel.mContent1.ActiveSelf);
         Assert.False(Panel.mContent2.ActiveSelf);
@@ -32,12 +31,12 @@ public sealed class NewbieCashPanelTests : IDisposable
 
         // The bar moves from 0 to 0.2 at one bar per second, then the panel waits half a second.
         scope.Host.RunFor(0.6f);
-        Assert.False(RewardScope.IsHiding(PanelName.RewardNewbieCashPanel));
+        Assert.False(RewardWorld.IsHiding(PanelName.RewardNewbieCashPanel));
         Assert.Equal(0.2f, Panel.mProgress.mProgressSlider!.Value, 3);
         scope.Host.RunFor(0.15f);
-        Assert.True(RewardScope.IsHiding(PanelName.RewardNewbieCashPanel));
-        Assert.True(scope.Host.RunUntil(() => !RewardScope.IsVisible(PanelName.RewardNewbieCashPanel), 1f));
-        Assert.False(RewardScope.SpinPaused);
+        Assert.True(RewardWorld.IsHiding(PanelName.RewardNewbieCashPanel));
+        Assert.True(scope.Host.RunUntil(() => !RewardWorld.IsVisible(PanelName.RewardNewbieCashPanel), 1f));
+        Assert.False(RewardWorld.SpinPaused);
     }
 
     [Fact]
@@ -55,7 +54,7 @@ public sealed class NewbieCashPanelTests : IDisposable
 
         scope.WatchVideo();
         Assert.Equal(20150, SaveManager.Cash);
-        Assert.True(scope.Host.RunUntil(() => !RewardScope.IsVisible(PanelName.RewardNewbieCashPanel), 2f));
+        Assert.True(scope.Host.RunUntil(() => !RewardWorld.IsVisible(PanelName.RewardNewbieCashPanel), 2f));
         Assert.Equal(string.Empty, RewardNewbieCashPanel.adDes);
     }
 
@@ -69,7 +68,7 @@ public sealed class NewbieCashPanelTests : IDisposable
         scope.Host.RunFor(1.5f);
 
         Assert.Equal(20000, SaveManager.Cash);
-        Assert.True(RewardScope.IsVisible(PanelName.RewardNewbieCashPanel));
+        Assert.True(RewardWorld.IsVisible(PanelName.RewardNewbieCashPanel));
         Assert.False(scope.Video.Node.ActiveInHierarchy);
     }
 

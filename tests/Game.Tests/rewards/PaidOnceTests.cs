@@ -9,7 +9,7 @@ namespace Slots.Game.Tests.Rewards;
 [Collection("Game")]
 public sealed class PaidOnceTests : IDisposable
 {
-    private readonly RewardScope scope = new();
+    private readonly RewardWorld scope = new();
 
     public PaidOnceTests() => scope.ClaimNewbieGift();
 

@@ -5,10 +5,9 @@ using Slots.Game.UI.Panels;
 
 namespace Slots.Game.Tests.Rewards;
 
-[Collection("Game")]
 public sealed class PrimaryChoiceTests : IDisposable
 {
-    private readonly RewardScope scope = new();
+    private readonly RewardWorld scope = new();
 
     public void Dispose() => scope.Dispose();
 
@@ -46,7 +45,7 @@ public sealed class PrimaryChoiceTests : IDisposable
         RewardCashPanel.InitPanel(400, "转动领现金");
         scope.Show(PanelName.RewardCashPanel);
 
-        ((IPrimaryChoice)RewardScope.Panel<RewardCashPanel>(PanelName.RewardCashPanel)).TakePrimaryChoice();
+        ((IPrimaryChoice)RewardWorld.Panel<RewardCashPanel>(PanelName.RewardCashPanel)).TakePrimaryChoice();
 
         Assert.True(scope.Video.Node.ActiveInHierarchy);
     }
@@ -56,6 +55,6 @@ public sealed class PrimaryChoiceTests : IDisposable
         var choice = UIManager.GetPanelByPanelName(name)!.GetComponent<IPrimaryChoice>();
         Assert.NotNull(choice);
         choice.TakePrimaryChoice();
-        Assert.True(scope.Host.RunUntil(() => !RewardScope.IsVisible(name), 2f), $"{name} never closed");
+        Assert.True(scope.Host.RunUntil(() => !RewardWorld.IsVisible(name), 2f), $"{name} never closed");
     }
 }

@@ -7,10 +7,9 @@ using Slots.Game.UI.Sprites;
 
 namespace Slots.Game.Tests.Rewards;
 
-[Collection("Game")]
 public sealed class SplashTests : IDisposable
 {
-    private readonly RewardScope scope = new();
+    private readonly RewardWorld scope = new();
 
     public SplashTests() => scope.ClaimNewbieGift();
 
@@ -25,16 +24,16 @@ public sealed class SplashTests : IDisposable
         RewardPanel.InitPanel(isGold, count);
         UIManager.ShowUIPanel(PanelName.RewardPanel);
         scope.Host.Step();
-        var splash = RewardScope.Panel<RewardPanel>(PanelName.RewardPanel);
+        var splash = RewardWorld.Panel<RewardPanel>(PanelName.RewardPanel);
 
         Assert.Equal(text, splash.mCount.Content);
         Assert.Same(SpriteManager.GetSprite(PanelName.Common, sprite), splash.mIcon.Sprite);
         Assert.Equal(RewardPanel.IconWidth, splash.mIcon.Transform.Width);
         scope.Host.RunFor(1.4f);
-        Assert.True(RewardScope.IsVisible(PanelName.RewardPanel));
+        Assert.True(RewardWorld.IsVisible(PanelName.RewardPanel));
         scope.Host.RunFor(0.15f);
 
-        Assert.False(RewardScope.IsVisible(PanelName.RewardPanel));
+        Assert.False(RewardWorld.IsVisible(PanelName.RewardPanel));
         Assert.Equal(balances, (SaveManager.Gold, SaveManager.Cash));
     }
 
@@ -44,7 +43,7 @@ public sealed class SplashTests : IDisposable
         RewardPanel.InitPanel(false, 300);
         UIManager.ShowUIPanel(PanelName.RewardPanel);
         scope.Host.Step();
-        var splash = RewardScope.Panel<RewardPanel>(PanelName.RewardPanel);
+        var splash = RewardWorld.Panel<RewardPanel>(PanelName.RewardPanel);
         Assert.Equal(System.Numerics.Vector2.Zero, splash.mCashParticle.Transform.WorldPosition);
 
         scope.Host.RunFor(1.6f);

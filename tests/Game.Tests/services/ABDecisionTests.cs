@@ -4,13 +4,12 @@ using Slots.Game.Services.Tracking;
 
 namespace Slots.Game.Tests.Services;
 
-[Collection("Game")]
 public sealed class ABDecisionTests : IDisposable
 {
     private static readonly AttributionRecord Organic = new("Organic", string.Empty, "adid");
     private static readonly AttributionRecord Campaign = new("Facebook Installs", "spring", "adid");
 
-    private readonly ServicesScope scope = new();
+    private readonly ServicesWorld scope = new();
     private int results;
 
     public ABDecisionTests() => ABBundleSwitcher.OnGetNewWorkResult = () => results++;

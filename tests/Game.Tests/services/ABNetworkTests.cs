@@ -3,12 +3,11 @@ using Slots.Game.Services.Tracking;
 
 namespace Slots.Game.Tests.Services;
 
-[Collection("Game")]
 public sealed class ABNetworkTests : IDisposable
 {
     private static readonly AttributionRecord Organic = new("Organic", string.Empty, "adid");
 
-    private readonly ServicesScope scope = new();
+    private readonly ServicesWorld scope = new();
 
     public void Dispose() => scope.Dispose();
 
@@ -47,10 +46,11 @@ public sealed class ABNetworkTests : IDisposable
     {
         var first = failure == "timeout" ? Reply.Late(TimeSpan.FromSeconds(3), "1") : Reply.Code(int.Parse(failure, System.Globalization.CultureInfo.InvariantCulture));
         using var server = new LoopbackServer(i => i == 0 ? first : Reply.Ok("1"));
-        scope.AddSwitcher(TestSettings.Check(server) with { TimeOut = 0.3f });
+        // A refusal gets a time-out a loaded machine cannot run into, so only the late answer times out.
+        scope.AddSwitcher(TestSettings.Check(server) with { TimeOut = failure == "timeout" ? 0.3f : 5f });
 
         scope.Host.RunFor(0.3f);
-        Assert.True(scope.Pump(() => scope.CountLines("webRequest-text: ") == 1));
+        Assert.True(scope.Pump(() => scope.CountLines("webRequest-text: ") == 1, realSeconds: 10));
         Assert.Equal("Null", scope.Store.GetString("ABNetwork"));
         Assert.False(ABBundleSwitcher.IsBundle_B);
         Assert.Equal(1, scope.CountLines(failure == "timeout" ? "no answer within 0.3 s" : "HTTP " + failure));
@@ -88,7 +88,8 @@ public sealed class ABNetworkTests : IDisposable
         Assert.Equal(2, server.Requests.Length);
 
         scope.Remove(switcher);
-        scope.AddSwitcher(settings);
+        using var nextLaunch = new ServicesWorld(scope.Store);
+        nextLaunch.AddSwitcher(settings);
         Assert.True(ABBundleSwitcher.IsBundle_B);
         Assert.True(ABBundleSwitcher.IsFinished);
     }

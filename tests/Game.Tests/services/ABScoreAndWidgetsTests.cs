@@ -2,10 +2,9 @@ using Slots.Game.Services.AB;
 
 namespace Slots.Game.Tests.Services;
 
-[Collection("Game")]
 public sealed class ABScoreAndWidgetsTests : IDisposable
 {
-    private readonly ServicesScope scope = new();
+    private readonly ServicesWorld scope = new();
 
     public void Dispose() => scope.Dispose();
 

@@ -2,10 +2,9 @@ using Slots.Game.Services.Tracking;
 
 namespace Slots.Game.Tests.Services;
 
-[Collection("Game")]
 public sealed class TrackingDeliveryTests : IDisposable
 {
-    private readonly ServicesScope scope = new();
+    private readonly ServicesWorld scope = new();
 
     private string QueuePath => Path.Combine(scope.StateDirectory, TrackingSdk.QueueFileName);
 

@@ -4,10 +4,9 @@ using Slots.Game.Services.Tracking;
 
 namespace Slots.Game.Tests.Services;
 
-[Collection("Game")]
 public sealed class TrackingEventTests : IDisposable
 {
-    private readonly ServicesScope scope = new();
+    private readonly ServicesWorld scope = new();
     private readonly TrackingEventManager tracking;
 
     public TrackingEventTests() => tracking = scope.AddTracking(TestSettings.Tracking());

@@ -2,13 +2,12 @@ using Slots.Game.Services.Tracking;
 
 namespace Slots.Game.Tests.Services;
 
-[Collection("Game")]
 public sealed class TrackingStageTests : IDisposable
 {
     private static readonly int[] StageEnds =
         [1, 3, 6, 10, 15, 20, 25, 30, 40, 50, 60, 70, 80, 90, 100, 110, 120, 130, 140, 150, 160, 170, 180, 190, 200, 210, 220, 230, 240, 250];
 
-    private readonly ServicesScope scope = new();
+    private readonly ServicesWorld scope = new();
     private readonly TrackingEventManager tracking;
 
     public TrackingStageTests() => tracking = scope.AddTracking(TestSettings.Tracking());

@@ -1,6 +1,5 @@
 using Slots.Engine.Animation;
 using Slots.Engine.Hosting;
-using Slots.Engine.Logging;
 using Slots.Engine.Rendering;
 using Slots.Engine.Scene;
 using Slots.Engine.Storage;
@@ -25,7 +24,7 @@ namespace Slots.Game.Tests.Settings;
 internal sealed class SettingsScope : IDisposable
 {
     private readonly string stateDirectory = Path.Combine(Path.GetTempPath(), "slots-settings-" + Guid.NewGuid().ToString("N"));
-    private readonly Action<LogLevel, string> sink;
+    private readonly LogCapture log = new();
     private readonly ABSwitchSettings ab;
     private readonly StoreSettings? storePage;
 
@@ -33,14 +32,6 @@ internal sealed class SettingsScope : IDisposable
     {
         this.storePage = storePage;
         ab = new ABSwitchSettings { EnableABNetworkCheck = false, AB_DisableNetworkCheck = bundleB ? ABBundleType.B : ABBundleType.A };
-        sink = (_, line) =>
-        {
-            lock (Lines)
-            {
-                Lines.Add(line);
-            }
-        };
-        Log.AddSink(sink);
     }
 
     public MemoryKeyValueStore Store { get; } = new();
@@ -49,7 +40,8 @@ internal sealed class SettingsScope : IDisposable
 
     public HeadlessHost Host { get; private set; } = null!;
 
-    public List<string> Lines { get; } = [];
+    /// <summary>The log lines this test has written so far.</summary>
+    public string[] Lines => log.Texts;
 
     /// <summary>Every tracked event so far, oldest first, as "token(key=value, …)".</summary>
     public List<string> Events =>
@@ -71,6 +63,7 @@ internal sealed class SettingsScope : IDisposable
     public void Start(bool answered = false, Action? beforeShow = null, DateTime? now = null, IRenderer? renderer = null)
     {
         Host = HeadlessHost.Create(seed: 5, start: now, renderer: renderer);
+        GameState.Bind(Host.World);
         GameScene.Build(Host.World, new GameServices(Store, Platform, Host.Headless.Audio, stateDirectory, ab, TestSettings.Tracking(), StorePage: storePage));
         if (answered)
         {
@@ -105,7 +98,6 @@ internal sealed class SettingsScope : IDisposable
 
     public void Dispose()
     {
-        Log.RemoveSink(sink);
         if (Directory.Exists(stateDirectory))
         {
             Directory.Delete(stateDirectory, recursive: true);

@@ -6,10 +6,9 @@ using Slots.Game.Tests.Data;
 
 namespace Slots.Game.Tests.Slots;
 
-[Collection("Game")]
 public sealed class ExtraRewardIndexTests : IDisposable
 {
-    private readonly DataScope scope = new();
+    private readonly DataWorld scope = new();
 
     public void Dispose() => scope.Dispose();
 

@@ -3,13 +3,12 @@ using Slots.Game.Tests.Data;
 
 namespace Slots.Game.Tests.Slots;
 
-[Collection("Game")]
 public sealed class ShippedSlotTableTests : IDisposable
 {
     /// <summary>The expected line gold of one spin the table's notes state: 96.0 % of a 1,000-gold stake.</summary>
     private const double StatedLineGold = 960.18;
 
-    private readonly DataScope scope = new(seed: 20250307);
+    private readonly DataWorld scope = new(seed: 20250307);
 
     public void Dispose() => scope.Dispose();
 

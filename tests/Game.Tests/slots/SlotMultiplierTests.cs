@@ -4,10 +4,9 @@ using static Slots.Game.Slots.SlotItemType;
 
 namespace Slots.Game.Tests.Slots;
 
-[Collection("Game")]
 public sealed class SlotMultiplierTests : IDisposable
 {
-    private readonly DataScope scope = new();
+    private readonly DataWorld scope = new();
 
     public void Dispose() => scope.Dispose();
 

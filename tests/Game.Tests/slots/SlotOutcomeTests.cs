@@ -7,12 +7,11 @@ using static Slots.Game.Slots.SlotItemType;
 
 namespace Slots.Game.Tests.Slots;
 
-[Collection("Game")]
 public sealed class SlotOutcomeTests : IDisposable
 {
     private const int Draws = 3000;
 
-    private readonly DataScope scope = new();
+    private readonly DataWorld scope = new();
 
     public void Dispose() => scope.Dispose();
 

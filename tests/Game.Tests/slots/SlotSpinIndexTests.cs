@@ -3,7 +3,6 @@ using static Slots.Game.Slots.SlotItemType;
 
 namespace Slots.Game.Tests.Slots;
 
-[Collection("Game")]
 public sealed class SlotSpinIndexTests
 {
     [Theory]

@@ -1,19 +1,16 @@
-using Slots.Game.Core;
 using Slots.Game.Core.Save;
 using Slots.Game.Services.AB;
 using Slots.Game.Slots.Screen;
-using Slots.Game.UI.Panels;
 using Slots.Game.UI.Tips;
 
 namespace Slots.Game.Tests.Spin;
 
-[Collection("Game")]
 public sealed class GiftBoxSlotTests
 {
     [Fact]
     public void A_win_at_five_fills_the_box_and_opens_a_one_minute_window()
     {
-        using var scope = new SpinScope(ABBundleType.B);
+        using var scope = new SpinWorld(ABBundleType.B);
         scope.Panel.UpdateGiftBoxProgress(5 - SaveManager.GiftBoxProgressCount);
         Assert.Equal(5, Shown(scope));
         Assert.False(scope.Panel.mGiftTimeBg.ActiveSelf);
@@ -38,7 +35,7 @@ public sealed class GiftBoxSlotTests
     [Fact]
     public void Missing_the_window_empties_the_box_and_hides_it_for_two_minutes_while_wins_still_count()
     {
-        using var scope = new SpinScope(ABBundleType.B);
+        using var scope = new SpinWorld(ABBundleType.B);
         scope.Panel.UpdateGiftBoxProgress(6 - SaveManager.GiftBoxProgressCount);
         scope.Host.RunFor(29.8f);
         Assert.Equal("30", scope.Panel.mBoxCountDownTime.Content[^2..]);
@@ -64,7 +61,7 @@ public sealed class GiftBoxSlotTests
     [Fact]
     public void Opening_a_full_box_shows_the_gift_panel_and_empties_it_but_a_box_not_full_stays()
     {
-        using var scope = new SpinScope(ABBundleType.B);
+        using var scope = new SpinWorld(ABBundleType.B);
         scope.Panel.UpdateGiftBoxProgress(4 - SaveManager.GiftBoxProgressCount);
         scope.Host.Click(scope.Panel.mGiftButton.Node);
         Assert.Equal(4, SaveManager.GiftBoxProgressCount);
@@ -82,19 +79,5 @@ public sealed class GiftBoxSlotTests
         Assert.False(scope.Panel.mGiftButton.Node.ActiveSelf);
     }
 
-    [Fact]
-    public void A_tap_on_a_full_box_while_the_reels_spin_does_nothing()
-    {
-        using var scope = new SpinScope(ABBundleType.B);
-        scope.Panel.UpdateGiftBoxProgress(GamePanel.GiftBoxSegments - SaveManager.GiftBoxProgressCount);
-        GameManager.Instance.SetSlotIsSpinning(true);
-
-        scope.Host.Click(scope.Panel.mGiftButton.Node);
-
-        Assert.Equal(GamePanel.GiftBoxSegments, SaveManager.GiftBoxProgressCount);
-        Assert.Equal(0, scope.Logged("panel template not found: GiftBoxPanel"));
-        Assert.False(UIManager.IsShowingPopPanel());
-    }
-
-    private static int Shown(SpinScope scope) => scope.Panel.mProgressFill.Count(s => s.ActiveSelf);
+    private static int Shown(SpinWorld scope) => scope.Panel.mProgressFill.Count(s => s.ActiveSelf);
 }

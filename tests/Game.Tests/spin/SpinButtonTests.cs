@@ -7,7 +7,6 @@ using Slots.Game.UI.Panels;
 
 namespace Slots.Game.Tests.Spin;
 
-[Collection("Game")]
 public sealed class SpinButtonTests
 {
     [Theory]
@@ -15,8 +14,8 @@ public sealed class SpinButtonTests
     [InlineData(1.55f, true)]
     public void A_hold_shorter_than_one_and_a_half_seconds_spins_once_and_a_longer_one_spins_automatically(float seconds, bool automatic)
     {
-        using var scope = new SpinScope();
-        SpinScope.SetEnergy(20);
+        using var scope = new SpinWorld();
+        SpinWorld.SetEnergy(20);
         scope.Hold(seconds);
 
         Assert.Equal(automatic, scope.Panel.isAutoSpin);
@@ -30,8 +29,8 @@ public sealed class SpinButtonTests
     [Fact]
     public void Automatic_spinning_spins_every_seven_seconds_until_a_tap_stops_it()
     {
-        using var scope = new SpinScope();
-        SpinScope.SetEnergy(20);
+        using var scope = new SpinWorld();
+        SpinWorld.SetEnergy(20);
         scope.Hold(1.55f);
         scope.Host.RunFor(14f);
         Assert.Equal(17, SaveManager.LeftSpinTimes);
@@ -49,8 +48,8 @@ public sealed class SpinButtonTests
     [Fact]
     public void Automatic_spinning_ends_by_itself_when_the_energy_runs_out()
     {
-        using var scope = new SpinScope();
-        SpinScope.SetEnergy(2);
+        using var scope = new SpinWorld();
+        SpinWorld.SetEnergy(2);
         scope.Hold(1.55f);
         scope.Host.RunFor(7.5f);
         Assert.Equal(0, SaveManager.LeftSpinTimes);
@@ -66,8 +65,8 @@ public sealed class SpinButtonTests
     [Fact]
     public void A_tap_while_a_spin_runs_changes_nothing_and_the_fast_button_waits_for_the_spin()
     {
-        using var scope = new SpinScope();
-        SpinScope.SetEnergy(20);
+        using var scope = new SpinWorld();
+        SpinWorld.SetEnergy(20);
         scope.Tap();
         scope.Host.RunFor(1f);
         scope.Tap();
@@ -89,8 +88,8 @@ public sealed class SpinButtonTests
     [InlineData(1.55f, true)]
     public void Space_works_as_the_spin_button(float seconds, bool automatic)
     {
-        using var scope = new SpinScope();
-        SpinScope.SetEnergy(20);
+        using var scope = new SpinWorld();
+        SpinWorld.SetEnergy(20);
 
         scope.Host.PressKey(Key.Space);
         scope.Host.RunFor(seconds - 2 * HeadlessHost.DefaultStep);
@@ -103,8 +102,8 @@ public sealed class SpinButtonTests
     [Fact]
     public void Space_does_nothing_while_a_pop_up_covers_the_machine()
     {
-        using var scope = new SpinScope();
-        SpinScope.SetEnergy(20);
+        using var scope = new SpinWorld();
+        SpinWorld.SetEnergy(20);
         UIManager.ShowUIPanel(PanelName.TipPanel);
         scope.Host.Step();
 

@@ -4,7 +4,6 @@ using Slots.Game.Data;
 
 namespace Slots.Game.Tests.Spin;
 
-[Collection("Game")]
 public sealed class SpinEnergyTests
 {
     [Theory]
@@ -12,8 +11,8 @@ public sealed class SpinEnergyTests
     [InlineData(11, 10, false)]
     public void A_spin_spends_one_energy_and_below_ten_starts_the_countdown(int before, int after, bool countdown)
     {
-        using var scope = new SpinScope();
-        SpinScope.SetEnergy(before);
+        using var scope = new SpinWorld();
+        SpinWorld.SetEnergy(before);
         var next = SaveManager.NextPlusSpinTimes;
         scope.Tap();
 
@@ -33,8 +32,8 @@ public sealed class SpinEnergyTests
     [Fact]
     public void The_countdown_runs_down_and_after_two_minutes_one_spin_comes_back()
     {
-        using var scope = new SpinScope();
-        SpinScope.SetEnergy(10);
+        using var scope = new SpinWorld();
+        SpinWorld.SetEnergy(10);
         scope.Tap();
         scope.FinishSpin();
         scope.Host.RunFor(29.5f - (float)(scope.Now - SaveManager.NextPlusSpinTimes.AddMinutes(-2)).TotalSeconds);
@@ -53,8 +52,8 @@ public sealed class SpinEnergyTests
     [Fact]
     public void Time_away_brings_back_only_one_spin_at_once_then_one_per_two_minutes()
     {
-        using var scope = new SpinScope();
-        SpinScope.SetEnergy(5);
+        using var scope = new SpinWorld();
+        SpinWorld.SetEnergy(5);
         scope.Host.Clock.Advance(TimeSpan.FromHours(1));
         scope.Host.Step();
         Assert.Equal(6, SaveManager.LeftSpinTimes);
@@ -67,8 +66,8 @@ public sealed class SpinEnergyTests
     [Fact]
     public void Without_energy_a_tap_offers_extra_spins_and_unlocks_the_daily_bonus()
     {
-        using var scope = new SpinScope();
-        SpinScope.SetEnergy(0);
+        using var scope = new SpinWorld();
+        SpinWorld.SetEnergy(0);
         Assert.False(SaveManager.IsDailyBonusUnlock);
 
         scope.Tap();

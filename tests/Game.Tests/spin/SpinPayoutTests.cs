@@ -5,7 +5,6 @@ using Slots.Game.Services.AB;
 
 namespace Slots.Game.Tests.Spin;
 
-[Collection("Game")]
 public sealed class SpinPayoutTests
 {
     private const string Missing = "panel template not found: ";
@@ -16,11 +15,11 @@ public sealed class SpinPayoutTests
     [InlineData(RewardType.AmazonCash, 80, "RewardAmazonCashPanel")]
     public void The_full_game_credits_the_line_gold_and_queues_the_extra_reward_and_the_gold_splash(RewardType type, int extra, string extraPanel)
     {
-        using var scope = new SpinScope(ABBundleType.B, type, extra);
+        using var scope = new SpinWorld(ABBundleType.B, type, extra);
         SaveManager.SetNewBieAmazonAvailable(false);
         SaveManager.saveData.userData.NewbieActivityEndTime = scope.Now;
         var gold = SaveManager.Gold;
-        var line = GameManager.FixGoldCount(SpinScope.LineReward);
+        var line = GameManager.FixGoldCount(SpinWorld.LineReward);
         scope.Tap();
         scope.FinishSpin();
 
@@ -37,7 +36,7 @@ public sealed class SpinPayoutTests
     [Fact]
     public void An_extra_cash_win_in_the_new_player_period_goes_to_the_new_player_panel_with_its_ad_text()
     {
-        using var scope = new SpinScope(ABBundleType.B, RewardType.Cash, 120);
+        using var scope = new SpinWorld(ABBundleType.B, RewardType.Cash, 120);
         scope.Tap();
         scope.FinishSpin();
 
@@ -49,12 +48,12 @@ public sealed class SpinPayoutTests
     [Fact]
     public void Extra_gold_shows_the_line_splash_at_once_and_queues_the_scaled_gold_item()
     {
-        using var scope = new SpinScope(ABBundleType.B, RewardType.Gold, 300);
+        using var scope = new SpinWorld(ABBundleType.B, RewardType.Gold, 300);
         var gold = SaveManager.Gold;
         scope.Tap();
         scope.FinishSpin();
 
-        Assert.Equal(gold + GameManager.FixGoldCount(SpinScope.LineReward), SaveManager.Gold);
+        Assert.Equal(gold + GameManager.FixGoldCount(SpinWorld.LineReward), SaveManager.Gold);
         Assert.Equal(RewardType.Gold, RewardNormalItemPanel.rewardType);
         Assert.Equal(GameManager.FixGoldCount(300), RewardNormalItemPanel.rewardCount);
         Assert.Equal("转动领金币", RewardNormalItemPanel.adDes);
@@ -64,13 +63,13 @@ public sealed class SpinPayoutTests
     [Fact]
     public void A_combined_gold_win_over_the_big_win_line_opens_the_big_win_without_crediting()
     {
-        using var scope = new SpinScope(ABBundleType.B, RewardType.Gold, 4800);
+        using var scope = new SpinWorld(ABBundleType.B, RewardType.Gold, 4800);
         var gold = SaveManager.Gold;
         scope.Tap();
         scope.FinishSpin();
 
         Assert.Equal(gold, SaveManager.Gold);
-        Assert.Equal(GameManager.FixGoldCount(4800 + SpinScope.LineReward), BigWinPanel.rewardCount);
+        Assert.Equal(GameManager.FixGoldCount(4800 + SpinWorld.LineReward), BigWinPanel.rewardCount);
         Assert.Equal(1, SaveManager.BigWinTimes);
         Assert.Equal(1, scope.Logged(Missing + "BigWinPanel"));
         Assert.Equal(0, scope.Logged(Missing + "RewardPanel"));
@@ -79,14 +78,14 @@ public sealed class SpinPayoutTests
     [Fact]
     public void The_plain_game_adds_line_and_extra_to_the_score_and_pays_no_gold()
     {
-        using var scope = new SpinScope(ABBundleType.A, RewardType.Cash, 40);
+        using var scope = new SpinWorld(ABBundleType.A, RewardType.Cash, 40);
         var gold = SaveManager.Gold;
         var score = ABBundleSwitcher.Score;
         scope.Tap();
         scope.FinishSpin();
 
         Assert.Equal(gold, SaveManager.Gold);
-        Assert.Equal(score + SpinScope.LineReward + 40, ABBundleSwitcher.Score);
+        Assert.Equal(score + SpinWorld.LineReward + 40, ABBundleSwitcher.Score);
         Assert.Equal(0, scope.Logged(Missing + "Reward"));
         Assert.Equal("WIN CUP", scope.Panel.mWinCashText.Content);
         Assert.False(scope.Panel.mGift.ActiveSelf);

@@ -4,7 +4,6 @@ using Slots.Game.Services.AB;
 
 namespace Slots.Game.Tests.Spin;
 
-[Collection("Game")]
 public sealed class SpinTimelineTests
 {
     private const float Step = 0.01f;
@@ -21,7 +20,7 @@ public sealed class SpinTimelineTests
     [MemberData(nameof(Timelines))]
     public void One_spin_follows_the_timing_of_its_mode(bool fast, double[] expected)
     {
-        using var scope = new SpinScope(ABBundleType.B);
+        using var scope = new SpinWorld(ABBundleType.B);
         if (fast)
         {
             scope.Host.Click(scope.Panel.mFastButton.Node);
@@ -64,7 +63,7 @@ public sealed class SpinTimelineTests
 
         Assert.NotNull(seen[6]);
         Assert.InRange(seen[6]!.Value, expected[2] - Tolerance, expected[2] + Tolerance);
-        Assert.Equal(goldBefore + GameManager.FixGoldCount(SpinScope.LineReward), SaveManager.Gold);
+        Assert.Equal(goldBefore + GameManager.FixGoldCount(SpinWorld.LineReward), SaveManager.Gold);
         Assert.False(GameManager.Instance.IsSlotSpinning);
     }
 

@@ -23,7 +23,6 @@ namespace Slots.Game.Tests.State;
 /// Two game worlds in one process: nothing the first one does reaches the second through a
 /// static field, and both keep their own state while they run side by side.
 /// </summary>
-[Collection("Game")]
 public sealed class TwoWorldsTests : IDisposable
 {
     private readonly string folder = Path.Combine(Path.GetTempPath(), "slots-worlds-" + Guid.NewGuid().ToString("N"));

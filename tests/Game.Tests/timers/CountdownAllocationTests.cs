@@ -4,7 +4,6 @@ using Slots.Game.UI.Timers;
 
 namespace Slots.Game.Tests.Timers;
 
-[Collection("Game")]
 public sealed class CountdownAllocationTests
 {
     /// <summary>A generous size of a string of eight characters on the heap.</summary>
@@ -15,7 +14,7 @@ public sealed class CountdownAllocationTests
     [InlineData(true)]
     public void A_running_countdown_allocates_only_when_its_displayed_second_changes(bool period)
     {
-        using var scope = new WidgetScope();
+        using var scope = new WidgetWorld();
         var timer = TimerRig.Add(
             scope,
             t =>

@@ -5,7 +5,6 @@ using Slots.Game.UI.Timers;
 
 namespace Slots.Game.Tests.Timers;
 
-[Collection("Game")]
 public sealed class OnceTimeTests
 {
     private int ended;
@@ -13,7 +12,7 @@ public sealed class OnceTimeTests
     [Fact]
     public void Counts_down_to_the_end_time_and_then_runs_the_end_callback_once()
     {
-        using var scope = new WidgetScope();
+        using var scope = new WidgetWorld();
         var timer = OnceTimer(scope, scope.Host.Clock.Now.AddSeconds(3));
 
         scope.Host.RunFor(0.5f);
@@ -32,7 +31,7 @@ public sealed class OnceTimeTests
     [Fact]
     public void The_start_delay_holds_the_display_and_the_end_delay_holds_the_callback()
     {
-        using var scope = new WidgetScope();
+        using var scope = new WidgetWorld();
         var timer = OnceTimer(scope, scope.Host.Clock.Now.AddSeconds(3), t =>
         {
             t.SetOnceTimeStartDelay(1f);
@@ -56,7 +55,7 @@ public sealed class OnceTimeTests
     [InlineData(5f)]
     public void An_end_already_past_shows_zero_and_runs_the_callback_at_once_without_the_end_delay(float endDelay)
     {
-        using var scope = new WidgetScope();
+        using var scope = new WidgetWorld();
 
         var timer = OnceTimer(scope, scope.Host.Clock.Now.AddSeconds(-10), t => t.SetOnceTimeEndDelay(endDelay));
 
@@ -68,7 +67,7 @@ public sealed class OnceTimeTests
     [Fact]
     public void Period_mode_ignores_the_once_time_start()
     {
-        using var scope = new WidgetScope();
+        using var scope = new WidgetWorld();
         var timer = OnceTimer(scope, scope.Host.Clock.Now.AddSeconds(-10), t => t.IsPeriod = true);
 
         timer.StartOnceTime();
@@ -81,7 +80,7 @@ public sealed class OnceTimeTests
     [Fact]
     public void Hiding_stops_the_countdown_and_showing_after_the_end_runs_the_callback_at_once()
     {
-        using var scope = new WidgetScope();
+        using var scope = new WidgetWorld();
         var timer = OnceTimer(scope, scope.Host.Clock.Now.AddSeconds(3));
         scope.Host.RunFor(1.5f);
 
@@ -98,7 +97,7 @@ public sealed class OnceTimeTests
     [Fact]
     public void Showing_again_before_the_end_goes_on_from_the_time_really_left()
     {
-        using var scope = new WidgetScope();
+        using var scope = new WidgetWorld();
         var timer = OnceTimer(scope, scope.Host.Clock.Now.AddSeconds(10));
         scope.Host.RunFor(1f);
         timer.Node.SetActive(false);
@@ -113,7 +112,7 @@ public sealed class OnceTimeTests
     [Fact]
     public void A_new_start_replaces_the_running_countdown()
     {
-        using var scope = new WidgetScope();
+        using var scope = new WidgetWorld();
         var timer = OnceTimer(scope, scope.Host.Clock.Now.AddSeconds(2));
         var first = timer._OnceTimeGoCor;
 
@@ -131,7 +130,7 @@ public sealed class OnceTimeTests
     {
         var store = new MemoryKeyValueStore();
         var start = new DateTime(2026, 1, 1, 12, 0, 0, DateTimeKind.Local);
-        using (var first = new WidgetScope(start: start))
+        using (var first = new WidgetWorld(start: start))
         {
             SaveManager.InitSavaManager(store);
             var timer = OnceTimer(first, SaveManager.NewbieActivityEndTime, t => t.mTimeFormat = TimeFormat.xxHxxMxxS);
@@ -140,7 +139,7 @@ public sealed class OnceTimeTests
             SaveManager.Save();
         }
 
-        using var second = new WidgetScope(start: start.AddHours(5).AddMinutes(30));
+        using var second = new WidgetWorld(start: start.AddHours(5).AddMinutes(30));
         SaveManager.InitSavaManager(store);
         var resumed = OnceTimer(second, SaveManager.NewbieActivityEndTime, t => t.mTimeFormat = TimeFormat.xxHxxMxxS);
         second.Host.Step();
@@ -153,14 +152,14 @@ public sealed class OnceTimeTests
     {
         var store = new MemoryKeyValueStore();
         var start = new DateTime(2026, 1, 1, 12, 0, 0, DateTimeKind.Local);
-        using (new WidgetScope(start: start))
+        using (new WidgetWorld(start: start))
         {
             SaveManager.InitSavaManager(store);
             SaveManager.saveData.userData.MarqueePeriodEndTime = start.AddMinutes(10);
             SaveManager.Save();
         }
 
-        using var second = new WidgetScope(start: start.AddMinutes(11));
+        using var second = new WidgetWorld(start: start.AddMinutes(11));
         SaveManager.InitSavaManager(store);
         var timer = OnceTimer(second, SaveManager.saveData.userData.MarqueePeriodEndTime, t => t.mTimeFormat = TimeFormat.mm_ss);
 
@@ -168,7 +167,7 @@ public sealed class OnceTimeTests
         Assert.Equal("00:00", TimerRig.Shown(timer));
     }
 
-    private TimeThing OnceTimer(WidgetScope scope, DateTime end, Action<TimeThing>? configure = null) =>
+    private TimeThing OnceTimer(WidgetWorld scope, DateTime end, Action<TimeThing>? configure = null) =>
         TimerRig.Add(scope, t =>
         {
             t.IsPeriod = false;

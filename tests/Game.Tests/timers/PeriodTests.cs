@@ -4,7 +4,6 @@ using Slots.Game.UI.Timers;
 
 namespace Slots.Game.Tests.Timers;
 
-[Collection("Game")]
 public sealed class PeriodTests
 {
     /// <summary>Three frames at 60 per second: how late a callback may come against its countdown.</summary>
@@ -15,7 +14,7 @@ public sealed class PeriodTests
     [Fact]
     public void An_activity_of_three_seconds_counts_two_one_zero_in_whole_seconds_then_runs_its_callback()
     {
-        using var scope = new WidgetScope();
+        using var scope = new WidgetWorld();
         var timer = TimerRig.Add(scope, t => t.AddNewPeriodActivity(3f, Record(scope, "a")));
         var shown = new List<string>();
 
@@ -35,7 +34,7 @@ public sealed class PeriodTests
     [Fact]
     public void Activities_run_in_order_for_ever_with_the_start_delay_once_and_the_end_delay_every_cycle()
     {
-        using var scope = new WidgetScope();
+        using var scope = new WidgetWorld();
         TimerRig.Add(scope, t =>
         {
             t.SetPeriodStartDelay(2f);
@@ -58,7 +57,7 @@ public sealed class PeriodTests
     [Fact]
     public void The_next_activity_counts_from_its_own_length_right_after_the_callback()
     {
-        using var scope = new WidgetScope();
+        using var scope = new WidgetWorld();
         var timer = TimerRig.Add(scope, t =>
         {
             t.AddNewPeriodActivity(1f, Record(scope, "a"));
@@ -74,7 +73,7 @@ public sealed class PeriodTests
     [Fact]
     public void Removing_every_activity_lets_the_current_countdown_finish_and_then_the_routine_idles()
     {
-        using var scope = new WidgetScope();
+        using var scope = new WidgetWorld();
         var timer = TimerRig.Add(scope, t =>
         {
             t.AddNewPeriodActivity(2f, Record(scope, "a"));
@@ -97,7 +96,7 @@ public sealed class PeriodTests
     [InlineData(-1, "x,y,z")]
     public void Removing_one_activity_takes_only_an_index_inside_the_list(int index, string left)
     {
-        using var scope = new WidgetScope();
+        using var scope = new WidgetWorld();
         var timer = TimerRig.Add(scope, t =>
         {
             t.IsPeriod = false;
@@ -115,7 +114,7 @@ public sealed class PeriodTests
     [Fact]
     public void Showing_again_starts_over_with_the_start_delay_and_the_first_activity()
     {
-        using var scope = new WidgetScope();
+        using var scope = new WidgetWorld();
         var timer = TimerRig.Add(scope, t =>
         {
             t.SetPeriodStartDelay(1f);
@@ -138,7 +137,8 @@ public sealed class PeriodTests
     [Fact]
     public void A_failing_callback_is_logged_and_the_cycle_goes_on()
     {
-        using var scope = new WidgetScope();
+        using var scope = new WidgetWorld();
+        scope.Log.ExpectErrors();
         TimerRig.Add(scope, t =>
         {
             t.AddNewPeriodActivity(1f, () => throw new InvalidOperationException("broken"));
@@ -151,5 +151,5 @@ public sealed class PeriodTests
         Assert.Equal(2, scope.Lines.Count(l => l.Level == LogLevel.Error && l.Text.Contains("broken", StringComparison.Ordinal)));
     }
 
-    private Action Record(WidgetScope scope, string name) => () => fired.Add((name, TimerRig.Elapsed(scope)));
+    private Action Record(WidgetWorld scope, string name) => () => fired.Add((name, TimerRig.Elapsed(scope)));
 }

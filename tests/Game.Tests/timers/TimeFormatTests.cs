@@ -5,7 +5,6 @@ using Slots.Game.UI.Timers;
 
 namespace Slots.Game.Tests.Timers;
 
-[Collection("Game")]
 public sealed class TimeFormatTests
 {
     public static TheoryData<TimeFormat, double, int, string, string> Cases => new()
@@ -30,7 +29,7 @@ public sealed class TimeFormatTests
     public void A_span_is_written_in_the_format_and_split_into_digit_boxes_of_the_listed_count(
         TimeFormat format, double seconds, int boxes, string main, string digits)
     {
-        using var scope = new WidgetScope();
+        using var scope = new WidgetWorld();
         var timer = TimerRig.Add(scope, t => t.mTimeFormat = format, boxes);
 
         timer.UpdateTime(TimeSpan.FromSeconds(seconds));
@@ -45,7 +44,7 @@ public sealed class TimeFormatTests
     [InlineData("en-US", 12.3456, "12.35s")]
     public void Total_seconds_show_two_decimals_grouped_by_the_current_culture(string culture, double seconds, string expected)
     {
-        using var scope = new WidgetScope();
+        using var scope = new WidgetWorld();
         var before = CultureInfo.CurrentCulture;
         CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo(culture);
         try
@@ -69,7 +68,7 @@ public sealed class TimeFormatTests
     [InlineData(61.5f, "01s")]
     public void Seconds_are_cut_to_whole_seconds_toward_zero(float seconds, string expected)
     {
-        using var scope = new WidgetScope();
+        using var scope = new WidgetWorld();
         var timer = TimerRig.Add(scope, t => t.mTimeFormat = TimeFormat.xxS);
 
         timer.UpdateTime(seconds);
@@ -80,7 +79,7 @@ public sealed class TimeFormatTests
     [Fact]
     public void Seconds_are_not_written_into_a_hidden_text_but_a_span_is()
     {
-        using var scope = new WidgetScope();
+        using var scope = new WidgetWorld();
         var timer = TimerRig.Add(scope, t => t.mTimeFormat = TimeFormat.xxS);
         timer.mTime!.Node.SetActive(false);
 
@@ -94,7 +93,7 @@ public sealed class TimeFormatTests
     [Fact]
     public void A_text_changed_by_someone_else_is_written_again_for_the_same_second()
     {
-        using var scope = new WidgetScope();
+        using var scope = new WidgetWorld();
         var timer = TimerRig.Add(scope, t => t.mTimeFormat = TimeFormat.xxS);
         timer.UpdateTime(5f);
         timer.mTime!.Content = "--";
@@ -107,7 +106,7 @@ public sealed class TimeFormatTests
     [Fact]
     public void An_unknown_format_is_logged_once_and_leaves_the_text_alone()
     {
-        using var scope = new WidgetScope();
+        using var scope = new WidgetWorld();
         var timer = TimerRig.Add(scope, t => t.mTimeFormat = (TimeFormat)42);
 
         timer.UpdateTime(3f);

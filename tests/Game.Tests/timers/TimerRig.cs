@@ -6,14 +6,14 @@ namespace Slots.Game.Tests.Timers;
 /// <summary>Countdowns put in a scope's scene, in seconds unless told: a main text and digit boxes that start out as "?".</summary>
 internal static class TimerRig
 {
-    public static TimeThing Add(WidgetScope scope, Action<TimeThing> configure, int digitBoxes = 0) =>
+    public static TimeThing Add(WidgetWorld scope, Action<TimeThing> configure, int digitBoxes = 0) =>
         scope.Add<TimeThing>((timer, node) =>
         {
-            timer.mTime = WidgetScope.NewText(node, "Time");
+            timer.mTime = WidgetWorld.NewText(node, "Time");
             timer.mTimeFormat = TimeFormat.xxS;
             for (var i = 0; i < digitBoxes; i++)
             {
-                timer.mTimeText.Add(WidgetScope.NewText(node, "Digit" + i, "?"));
+                timer.mTimeText.Add(WidgetWorld.NewText(node, "Digit" + i, "?"));
             }
 
             configure(timer);
@@ -24,5 +24,5 @@ internal static class TimerRig
     public static string Digits(TimeThing timer) => string.Join(",", timer.mTimeText.Select(d => d!.Content));
 
     /// <summary>Seconds of frame time since the scope's world started.</summary>
-    public static double Elapsed(WidgetScope scope) => scope.Host.World.Time.Time;
+    public static double Elapsed(WidgetWorld scope) => scope.Host.World.Time.Time;
 }

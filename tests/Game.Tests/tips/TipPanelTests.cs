@@ -10,11 +10,10 @@ using Slots.Game.UI.Tips;
 
 namespace Slots.Game.Tests.Tips;
 
-[Collection("Game")]
 public sealed class TipPanelTests : IDisposable
 {
     private const float Step = HeadlessHost.DefaultStep;
-    private readonly TipScope scope = new();
+    private readonly TipWorld scope = new();
 
     public void Dispose() => scope.Dispose();
 
@@ -26,14 +25,14 @@ public sealed class TipPanelTests : IDisposable
     [InlineData(TipContentType.Common, "CommonTip")]
     public void Each_message_shows_its_own_group_alone_and_the_next_show_starts_clean(TipContentType type, string group)
     {
-        TipScope.ShowTip(TipContentType.Common);
+        TipWorld.ShowTip(TipContentType.Common);
         scope.Tip.ClosePanel();
         scope.Host.RunFor(PanelShowHideController.HideDuration + 0.05f);
 
-        TipScope.ShowTip(type);
+        TipWorld.ShowTip(type);
         scope.Host.Step();
 
-        Assert.True(TipScope.IsVisible(PanelName.TipPanel));
+        Assert.True(TipWorld.IsVisible(PanelName.TipPanel));
         Assert.Equal([group], scope.ShownGroups);
     }
 
@@ -44,7 +43,7 @@ public sealed class TipPanelTests : IDisposable
     public void The_video_and_gift_box_messages_are_shown_in_the_players_language(TipContentType type, string language, string expected)
     {
         LocalizationManager.CurrentLanguage = language;
-        TipScope.ShowTip(type);
+        TipWorld.ShowTip(type);
         scope.Host.Step();
 
         var group = type == TipContentType.VideoNotReady ? scope.Tip.mVideoTip : scope.Tip.mGiftBoxTip;
@@ -60,7 +59,7 @@ public sealed class TipPanelTests : IDisposable
         LocalizationManager.CurrentLanguage = language;
         SaveManager.UpdateGold(gold - SaveManager.Gold);
 
-        TipScope.ShowTip(TipContentType.NotEnoughGold);
+        TipWorld.ShowTip(TipContentType.NotEnoughGold);
 
         Assert.Equal(expected, scope.Tip.mNeedGold.Content);
     }
@@ -74,7 +73,7 @@ public sealed class TipPanelTests : IDisposable
         SaveManager.UpdateGenericCash(generic - SaveManager.GenericCash);
         SaveManager.UpdateExtraRewardCash(extra - SaveManager.ExtraRewardCash);
 
-        TipScope.ShowTip(TipContentType.NotEnoughCash);
+        TipWorld.ShowTip(TipContentType.NotEnoughCash);
 
         Assert.Equal(expected, scope.Tip.mNeedCash.Content);
     }
@@ -82,7 +81,7 @@ public sealed class TipPanelTests : IDisposable
     [Fact]
     public void A_free_text_message_shows_the_text_it_was_given()
     {
-        TipScope.ShowTip("Not enough cash!");
+        TipWorld.ShowTip("Not enough cash!");
 
         Assert.Equal("Not enough cash!", scope.Tip.mCommonTipText.Content);
         Assert.Equal(TipContentType.Common, TipPanel.tipContentType);
@@ -94,14 +93,14 @@ public sealed class TipPanelTests : IDisposable
     [InlineData(TipContentType.Common)]
     public void Self_closing_messages_vanish_after_three_seconds_without_the_hide_animation(TipContentType type)
     {
-        TipScope.ShowTip(type);
-        var animator = TipScope.Panel(PanelName.TipPanel).GetComponent<Animator>()!;
+        TipWorld.ShowTip(type);
+        var animator = TipWorld.Panel(PanelName.TipPanel).GetComponent<Animator>()!;
 
         scope.Host.RunFor(TipPanel.AutoCloseSeconds - 3 * Step);
-        Assert.True(TipScope.IsVisible(PanelName.TipPanel));
+        Assert.True(TipWorld.IsVisible(PanelName.TipPanel));
 
         scope.Host.RunFor(4 * Step);
-        Assert.False(TipScope.IsVisible(PanelName.TipPanel));
+        Assert.False(TipWorld.IsVisible(PanelName.TipPanel));
         Assert.False(animator.GetBool(PanelShowHideController.HideParameter));
     }
 
@@ -110,16 +109,16 @@ public sealed class TipPanelTests : IDisposable
     [InlineData(TipContentType.NotEnoughCash)]
     public void Gold_and_cash_messages_stay_until_their_button_closes_them_through_the_hide_animation(TipContentType type)
     {
-        TipScope.ShowTip(type);
+        TipWorld.ShowTip(type);
         scope.Host.RunFor(10f);
-        Assert.True(TipScope.IsVisible(PanelName.TipPanel));
+        Assert.True(TipWorld.IsVisible(PanelName.TipPanel));
 
         var ok = type == TipContentType.NotEnoughGold ? scope.Tip.mGoldOKButton : scope.Tip.mCashOKButton;
         scope.Host.Click(ok.Node);
-        Assert.True(TipScope.IsVisible(PanelName.TipPanel));
+        Assert.True(TipWorld.IsVisible(PanelName.TipPanel));
         scope.Host.RunFor(PanelShowHideController.HideDuration + 2 * Step);
 
-        Assert.False(TipScope.IsVisible(PanelName.TipPanel));
+        Assert.False(TipWorld.IsVisible(PanelName.TipPanel));
     }
 
     [Theory]
@@ -127,7 +126,7 @@ public sealed class TipPanelTests : IDisposable
     [InlineData("backdrop")]
     public void Closing_by_hand_stops_the_timer_so_it_cannot_close_the_next_tip(string how)
     {
-        TipScope.ShowTip("first");
+        TipWorld.ShowTip("first");
         scope.Host.RunFor(TipPanel.AutoCloseSeconds - 0.1f);
         if (how == "close")
         {
@@ -140,31 +139,31 @@ public sealed class TipPanelTests : IDisposable
         }
 
         scope.Host.RunFor(0.15f);
-        Assert.True(TipScope.IsVisible(PanelName.TipPanel), "the timer cut the hide animation short");
+        Assert.True(TipWorld.IsVisible(PanelName.TipPanel), "the timer cut the hide animation short");
         scope.Host.RunFor(PanelShowHideController.HideDuration);
-        Assert.False(TipScope.IsVisible(PanelName.TipPanel));
+        Assert.False(TipWorld.IsVisible(PanelName.TipPanel));
 
-        TipScope.ShowTip("second");
+        TipWorld.ShowTip("second");
         scope.Host.RunFor(2.5f);
-        Assert.True(TipScope.IsVisible(PanelName.TipPanel), "the first tip's timer closed the second tip");
+        Assert.True(TipWorld.IsVisible(PanelName.TipPanel), "the first tip's timer closed the second tip");
         Assert.Equal("second", scope.Tip.mCommonTipText.Content);
 
         scope.Host.RunFor(0.6f);
-        Assert.False(TipScope.IsVisible(PanelName.TipPanel));
+        Assert.False(TipWorld.IsVisible(PanelName.TipPanel));
     }
 
     [Fact]
     public void A_tip_asked_for_while_one_is_shown_keeps_the_shown_message_and_its_timer()
     {
-        TipScope.ShowTip("first");
+        TipWorld.ShowTip("first");
         scope.Host.RunFor(2f);
 
-        TipScope.ShowTip("second");
+        TipWorld.ShowTip("second");
         Assert.Equal("first", scope.Tip.mCommonTipText.Content);
-        Assert.Equal(TipScope.Panel(PanelName.TipPanel).Parent!.Children.Count - 1, TipScope.Panel(PanelName.TipPanel).SiblingIndex);
+        Assert.Equal(TipWorld.Panel(PanelName.TipPanel).Parent!.Children.Count - 1, TipWorld.Panel(PanelName.TipPanel).SiblingIndex);
 
         scope.Host.RunFor(1f + 2 * Step);
-        Assert.False(TipScope.IsVisible(PanelName.TipPanel));
+        Assert.False(TipWorld.IsVisible(PanelName.TipPanel));
     }
 
     [Theory]
@@ -173,9 +172,9 @@ public sealed class TipPanelTests : IDisposable
     public void Closing_the_tip_releases_the_next_panel_of_the_waiting_queue(bool byTimer)
     {
         UIManager.Templates.Add("RateUsPanel", _ => { });
-        TipScope.ShowTip(TipContentType.VideoNotReady);
+        TipWorld.ShowTip(TipContentType.VideoNotReady);
         UIManager.AddNeedShowPanel(PanelName.RateUsPanel);
-        Assert.False(TipScope.IsVisible(PanelName.RateUsPanel));
+        Assert.False(TipWorld.IsVisible(PanelName.RateUsPanel));
 
         if (byTimer)
         {
@@ -187,6 +186,6 @@ public sealed class TipPanelTests : IDisposable
             scope.Host.RunFor(PanelShowHideController.HideDuration + 2 * Step);
         }
 
-        Assert.True(TipScope.IsVisible(PanelName.RateUsPanel));
+        Assert.True(TipWorld.IsVisible(PanelName.RateUsPanel));
     }
 }

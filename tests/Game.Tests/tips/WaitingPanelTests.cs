@@ -8,11 +8,10 @@ using Slots.Game.UI.Tips;
 
 namespace Slots.Game.Tests.Tips;
 
-[Collection("Game")]
 public sealed class WaitingPanelTests : IDisposable
 {
     private const float Step = HeadlessHost.DefaultStep;
-    private readonly TipScope scope = new();
+    private readonly TipWorld scope = new();
 
     public void Dispose() => scope.Dispose();
 
@@ -22,15 +21,15 @@ public sealed class WaitingPanelTests : IDisposable
     public void The_waiting_panel_hides_itself_after_its_time_and_then_runs_its_action(float time)
     {
         var runs = new List<bool>();
-        WaitingPanel.InitPanel(time, () => runs.Add(TipScope.IsVisible(PanelName.WaitingPanel)));
+        WaitingPanel.InitPanel(time, () => runs.Add(TipWorld.IsVisible(PanelName.WaitingPanel)));
         UIManager.ShowUIPanel(PanelName.WaitingPanel);
 
         scope.Host.RunFor(time - 3 * Step);
-        Assert.True(TipScope.IsVisible(PanelName.WaitingPanel));
+        Assert.True(TipWorld.IsVisible(PanelName.WaitingPanel));
         Assert.Empty(runs);
 
         scope.Host.RunFor(4 * Step);
-        Assert.False(TipScope.IsVisible(PanelName.WaitingPanel));
+        Assert.False(TipWorld.IsVisible(PanelName.WaitingPanel));
         Assert.Equal([false], runs);
 
         scope.Host.RunFor(2f);
@@ -45,7 +44,7 @@ public sealed class WaitingPanelTests : IDisposable
 
         scope.Host.RunFor(0.5f + 2 * Step);
 
-        Assert.False(TipScope.IsVisible(PanelName.WaitingPanel));
+        Assert.False(TipWorld.IsVisible(PanelName.WaitingPanel));
         Assert.DoesNotContain(scope.Lines, l => l.Level == LogLevel.Error);
     }
 
@@ -80,12 +79,12 @@ public sealed class WaitingPanelTests : IDisposable
         GameManager.Instance.ShowWaiting(1f, () => runs++);
 
         scope.Host.RunFor(0.9f);
-        Assert.True(TipScope.IsVisible(PanelName.WaitingPanel));
+        Assert.True(TipWorld.IsVisible(PanelName.WaitingPanel));
         Assert.Equal(0, runs);
 
         scope.Host.RunFor(0.15f);
         Assert.Equal(1, runs);
-        Assert.False(TipScope.IsVisible(PanelName.TipPanel));
+        Assert.False(TipWorld.IsVisible(PanelName.TipPanel));
     }
 
     [Fact]
@@ -96,12 +95,12 @@ public sealed class WaitingPanelTests : IDisposable
 
         GameManager.Instance.ShowWaiting(1f, () => runs++);
 
-        Assert.True(TipScope.IsVisible(PanelName.TipPanel));
+        Assert.True(TipWorld.IsVisible(PanelName.TipPanel));
         Assert.Equal(["CommonTip"], scope.ShownGroups);
         Assert.Equal("Network Error! Please check your network!", scope.Tip.mCommonTipText.Content);
-        Assert.False(TipScope.IsVisible(PanelName.WaitingPanel));
+        Assert.False(TipWorld.IsVisible(PanelName.WaitingPanel));
         scope.Host.RunFor(5f);
         Assert.Equal(0, runs);
-        Assert.False(TipScope.IsVisible(PanelName.TipPanel));
+        Assert.False(TipWorld.IsVisible(PanelName.TipPanel));
     }
 }

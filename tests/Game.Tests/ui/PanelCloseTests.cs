@@ -5,10 +5,9 @@ using Slots.Game.UI.Panels;
 
 namespace Slots.Game.Tests.UI;
 
-[Collection("Game")]
 public sealed class PanelCloseTests : IDisposable
 {
-    private readonly PanelScope scope = new();
+    private readonly PanelWorld scope = new();
 
     public void Dispose() => scope.Dispose();
 
@@ -37,7 +36,7 @@ public sealed class PanelCloseTests : IDisposable
 
         Assert.False(tip.ActiveSelf);
         Assert.False(animator.GetBool(PanelShowHideController.HideParameter));
-        Assert.True(PanelScope.IsVisible(PanelName.RewardPanel));
+        Assert.True(PanelWorld.IsVisible(PanelName.RewardPanel));
     }
 
     [Fact]
@@ -76,6 +75,6 @@ public sealed class PanelCloseTests : IDisposable
         tip.GetComponent<ClosingPanel>()!.Close();
 
         Assert.False(tip.ActiveSelf);
-        Assert.True(PanelScope.IsVisible(PanelName.RewardPanel));
+        Assert.True(PanelWorld.IsVisible(PanelName.RewardPanel));
     }
 }

@@ -4,10 +4,9 @@ using Slots.Game.UI.Panels;
 
 namespace Slots.Game.Tests.UI;
 
-[Collection("Game")]
 public sealed class PanelQueueTests : IDisposable
 {
-    private readonly PanelScope scope = new();
+    private readonly PanelWorld scope = new();
 
     public void Dispose() => scope.Dispose();
 
@@ -18,7 +17,7 @@ public sealed class PanelQueueTests : IDisposable
 
         UIManager.AddNeedShowPanel(PanelName.DailyBonusPanel);
 
-        Assert.True(PanelScope.IsVisible(PanelName.DailyBonusPanel));
+        Assert.True(PanelWorld.IsVisible(PanelName.DailyBonusPanel));
         Assert.Empty(UIManager.needShowPanels);
     }
 
@@ -28,14 +27,14 @@ public sealed class PanelQueueTests : IDisposable
         UIManager.AddNeedShowPanel(PanelName.RewardPanel);
         UIManager.AddNeedShowPanel(PanelName.RewardCashPanel);
 
-        Assert.True(PanelScope.IsVisible(PanelName.RewardPanel));
+        Assert.True(PanelWorld.IsVisible(PanelName.RewardPanel));
         Assert.Null(UIManager.GetPanelByPanelName(PanelName.RewardCashPanel));
         Assert.True(UIManager.IsPanelWaitingToShow(PanelName.RewardCashPanel));
 
         UIManager.HideUIPanel(scope.Panel(PanelName.RewardPanel));
 
-        Assert.False(PanelScope.IsVisible(PanelName.RewardPanel));
-        Assert.True(PanelScope.IsVisible(PanelName.RewardCashPanel));
+        Assert.False(PanelWorld.IsVisible(PanelName.RewardPanel));
+        Assert.True(PanelWorld.IsVisible(PanelName.RewardCashPanel));
         Assert.Empty(UIManager.needShowPanels);
     }
 
@@ -63,7 +62,7 @@ public sealed class PanelQueueTests : IDisposable
 
         UIManager.AddNeedShowPanel(PanelName.DailyBonusPanel);
 
-        Assert.True(PanelScope.IsVisible(PanelName.RewardPanel));
+        Assert.True(PanelWorld.IsVisible(PanelName.RewardPanel));
         Assert.Equal([PanelName.DailyBonusPanel], UIManager.needShowPanels);
     }
 
@@ -81,7 +80,7 @@ public sealed class PanelQueueTests : IDisposable
         UIManager.ShowUIPanel(PanelName.TipPanel);
         UIManager.HideUIPanel(scope.Panel(PanelName.TipPanel));
 
-        Assert.True(PanelScope.IsVisible(PanelName.RewardPanel));
+        Assert.True(PanelWorld.IsVisible(PanelName.RewardPanel));
         Assert.False(UIManager.IsPanelWaitingToShow(PanelName.RewardPanel));
     }
 
@@ -95,7 +94,7 @@ public sealed class PanelQueueTests : IDisposable
 
         UIManager.HideUIPanel(scope.Panel(PanelName.MenuPanel));
 
-        Assert.True(PanelScope.IsVisible(PanelName.TipPanel));
+        Assert.True(PanelWorld.IsVisible(PanelName.TipPanel));
         Assert.Equal(["TipPanel", "RewardPanel"], scope.PopRoot.Children.Select(c => c.Name));
         Assert.Equal([PanelName.DailyBonusPanel], UIManager.needShowPanels);
     }
@@ -108,8 +107,8 @@ public sealed class PanelQueueTests : IDisposable
 
         UIManager.HideUIPanel(null);
 
-        Assert.True(PanelScope.IsVisible(PanelName.TipPanel));
-        Assert.True(PanelScope.IsVisible(PanelName.RewardPanel));
+        Assert.True(PanelWorld.IsVisible(PanelName.TipPanel));
+        Assert.True(PanelWorld.IsVisible(PanelName.RewardPanel));
     }
 
     [Fact]
@@ -152,7 +151,7 @@ public sealed class PanelQueueTests : IDisposable
         UIManager.HideUIPanel(PanelName.Order_ActivationPanel);
         UIManager.AddForceShowPanel(PanelName.Order_ActivationPanel);
 
-        Assert.True(PanelScope.IsVisible(PanelName.Order_ActivationPanel));
+        Assert.True(PanelWorld.IsVisible(PanelName.Order_ActivationPanel));
         Assert.Equal(2, scope.TimesShown(PanelName.Order_ActivationPanel));
         Assert.Empty(UIManager.forceShowPanels);
     }
@@ -169,7 +168,7 @@ public sealed class PanelQueueTests : IDisposable
 
         UIManager.HideUIPanel(scope.Panel(PanelName.Order_ActivationPanel));
 
-        Assert.True(PanelScope.IsVisible(PanelName.Order_ActivationPanel));
+        Assert.True(PanelWorld.IsVisible(PanelName.Order_ActivationPanel));
         Assert.Equal(2, scope.TimesShown(PanelName.Order_ActivationPanel));
         Assert.Equal([PanelName.Order_ActivationPanel], UIManager.forceShowPanels);
     }

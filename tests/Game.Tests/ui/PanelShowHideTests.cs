@@ -5,12 +5,11 @@ using Slots.Game.UI.Panels;
 
 namespace Slots.Game.Tests.UI;
 
-[Collection("Game")]
 public sealed class PanelShowHideTests : IDisposable
 {
     private const string NotConfigured = "该页面没有在 Resources/Datas/panelConfig 进行配置！！！";
     private const string Gone = "所显示界面已不存在！！！";
-    private readonly PanelScope scope = new();
+    private readonly PanelWorld scope = new();
 
     public void Dispose() => scope.Dispose();
 
@@ -78,7 +77,7 @@ public sealed class PanelShowHideTests : IDisposable
     [Fact]
     public void A_row_with_an_unknown_layer_is_logged_and_its_panel_is_created_at_the_scene_root()
     {
-        PanelScope.UseRows(PanelScope.Row(PanelName.TipPanel, "TipPanel", (PanelType)7));
+        PanelWorld.UseRows(PanelWorld.Row(PanelName.TipPanel, "TipPanel", (PanelType)7));
 
         UIManager.ShowUIPanel(PanelName.TipPanel);
 
@@ -91,7 +90,7 @@ public sealed class PanelShowHideTests : IDisposable
     [Fact]
     public void A_panel_without_a_row_is_logged_and_nothing_is_created()
     {
-        PanelScope.UseTable();
+        PanelWorld.UseTable();
 
         UIManager.ShowUIPanel(PanelName.RewardPanel);
 
@@ -104,7 +103,7 @@ public sealed class PanelShowHideTests : IDisposable
     [Fact]
     public void A_row_naming_an_unknown_template_is_logged_with_that_name_and_nothing_is_created()
     {
-        PanelScope.UseRows(PanelScope.Row(PanelName.RewardPanel, "NoSuchTemplate", PanelType.Pop));
+        PanelWorld.UseRows(PanelWorld.Row(PanelName.RewardPanel, "NoSuchTemplate", PanelType.Pop));
 
         UIManager.ShowUIPanel(PanelName.RewardPanel);
 
@@ -119,7 +118,7 @@ public sealed class PanelShowHideTests : IDisposable
     public void A_template_built_by_a_row_gets_the_template_name_not_the_panel_name()
     {
         scope.Register("RewardTemplate");
-        PanelScope.UseRows(PanelScope.Row(PanelName.RewardPanel, "RewardTemplate", PanelType.Pop));
+        PanelWorld.UseRows(PanelWorld.Row(PanelName.RewardPanel, "RewardTemplate", PanelType.Pop));
 
         UIManager.ShowUIPanel(PanelName.RewardPanel);
 
@@ -178,7 +177,7 @@ public sealed class PanelShowHideTests : IDisposable
         Assert.False(UIManager.IsShowingPopPanel());
         Assert.Equal((LogLevel.Error, Gone), Assert.Single(scope.Lines));
 
-        PanelScope.UseTable();
+        PanelWorld.UseTable();
         UIManager.ShowUIPanel(PanelName.TipPanel);
 
         var second = scope.Panel(PanelName.TipPanel);

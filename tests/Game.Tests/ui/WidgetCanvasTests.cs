@@ -5,7 +5,6 @@ using Slots.Game.UI.Panels;
 
 namespace Slots.Game.Tests.UI;
 
-[Collection("Game")]
 public sealed class WidgetCanvasTests
 {
     private readonly HeadlessHost host = HeadlessHost.Create();

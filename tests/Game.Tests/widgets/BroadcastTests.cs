@@ -6,7 +6,7 @@ namespace Slots.Game.Tests.Widgets;
 [Collection("Game")]
 public sealed class BroadcastTests
 {
-    private static Broadcast Ticker(WidgetScope scope, ItemDirection direction, float[] positions, List<string> wrapped, Action? onWrap = null) =>
+    private static Broadcast Ticker(WidgetWorld scope, ItemDirection direction, float[] positions, List<string> wrapped, Action? onWrap = null) =>
         scope.Add<Broadcast>((ticker, node) =>
         {
             ticker.mItemDirection = direction;
@@ -19,7 +19,7 @@ public sealed class BroadcastTests
                 var itemNode = node.AddChild("Item" + i);
                 itemNode.Transform.LocalPosition = direction == ItemDirection.Vertical ? new Vector3(0, positions[i], 0) : new Vector3(positions[i], 0, 0);
                 var item = itemNode.AddComponent<BroadcastItem>();
-                item.mContent = WidgetScope.NewText(itemNode, "Content", "news " + i);
+                item.mContent = WidgetWorld.NewText(itemNode, "Content", "news " + i);
                 ticker.AddNewItem(item);
             }
         });
@@ -29,7 +29,7 @@ public sealed class BroadcastTests
     [Fact]
     public void A_vertical_item_passing_the_bottom_jumps_to_the_top_and_every_item_snaps_and_holds_for_the_gap()
     {
-        using var scope = new WidgetScope();
+        using var scope = new WidgetWorld();
         var wrapped = new List<string>();
         var wraps = 0;
         var ticker = Ticker(scope, ItemDirection.Vertical, [40, 0, -40], wrapped, () => wraps++);
@@ -54,7 +54,7 @@ public sealed class BroadcastTests
     [Fact]
     public void A_horizontal_item_passing_the_left_edge_jumps_to_the_far_right_slot()
     {
-        using var scope = new WidgetScope();
+        using var scope = new WidgetWorld();
         var wrapped = new List<string>();
         var ticker = Ticker(scope, ItemDirection.Horizontal, [0, 50, 100], wrapped);
 
@@ -70,7 +70,7 @@ public sealed class BroadcastTests
     [InlineData(new float[] { 20, 20, 20 })]
     public void Fewer_than_two_items_or_no_gap_is_logged_once_and_nothing_moves(float[] positions)
     {
-        using var scope = new WidgetScope();
+        using var scope = new WidgetWorld();
         var ticker = Ticker(scope, ItemDirection.Vertical, positions, []);
         scope.Host.RunFor(2f);
 
@@ -81,7 +81,7 @@ public sealed class BroadcastTests
     [Fact]
     public void A_hidden_ticker_stops_and_showing_it_again_measures_and_rolls_anew()
     {
-        using var scope = new WidgetScope();
+        using var scope = new WidgetWorld();
         var ticker = Ticker(scope, ItemDirection.Vertical, [40, 0, -40], []);
         scope.Host.RunFor(0.1f);
         ticker.Node.SetActive(false);

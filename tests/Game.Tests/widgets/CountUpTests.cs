@@ -4,14 +4,13 @@ using Slots.Game.Progression.Widgets;
 
 namespace Slots.Game.Tests.Widgets;
 
-[Collection("Game")]
 public sealed class CountUpTests
 {
     [Fact]
     public void Counting_a_thousand_in_one_second_adds_each_frame_its_share_rounded_up_and_ends_the_frame_after_the_end()
     {
-        using var scope = new WidgetScope();
-        var text = WidgetScope.NewText(scope.Root, "Count", "0");
+        using var scope = new WidgetWorld();
+        var text = WidgetWorld.NewText(scope.Root, "Count", "0");
         scope.Host.Step();
         var shown = new List<int>();
 
@@ -35,8 +34,8 @@ public sealed class CountUpTests
     [InlineData(500, 100)]
     public void An_end_not_above_the_start_ends_at_once_and_leaves_the_text(int current, int end)
     {
-        using var scope = new WidgetScope();
-        var text = WidgetScope.NewText(scope.Root, "Count", "kept");
+        using var scope = new WidgetWorld();
+        var text = WidgetWorld.NewText(scope.Root, "Count", "kept");
         scope.Host.Step();
 
         var routine = Start(scope, text, current, end, CountUp.GoldMode, 1f);
@@ -52,8 +51,8 @@ public sealed class CountUpTests
     [InlineData(CountUp.CashMode, false, "12,345")]
     public void The_mode_chooses_how_the_count_is_written(int mode, bool bundleB, string last)
     {
-        using var scope = new WidgetScope(bundleB);
-        var text = WidgetScope.NewText(scope.Root, "Count");
+        using var scope = new WidgetWorld(bundleB);
+        var text = WidgetWorld.NewText(scope.Root, "Count");
         scope.Host.Step();
 
         Start(scope, text, 12000, 12345, mode, 0.5f);
@@ -65,8 +64,8 @@ public sealed class CountUpTests
     [Fact]
     public void No_time_at_all_shows_the_end_on_the_first_step()
     {
-        using var scope = new WidgetScope();
-        var text = WidgetScope.NewText(scope.Root, "Count");
+        using var scope = new WidgetWorld();
+        var text = WidgetWorld.NewText(scope.Root, "Count");
         scope.Host.Step();
 
         Start(scope, text, 0, 5000, CountUp.PlainMode, 0f);
@@ -74,6 +73,6 @@ public sealed class CountUpTests
         Assert.Equal("5000", text.Content);
     }
 
-    private static Routine Start(WidgetScope scope, Text text, int current, int end, int mode, float seconds) =>
+    private static Routine Start(WidgetWorld scope, Text text, int current, int end, int mode, float seconds) =>
         scope.Host.World.Routines.Start(null, CountUp.Run(text, current, end, mode, seconds));
 }

@@ -6,7 +6,6 @@ using Slots.Game.Progression.Widgets;
 
 namespace Slots.Game.Tests.Widgets;
 
-[Collection("Game")]
 public sealed class FlyRewardTests
 {
     private static readonly Vector2 From = new(300, -600);
@@ -15,7 +14,7 @@ public sealed class FlyRewardTests
     [Fact]
     public void A_flight_pops_up_gathers_at_the_centre_flies_to_the_target_and_hides_after_two_point_three_seconds()
     {
-        using var scope = new WidgetScope();
+        using var scope = new WidgetWorld();
         var pool = NewPool(scope, out _);
 
         var widget = pool.ShowFlyReward(From, To, 1234)!;
@@ -43,7 +42,7 @@ public sealed class FlyRewardTests
     [InlineData(false, "+1,234")]
     public void The_amount_is_shown_as_cash_after_a_plus(bool bundleB, string expected)
     {
-        using var scope = new WidgetScope(bundleB);
+        using var scope = new WidgetWorld(bundleB);
         var pool = NewPool(scope, out _);
 
         var widget = pool.ShowFlyReward(From, To, 1234)!;
@@ -54,7 +53,7 @@ public sealed class FlyRewardTests
     [Fact]
     public void Busy_widgets_are_never_taken_and_a_hidden_one_is_reused_before_a_new_clone()
     {
-        using var scope = new WidgetScope();
+        using var scope = new WidgetWorld();
         var pool = NewPool(scope, out var root);
 
         var first = pool.ShowFlyReward(From, To, 100);
@@ -75,7 +74,7 @@ public sealed class FlyRewardTests
     [Fact]
     public void A_template_without_the_widget_is_logged_and_starts_no_flight()
     {
-        using var scope = new WidgetScope();
+        using var scope = new WidgetWorld();
         var pool = new FlyRewardPool(scope.Root.AddChild("FlyRewardRoot"), new Template("Empty", _ => { }));
 
         Assert.Null(pool.ShowFlyReward(From, To, 100));
@@ -86,7 +85,7 @@ public sealed class FlyRewardTests
     [Fact]
     public void The_template_paints_a_bill_beside_an_outlined_amount_and_starts_unseen()
     {
-        using var scope = new WidgetScope();
+        using var scope = new WidgetWorld();
         var node = new Node("FlyReward");
 
         FlyRewardTemplate.Build(node);
@@ -98,7 +97,7 @@ public sealed class FlyRewardTests
     }
 
     /// <summary>A pool under a root that is moved and scaled, so canvas and local positions differ.</summary>
-    private static FlyRewardPool NewPool(WidgetScope scope, out Node root)
+    private static FlyRewardPool NewPool(WidgetWorld scope, out Node root)
     {
         root = scope.Root.AddChild("FlyRewardRoot");
         root.Transform.LocalPosition = new Vector3(100, -200, 0);

@@ -3,7 +3,6 @@ using Slots.Game.Progression.Widgets;
 
 namespace Slots.Game.Tests.Widgets;
 
-[Collection("Game")]
 public sealed class ProgressTests
 {
     private int started;
@@ -14,7 +13,7 @@ public sealed class ProgressTests
     [InlineData(false, true)]
     public void Each_text_is_shown_exactly_when_its_flag_says_so(bool divide, bool ratio)
     {
-        using var scope = new WidgetScope();
+        using var scope = new WidgetWorld();
 
         var bar = Add(scope, p =>
         {
@@ -31,7 +30,7 @@ public sealed class ProgressTests
     [InlineData(2f, 0.25f)]
     public void The_bar_moves_at_its_speed_and_reports_start_and_end_once(float speed, float seconds)
     {
-        using var scope = new WidgetScope();
+        using var scope = new WidgetWorld();
         var bar = Add(scope, p => p.mSpeed = speed);
         Arm(bar);
 
@@ -51,7 +50,7 @@ public sealed class ProgressTests
     [Fact]
     public void A_move_to_the_value_already_there_still_ends_once_after_the_call_returns()
     {
-        using var scope = new WidgetScope();
+        using var scope = new WidgetWorld();
         var bar = Add(scope);
         bar.InitSlider(0.3f);
 
@@ -66,7 +65,7 @@ public sealed class ProgressTests
     [Fact]
     public void The_callbacks_are_one_shot_so_a_later_move_does_not_repeat_them()
     {
-        using var scope = new WidgetScope();
+        using var scope = new WidgetWorld();
         var bar = Add(scope, p => p.mSpeed = 10f);
         Arm(bar);
         bar.SetSliderValue(0.5f);
@@ -83,7 +82,7 @@ public sealed class ProgressTests
     [Fact]
     public void A_value_above_one_fills_the_bar_but_the_move_lasts_its_whole_distance()
     {
-        using var scope = new WidgetScope();
+        using var scope = new WidgetWorld();
         var bar = Add(scope);
         bar.OnEnd = () => ended++;
 
@@ -99,7 +98,7 @@ public sealed class ProgressTests
     [Fact]
     public void The_texts_show_the_slider_against_the_maximum_and_as_a_ratio()
     {
-        using var scope = new WidgetScope();
+        using var scope = new WidgetWorld();
         var bar = Add(scope, p =>
         {
             p.mDivideFormat = "{0:0}/{1:0}";
@@ -118,7 +117,7 @@ public sealed class ProgressTests
     [Fact]
     public void The_texts_follow_the_bar_while_it_moves()
     {
-        using var scope = new WidgetScope();
+        using var scope = new WidgetWorld();
         var bar = Add(scope);
         bar.maxValue = 200f;
 
@@ -139,12 +138,12 @@ public sealed class ProgressTests
         bar.OnEnd = () => ended++;
     }
 
-    private static Progress Add(WidgetScope scope, Action<Progress>? configure = null) =>
+    private static Progress Add(WidgetWorld scope, Action<Progress>? configure = null) =>
         scope.Add<Progress>((bar, node) =>
         {
             bar.mProgressSlider = node.AddChild("Slider").AddComponent<Slider>();
-            bar.mProgressDivideText = WidgetScope.NewText(node, "Divide", "-");
-            bar.mProgressRatioText = WidgetScope.NewText(node, "Ratio", "-");
+            bar.mProgressDivideText = WidgetWorld.NewText(node, "Divide", "-");
+            bar.mProgressRatioText = WidgetWorld.NewText(node, "Ratio", "-");
             bar.mShowDivideContent = true;
             bar.mShowRatioContent = true;
             configure?.Invoke(bar);

@@ -3,7 +3,6 @@ using Slots.Game.Progression.Widgets;
 
 namespace Slots.Game.Tests.Widgets;
 
-[Collection("Game")]
 public sealed class RollNumTests
 {
     private int started;
@@ -16,7 +15,7 @@ public sealed class RollNumTests
     public void A_stepped_roll_shows_one_step_a_frame_stops_on_the_end_and_reports_it_the_frame_after(
         float from, float offset, float step, string frames)
     {
-        using var scope = new WidgetScope();
+        using var scope = new WidgetWorld();
         var roll = Add(scope, r => r.mRollStepPerFrame = step);
         roll.SetNum(from);
         var shown = new List<string>();
@@ -39,7 +38,7 @@ public sealed class RollNumTests
     [Fact]
     public void A_roll_to_the_value_already_shown_ends_at_once_without_touching_the_text()
     {
-        using var scope = new WidgetScope();
+        using var scope = new WidgetWorld();
         var roll = Add(scope);
         roll.SetNum(4f);
         roll.mNum!.Content = "kept";
@@ -54,7 +53,7 @@ public sealed class RollNumTests
     [Fact]
     public void A_new_stepped_roll_replaces_the_running_one()
     {
-        using var scope = new WidgetScope();
+        using var scope = new WidgetWorld();
         var roll = Add(scope);
         roll.StartRollEnd(1f);
         scope.Host.RunFor(2 / 60f);
@@ -71,7 +70,7 @@ public sealed class RollNumTests
     [Fact]
     public void A_timed_roll_moves_over_its_time_and_ends_on_the_value()
     {
-        using var scope = new WidgetScope();
+        using var scope = new WidgetWorld();
         var roll = Add(scope, r => r.mNumFormat = "{0:0}");
 
         roll.StartRollEnd(100f, 1f);
@@ -89,7 +88,7 @@ public sealed class RollNumTests
     [Fact]
     public void A_step_that_cannot_reach_the_end_is_logged_and_the_number_jumps_there()
     {
-        using var scope = new WidgetScope();
+        using var scope = new WidgetWorld();
         var roll = Add(scope, r => r.mRollStepPerFrame = 0f);
 
         roll.StartRollEnd(3f);
@@ -105,7 +104,7 @@ public sealed class RollNumTests
     [InlineData("{1}", "12.5")]
     public void The_number_goes_through_its_format_and_a_broken_format_shows_the_plain_number(string format, string expected)
     {
-        using var scope = new WidgetScope();
+        using var scope = new WidgetWorld();
         var roll = Add(scope, r => r.mNumFormat = format);
 
         roll.SetNum(12.5f);
@@ -114,10 +113,10 @@ public sealed class RollNumTests
         Assert.Equal(expected == "12.5", scope.Lines.Any(l => l.Level == LogLevel.Warning));
     }
 
-    private RollNum Add(WidgetScope scope, Action<RollNum>? configure = null) =>
+    private RollNum Add(WidgetWorld scope, Action<RollNum>? configure = null) =>
         scope.Add<RollNum>((roll, node) =>
         {
-            roll.mNum = WidgetScope.NewText(node, "Num");
+            roll.mNum = WidgetWorld.NewText(node, "Num");
             roll.OnRollStart = () => started++;
             roll.OnRollEnd = () => ended++;
             configure?.Invoke(roll);

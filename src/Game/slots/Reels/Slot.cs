@@ -2,6 +2,7 @@ using Slots.Engine.Animation;
 using Slots.Engine.Logging;
 using Slots.Engine.Scene;
 using Slots.Game.Data;
+using Slots.Game.UI.Audio;
 
 namespace Slots.Game.Slots.Reels;
 
@@ -153,8 +154,12 @@ public sealed class Slot : Component
     /// <summary>Chooses the short spin clip for the next spins.</summary>
     public void SetFastMode(bool on) => mAnimator?.SetBool(ReelController.FastMode, on);
 
-    /// <summary>Called by the spin clip when the strip has stopped: "Spin" = false.</summary>
-    public void OnSpinEnd() => mAnimator?.SetBool(ReelController.SpinParameter, false);
+    /// <summary>Called by the spin clip when the strip has stopped: "Spin" = false, and the reel's landing thunk.</summary>
+    public void OnSpinEnd()
+    {
+        mAnimator?.SetBool(ReelController.SpinParameter, false);
+        AudioManager.PlayAudio(AudioClipName.ReelStop);
+    }
 
     /// <summary>The cell in the window: the container's local y truncated toward zero, divided by 250.</summary>
     public int GetCurrentWindowItemIndex() => (int)(mItems?.Transform.Y ?? 0f) / (int)CellHeight;

@@ -1,0 +1,47 @@
+using Slots.Engine.Raylib;
+
+namespace Slots.App.Tests;
+
+public class MipChainTests
+{
+    [Theory]
+    [InlineData(1, 1, 1)]
+    [InlineData(2, 1, 2)]
+    [InlineData(1080, 1920, 11)]
+    [InlineData(2048, 2048, 12)]
+    public void The_chain_goes_down_to_one_pixel_on_the_longer_side(int width, int height, int levels)
+    {
+        Assert.Equal(levels, MipChain.Levels(width, height));
+    }
+
+    [Fact]
+    public void The_buffer_holds_every_level_one_after_another()
+    {
+        byte[] buffer = [];
+
+        var first = MipChain.FirstLevel(ref buffer, 5, 3, 2);
+
+        // 5x3, 2x1, 1x1 (halved and rounded down, never below one pixel).
+        Assert.Equal(5 * 3 * 2, first.Length);
+        Assert.Equal((15 + 2 + 1) * 2, buffer.Length);
+    }
+
+    [Fact]
+    public void A_smaller_level_averages_two_by_two_pixels_and_repeats_the_last_row_at_an_odd_edge()
+    {
+        // One channel, 3x3: the 1x1 level averages the top-left two by two.
+        byte[] src = [10, 20, 200, 30, 40, 200, 200, 200, 200];
+        var dst = new byte[1];
+
+        MipChain.Halve(src, 3, 3, dst, 1, 1, 1);
+
+        Assert.Equal(25, dst[0]);
+
+        // Two channels, 1x3 down to 1x1: rows 0 and 1, the single column taken twice.
+        byte[] column = [0, 255, 100, 255, 50, 0];
+        var pair = new byte[2];
+        MipChain.Halve(column, 1, 3, pair, 1, 1, 2);
+
+        Assert.Equal([50, 255], pair);
+    }
+}
