@@ -32,6 +32,7 @@ public static class GameArt
         Daily.DailySprites.Register(library);
         Guide.GuideSprites.Register(library);
         Stage.StageSprites.Register(library);
+        Activities.ActivitySprites.Register(library);
         return library;
     }
 }

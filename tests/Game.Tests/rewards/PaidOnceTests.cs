@@ -1,5 +1,6 @@
 using Slots.Game.Core.Save;
 using Slots.Game.Data;
+using Slots.Game.Progression.BigWin;
 using Slots.Game.Progression.GiftBox;
 using Slots.Game.Progression.Rewards;
 using Slots.Game.UI.Panels;

@@ -3,6 +3,7 @@ using Slots.Engine.Animation;
 using Slots.Engine.Rendering;
 using Slots.Engine.Scene;
 using Slots.Engine.UI;
+using Slots.Game.Activities.Balloon;
 using Slots.Game.Art;
 using Slots.Game.Art.Menu;
 using Slots.Game.Progression.Guide;
@@ -54,6 +55,7 @@ public static partial class MenuPanelTemplate
         guide.mCashOutTrans = menu.mCashOutButton.Transform;
         guide.mCashTrans = menu.mCashButton.Transform;
         guide.mAmazonTrans = menu.mAmazonButton.Transform;
+        MenuBallonTemplate.Build(panel);
     }
 
     private static void BuildLevel(Node panel, MenuPanel menu)
