@@ -8,6 +8,8 @@ namespace Slots.Game.Art;
 /// <summary>The game's particle effects, each a ready-tuned emitter placed under a parent and left idle.</summary>
 public static class EffectFactory
 {
+    private static Sprite? SparkleSprite => GameArt.Library.Sprite(Symbols.SymbolSprites.Atlas, Symbols.SymbolSprites.Sparkle);
+
     /// <summary>Coins raining from the top edge.</summary>
     public static ParticleEmitter CoinDrop(Node parent) => Make(parent, "CoinDrop", new Vector2(0, 1000), e =>
     {
@@ -105,6 +107,7 @@ public static class EffectFactory
     /// <summary>Twinkles scattered over an area.</summary>
     public static ParticleEmitter Sparkle(Node parent) => Make(parent, "Sparkle", new Vector2(0, 250), e =>
     {
+        e.Sprite = SparkleSprite;
         e.Rate = 25;
         e.Lifetime = new FloatRange(0.5f, 0.9f);
         e.Speed = new FloatRange(5f, 30f);
@@ -119,6 +122,7 @@ public static class EffectFactory
     /// <summary>A ring of stars flying out from the centre.</summary>
     public static ParticleEmitter StarBurst(Node parent) => Make(parent, "StarBurst", new Vector2(0, 250), e =>
     {
+        e.Sprite = SparkleSprite;
         e.Rate = 60;
         e.Lifetime = new FloatRange(0.6f, 1f);
         e.Speed = new FloatRange(500f, 800f);

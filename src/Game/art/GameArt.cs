@@ -28,6 +28,11 @@ public static class GameArt
         BigWin.BigWinSprites.Register(library);
         Rewards.RewardSprites.Register(library);
         CashOut.CashOutSprites.Register(library);
+        Settings.SettingsSprites.Register(library);
+        Levels.LevelSprites.Register(library);
+        Daily.DailySprites.Register(library);
+        Guide.GuideSprites.Register(library);
+        Stage.StageSprites.Register(library);
         Activities.ActivitySprites.Register(library);
         return library;
     }

@@ -25,6 +25,7 @@ public sealed class SteadyStateTests : IDisposable
     {
         var host = HeadlessHost.Create();
         GameScene.Build(host.World, new GameServices(new MemoryKeyValueStore(), new TestPlatform(), host.Headless.Audio, stateDirectory, new ABSwitchSettings(), TestSettings.Tracking()));
+        FirstRun.Answered();
         SaveManager.SetNewbieCashAvailable(false);
         Assert.True(host.RunUntil(() => GameManager.Instance.GamePanel?.Node.ActiveInHierarchy == true, 10f));
 
