@@ -9,12 +9,11 @@ using Slots.Game.Tests.Data;
 namespace Slots.Game.Tests.Slots;
 
 /// <summary>The worked-out expectation held against many seeded draws of the game's own outcome and extra-reel selection.</summary>
-[Collection("Game")]
 public sealed class RtpCalculatorTests : IDisposable
 {
     private const int Draws = 200_000;
 
-    private readonly DataScope scope = new(seed: 2024);
+    private readonly DataWorld scope = new(seed: 2024);
 
     public void Dispose() => scope.Dispose();
 
