@@ -8,6 +8,7 @@ namespace Slots.App;
 /// Appends every log line, timestamped, to a file, flushing each line. A file that cannot be
 /// opened or written is given up with one line on standard error; the game never stops for it.
 /// Warnings and errors are echoed to standard error as well, unless the caller turns that off.
+/// Developer detail (debug lines) is left out.
 /// </summary>
 internal sealed class FileLogSink : IDisposable
 {
@@ -64,10 +65,15 @@ internal sealed class FileLogSink : IDisposable
 
     private void Write(LogLevel level, string message)
     {
+        if (level == LogLevel.Debug)
+        {
+            return;
+        }
+
         var line = Format(DateTime.Now, level, message);
         lock (gate)
         {
-            if (writer == null || (echoWarnings && level != LogLevel.Info))
+            if (writer == null || (echoWarnings && level >= LogLevel.Warning))
             {
                 Console.Error.WriteLine(line);
             }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Slots.Engine.Scene;
 using Slots.Engine.UI;
+using Slots.Game.Activities;
 using Slots.Game.Art;
 using Slots.Game.Core.Loading;
 using Slots.Game.UI.Audio;
@@ -96,5 +97,6 @@ public static class GameScene
         GiftBoxPanelTemplate.Register();
         TipPanelTemplate.Register();
         WaitingPanelTemplate.Register();
+        ActivityPanels.Register();
     }
 }

@@ -1,9 +1,9 @@
 using Slots.Engine.Hosting;
 using Slots.Engine.Storage;
-using Slots.Game.Core.Save;
 using Slots.Game;
 using Slots.Game.Art;
 using Slots.Game.Core;
+using Slots.Game.Core.Save;
 using Slots.Game.Services.AB;
 using Slots.Game.Services.Tracking;
 
@@ -52,11 +52,11 @@ public sealed class GameScreenshotTests(OffscreenWindow window) : IDisposable
         var host = Boot(seed: 5);
         host.RunFor(1f);
 
-        Game.Progression.Rewards.BigWinPanel.InitPanel(150000);
+        Game.Progression.BigWin.BigWinPanel.InitPanel(150000);
         Game.UI.Panels.UIManager.ShowUIPanel(Game.Data.PanelName.BigWinPanel);
         host.RunFor(2.5f);
         var bigWin = Shot(host, "big-win");
-        var panel = Game.UI.Panels.UIManager.GetPanelByPanelName(Game.Data.PanelName.BigWinPanel)!.GetComponentInChildren<Game.Progression.Rewards.BigWinPanel>()!;
+        var panel = Game.UI.Panels.UIManager.GetPanelByPanelName(Game.Data.PanelName.BigWinPanel)!.GetComponentInChildren<Game.Progression.BigWin.BigWinPanel>()!;
         host.Click(panel.mDoubleButton.Node);
         host.RunFor(1.5f);
         var video = Shot(host, "ad-video");
@@ -96,7 +96,7 @@ public sealed class GameScreenshotTests(OffscreenWindow window) : IDisposable
     }
 
     /// <summary>The real game drawn by the window's renderer, with quick-loading videos, once its slot screen is up.</summary>
-    private HeadlessHost Boot(int seed, bool debug = false)
+    internal HeadlessHost Boot(int seed, bool debug = false)
     {
         var backend = window.Backend;
         var host = HeadlessHost.Create(seed, renderer: backend.Renderer);
@@ -166,7 +166,7 @@ public sealed class GameScreenshotTests(OffscreenWindow window) : IDisposable
 
     private static void Show(Game.Data.PanelName panel) => Game.UI.Panels.UIManager.ShowUIPanel(panel);
 
-    private PngImage Shot(HeadlessHost host, string name)
+    internal PngImage Shot(HeadlessHost host, string name)
     {
         var path = Path.Combine(folder, name + ".png");
         Assert.True(host.Screenshot(path), $"{name} was not written");

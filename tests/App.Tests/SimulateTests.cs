@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 
 namespace Slots.App.Tests;
@@ -56,6 +57,57 @@ public sealed class SimulateTests : IDisposable
 
         Assert.NotEqual(0, code);
         Assert.Contains("--spins expects a number of spins above 0", output);
+    }
+
+    [Fact]
+    public void Several_runs_play_the_games_of_their_seeds_side_by_side_and_add_them_up()
+    {
+        var batch = Simulate("--runs", "3", "--spins", "30", "--seed", "5", "--fast", "--data-dir", slots.DataDir);
+
+        Assert.Equal(3, batch.GetProperty("runs").GetInt32());
+        var runs = batch.GetProperty("perRun").EnumerateArray().ToList();
+        Assert.Equal([5, 6, 7], runs.Select(r => r.GetProperty("seed").GetInt32()));
+        Assert.Equal(3, runs.Select(r => r.GetProperty("dataDir").GetString()).Distinct().Count());
+        for (var i = 0; i < runs.Count; i++)
+        {
+            var alone = Simulate("--spins", "30", "--seed", (5 + i).ToString(CultureInfo.InvariantCulture), "--fast");
+            Assert.Equal(Compact(alone.GetProperty("outcomes")), Compact(runs[i].GetProperty("outcomes")));
+            Assert.Equal(Compact(alone.GetProperty("after")), Compact(runs[i].GetProperty("after")));
+            var log = File.ReadAllText(Path.Combine(runs[i].GetProperty("dataDir").GetString()!, "state", "simulate.log"));
+            Assert.Equal(1, CountOf(log, "[LocalizationManager] DetectedLanguage: "));
+        }
+
+        var combined = batch.GetProperty("combined");
+        Assert.Equal(90, combined.GetProperty("spins").GetInt64());
+        Assert.Equal(90, combined.GetProperty("outcomes").EnumerateObject().Sum(o => o.Value.GetInt32()));
+        Assert.Equal(3, combined.GetProperty("events").GetProperty("open_game").GetInt32());
+        var mean = runs.Average(r => r.GetProperty("lineGoldPerSpin").GetDouble());
+        Assert.Equal(mean, combined.GetProperty("lineGoldPerSpin").GetDouble(), 0.01);
+        Assert.True(combined.GetProperty("lineGoldSpread").GetDouble() > 0, "spins pay different amounts");
+    }
+
+    [Theory]
+    [InlineData("0")]
+    [InlineData("-2")]
+    public void A_run_count_below_one_is_refused(string runs)
+    {
+        var (code, output) = slots.Run("simulate", "--spins", "5", "--runs", runs);
+
+        Assert.NotEqual(0, code);
+        Assert.Contains("--runs expects a number of games above 0", output);
+    }
+
+    private static string Compact(JsonElement element) => JsonSerializer.Serialize(element);
+
+    private static int CountOf(string text, string fragment)
+    {
+        var count = 0;
+        for (var at = text.IndexOf(fragment, StringComparison.Ordinal); at >= 0; at = text.IndexOf(fragment, at + fragment.Length, StringComparison.Ordinal))
+        {
+            count++;
+        }
+
+        return count;
     }
 
     private JsonElement Simulate(params string[] args)

@@ -5,8 +5,9 @@ using Slots.Game.Services.AB;
 namespace Slots.App.Simulation;
 
 /// <summary>
-/// <c>slots simulate --spins N [--seed S] [--data-dir DIR] [--bundle A|B] [--fast]</c>: a headless
-/// playthrough of the real game that prints a JSON report.
+/// <c>slots simulate --spins N [--runs K] [--seed S] [--data-dir DIR] [--bundle A|B] [--fast]</c>: headless
+/// playthroughs of the real game that print a JSON report; K games (seeds S, S+1, …) play side by
+/// side, each in a world and a folder of its own, and the report gives each and all of them.
 /// </summary>
 internal static class SimulateCommand
 {
@@ -27,6 +28,14 @@ internal static class SimulateCommand
                 r.AddError("--spins expects a number of spins above 0.");
             }
         });
+        var runs = new Option<int>("--runs") { Description = "Independent games to play side by side, seeds S, S+1, … [default: 1]", HelpName = "K", DefaultValueFactory = _ => 1 };
+        runs.Validators.Add(r =>
+        {
+            if (r.GetValueOrDefault<int>() < 1)
+            {
+                r.AddError("--runs expects a number of games above 0.");
+            }
+        });
         var seed = new Option<int>("--seed") { Description = "Seed of the random generator [default: 1]", HelpName = "S", DefaultValueFactory = _ => 1 };
         var dataDir = new Option<string?>("--data-dir") { Description = "Folder for the save [default: a new temporary folder]", HelpName = "DIR" };
         var bundle = new Option<string>("--bundle") { Description = "The game variant: A (plain) or B (cash)", HelpName = "A|B", DefaultValueFactory = _ => "B" };
@@ -35,6 +44,7 @@ internal static class SimulateCommand
 
         var command = new Command("simulate", "Play the game headless and print a JSON report");
         command.Options.Add(spins);
+        command.Options.Add(runs);
         command.Options.Add(seed);
         command.Options.Add(dataDir);
         command.Options.Add(bundle);
@@ -50,8 +60,11 @@ internal static class SimulateCommand
             var settings = AppSettings.Load(AppPaths.BundledSettingsFile, AppPaths.FromEnvironment().UserSettingsFile);
             try
             {
-                var report = Simulator.Run(options, settings);
-                Console.WriteLine(JsonSerializer.Serialize(report, ReportFormat));
+                var count = r.GetValue(runs);
+                var json = count == 1
+                    ? JsonSerializer.Serialize(Simulator.Run(options, settings), ReportFormat)
+                    : JsonSerializer.Serialize(SimulationBatch.Run(options, count, settings), ReportFormat);
+                Console.WriteLine(json);
                 return 0;
             }
             catch (InvalidOperationException e)

@@ -24,6 +24,9 @@ internal sealed record SimulationReport
     /// <summary>Line gold drawn per spin, before the balance scaling.</summary>
     public double LineGoldPerSpin { get; init; }
 
+    /// <summary>The standard deviation of the line gold of one spin.</summary>
+    public double LineGoldSpread { get; init; }
+
     /// <summary>Line gold per spin that the outcome table's weights promise.</summary>
     public double ExpectedLineGoldPerSpin { get; init; }
 
@@ -35,6 +38,9 @@ internal sealed record SimulationReport
 
     /// <summary>Panels shown, by name.</summary>
     public SortedDictionary<string, int> Panels { get; init; } = [];
+
+    /// <summary>What the player did in the side activities.</summary>
+    public ActivityReport Activities { get; init; } = new();
 
     /// <summary>Tracking events sent, by event token.</summary>
     public SortedDictionary<string, int> Events { get; init; } = [];

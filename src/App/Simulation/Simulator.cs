@@ -5,9 +5,9 @@ using Slots.Engine.Hosting;
 using Slots.Engine.Logging;
 using Slots.Engine.Platform;
 using Slots.Engine.Storage;
-using Slots.Game.Core.Save;
 using Slots.Game;
 using Slots.Game.Core;
+using Slots.Game.Core.Save;
 using Slots.Game.Data;
 using Slots.Game.Services.AB;
 using Slots.Game.Services.Ads;
@@ -33,7 +33,7 @@ internal static class Simulator
         var dataDir = Path.GetFullPath(options.DataDir ?? Path.Combine(Path.GetTempPath(), "slots-simulate-" + Guid.NewGuid().ToString("N")));
         var stateDir = Path.Combine(dataDir, "state");
         Directory.CreateDirectory(stateDir);
-        using var log = FileLogSink.Attach(Path.Combine(stateDir, "simulate.log"), echoWarnings: false);
+        using var log = RunLog.Open(Path.Combine(stateDir, "simulate.log"));
 
         var host = HeadlessHost.Create(options.Seed, new DateTime(2026, 1, 5, 9, 0, 0, DateTimeKind.Local));
         var panels = new SortedDictionary<string, int>(StringComparer.Ordinal);
@@ -62,12 +62,15 @@ internal static class Simulator
         }
 
         var before = Balances();
+        var activities = new ActivityVisits(host, () => WatchVideo(host, ads));
         var outcomes = new SortedDictionary<string, int>(StringComparer.Ordinal);
         long lineGold = 0;
+        double lineGoldSquares = 0;
         for (var spin = 0; spin < options.Spins; spin++)
         {
             ClosePopUps(host, ads);
-            if (SaveManager.GiftBoxProgressCount >= 6 && panel.mGiftButton.Node.ActiveInHierarchy)
+            activities.Visit();
+            if (SaveManager.GiftBoxProgressCount >= SaveManager.GiftBoxSegments && panel.mGiftButton.Node.ActiveInHierarchy)
             {
                 // A full gift box: open it before it closes again.
                 host.Click(panel.mGiftButton.Node);
@@ -107,7 +110,9 @@ internal static class Simulator
             var (line, multiplier) = SlotOutcome.LastDraw;
             var key = string.Create(CultureInfo.InvariantCulture, $"line {line} x{multiplier}");
             outcomes[key] = outcomes.GetValueOrDefault(key) + 1;
-            lineGold += panel.slotResult?.rewardCount ?? 0;
+            var gold = panel.slotResult?.rewardCount ?? 0;
+            lineGold += gold;
+            lineGoldSquares += (double)gold * gold;
         }
 
         ClosePopUps(host, ads);
@@ -121,10 +126,12 @@ internal static class Simulator
             DataDir = dataDir,
             Outcomes = outcomes,
             LineGoldPerSpin = options.Spins == 0 ? 0 : (double)lineGold / options.Spins,
+            LineGoldSpread = Spread(lineGold, lineGoldSquares, options.Spins),
             ExpectedLineGoldPerSpin = ExpectedLineGold(),
             Before = before,
             After = Balances(),
             Panels = panels,
+            Activities = activities.Report,
             Events = Events(Path.Combine(stateDir, "events.jsonl")),
             WallSeconds = Math.Round(wall.Elapsed.TotalSeconds, 2),
             SimulatedSeconds = Math.Round(host.World.Time.Time, 2),
@@ -199,6 +206,18 @@ internal static class Simulator
         SpinTimes = SaveManager.SpinTimes,
         Score = ABBundleSwitcher.Score,
     };
+
+    /// <summary>The standard deviation of values from their count, sum and sum of squares, to two decimals.</summary>
+    internal static double Spread(double sum, double squares, long count)
+    {
+        if (count == 0)
+        {
+            return 0;
+        }
+
+        var mean = sum / count;
+        return Math.Round(Math.Sqrt(Math.Max(0, (squares / count) - (mean * mean))), 2);
+    }
 
     /// <summary>Σ weight × line gold × multiplier over Σ weight, from the shipped outcome table.</summary>
     private static double ExpectedLineGold()

@@ -3,6 +3,9 @@ namespace Slots.Engine.Logging;
 /// <summary>Severity of an engine log line.</summary>
 public enum LogLevel
 {
+    /// <summary>Detail for a developer; log files leave it out unless asked for.</summary>
+    Debug,
+
     Info,
     Warning,
     Error,
@@ -33,6 +36,9 @@ public static class Log
             sinks = [.. sinks.Where(s => s != sink)];
         }
     }
+
+    /// <summary>Writes a line of developer detail.</summary>
+    public static void Debug(string message) => Write(LogLevel.Debug, message);
 
     /// <summary>Writes an informational line.</summary>
     public static void Info(string message) => Write(LogLevel.Info, message);

@@ -27,6 +27,7 @@ public static class GameArt
         Screen.ScreenSprites.Register(library);
         BigWin.BigWinSprites.Register(library);
         Rewards.RewardSprites.Register(library);
+        Activities.ActivitySprites.Register(library);
         return library;
     }
 }

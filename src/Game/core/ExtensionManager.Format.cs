@@ -39,7 +39,7 @@ public static partial class ExtensionManager
         {
             if (index == pieces.Length)
             {
-                Log.Warn("--------------------------" + index + "  " + pieces[0].Length + "    " + pieces[1].Length);
+                Log.Warn("[ExtensionManager] --------------------------" + index + "  " + pieces[0].Length + "    " + pieces[1].Length);
                 break;
             }
 

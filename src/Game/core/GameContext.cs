@@ -16,7 +16,7 @@ public static class GameContext
 
     /// <summary>The world bound to this flow; throws when none is.</summary>
     public static World World =>
-        Bound.Value ?? throw new InvalidOperationException("No game world is bound here: bind one with GameContext.Bind before using the game's services.");
+        Bound.Value ?? throw new InvalidOperationException("No game world is bound here: bind one with GameState.Bind before using the game's services.");
 
     /// <summary>True when a world is bound to this flow.</summary>
     public static bool IsBound => Bound.Value != null;

@@ -8,11 +8,11 @@ using Slots.Engine.Storage;
 using Slots.Engine.Tweens;
 using Slots.Engine.UI;
 using Slots.Game.Core.Save;
-using Slots.Game.UI.Audio;
 using Slots.Game.Data;
 using Slots.Game.Progression.Widgets;
 using Slots.Game.Services.AB;
 using Slots.Game.Services.Localization;
+using Slots.Game.UI.Audio;
 using Slots.Game.UI.Panels;
 
 namespace Slots.Game.Core;
@@ -298,7 +298,7 @@ public sealed partial class GameManager : Component
         var hit = CanvasSystem.Of(World).Raycast(input.PointerPosition);
         if (hit != null)
         {
-            Log.Info("检测到物体" + hit.Node.Name);
+            Log.Debug("[GameManager] 检测到物体" + hit.Node.Name);
         }
     }
 

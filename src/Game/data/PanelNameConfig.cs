@@ -22,7 +22,7 @@ public sealed class PanelNameConfig : IJsonOnDeserialized
             }
         }
 
-        Log.Error("该页面没有在 Resources/Datas/panelConfig 进行配置！！！");
+        Log.Error("[PanelNameConfig] 该页面没有在 Resources/Datas/panelConfig 进行配置！！！");
         return null;
     }
 

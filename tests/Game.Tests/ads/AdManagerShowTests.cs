@@ -1,6 +1,6 @@
 using Slots.Game.CashOut;
-using Slots.Game.Core.Save;
 using Slots.Game.Core;
+using Slots.Game.Core.Save;
 using Slots.Game.Services.Ads;
 
 namespace Slots.Game.Tests.Ads;

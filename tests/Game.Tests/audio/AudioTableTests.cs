@@ -33,7 +33,7 @@ public sealed class AudioTableTests
         AudioManager.PlayAudio(AudioClipName.ShowPanel);
         AudioManager.PlayAudio(AudioClipName.ShowPanel);
 
-        const string Missing = "不存在ShowPanel的Audio配置，请在Data/audioClipConfig中进行配置！";
+        const string Missing = "[AudioManager] 不存在ShowPanel的Audio配置，请在Data/audioClipConfig中进行配置！";
         Assert.Equal([(LogLevel.Error, Missing), (LogLevel.Error, Missing)], scope.Lines);
         var silent = Assert.Single(scope.Players, p => p.Clip == null);
         Assert.False(silent.IsPlaying);
@@ -52,7 +52,7 @@ public sealed class AudioTableTests
         AudioManager.PlayAudio(AudioClipName.ButtonClick);
 
         Assert.Equal(
-            (LogLevel.Error, "AudioClipName： ButtonClick 的配置中AudioClip为空，请检查在Data/audioClipConfig的配置"),
+            (LogLevel.Error, "[AudioManager] AudioClipName： ButtonClick 的配置中AudioClip为空，请检查在Data/audioClipConfig的配置"),
             Assert.Single(scope.Lines.Skip(libraryLines)));
         Assert.False(Assert.Single(scope.Players, p => p.Clip == null).IsPlaying);
     }

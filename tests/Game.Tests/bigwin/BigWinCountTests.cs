@@ -1,9 +1,9 @@
 using System.Globalization;
 using Slots.Engine.Animation;
-using Slots.Game.Core.Save;
 using Slots.Game.Core;
+using Slots.Game.Core.Save;
 using Slots.Game.Data;
-using Slots.Game.Progression.Rewards;
+using Slots.Game.Progression.BigWin;
 using Slots.Game.UI.Panels;
 
 namespace Slots.Game.Tests.BigWin;

@@ -1,7 +1,7 @@
-using Slots.Game.Core.Save;
 using Slots.Game.Core;
+using Slots.Game.Core.Save;
 using Slots.Game.Data;
-using Slots.Game.Progression.Rewards;
+using Slots.Game.Progression.BigWin;
 
 namespace Slots.Game.Tests.BigWin;
 

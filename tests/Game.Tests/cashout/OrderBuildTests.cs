@@ -1,7 +1,7 @@
 using Slots.Engine.Logging;
 using Slots.Game.CashOut;
-using Slots.Game.Core.Save;
 using Slots.Game.Core;
+using Slots.Game.Core.Save;
 
 namespace Slots.Game.Tests.CashOut;
 

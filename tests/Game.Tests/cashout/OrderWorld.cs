@@ -1,7 +1,7 @@
 using Slots.Engine.Storage;
 using Slots.Game.CashOut;
-using Slots.Game.Core.Save;
 using Slots.Game.Core;
+using Slots.Game.Core.Save;
 using Slots.Game.Data;
 using Slots.Game.Tests.Core;
 using Slots.Game.Tests.Services;

@@ -1,8 +1,8 @@
-using Slots.Game.Data;
 using Slots.Engine.Hosting;
 using Slots.Engine.Rendering;
 using Slots.Engine.UI;
 using Slots.Game.Core;
+using Slots.Game.Data;
 using Slots.Game.UI.Audio;
 
 namespace Slots.Game.Tests.Core;

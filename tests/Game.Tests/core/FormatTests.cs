@@ -66,7 +66,7 @@ public sealed class FormatTests : IDisposable
         Assert.Equal(first, pieces[0].Length);
         Assert.Equal(second, pieces[1].Length);
         Assert.Equal(text[..(first + second)], pieces[0] + pieces[1]);
-        var logged = scope.Log.Lines.Any(l => l.Text == $"--------------------------2  {first}    {second}");
+        var logged = scope.Log.Lines.Any(l => l.Text == $"[ExtensionManager] --------------------------2  {first}    {second}");
         Assert.Equal(dropped, logged);
     }
 

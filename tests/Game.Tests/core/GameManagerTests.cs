@@ -1,33 +1,34 @@
 using Slots.Engine.Hosting;
-using Slots.Engine.Storage;
+using Slots.Engine.Logging;
 using Slots.Engine.UI;
 using Slots.Game.Core;
 using Slots.Game.Core.Save;
 using Slots.Game.Progression.Widgets;
 using Slots.Game.Services.AB;
-using Slots.Game.Tests.Services;
 
 namespace Slots.Game.Tests.Core;
 
-[Collection("Game")]
 public sealed class GameManagerTests : IDisposable
 {
-    private readonly string stateDirectory = Path.Combine(Path.GetTempPath(), "slots-gm-" + Guid.NewGuid().ToString("N"));
-    private readonly HeadlessHost host = HeadlessHost.Create();
+    private readonly TestWorld world = new(new TestWorldOptions { Scene = true });
 
-    public GameManagerTests()
-    {
-        GameScene.Build(host.World, new GameServices(
-            new MemoryKeyValueStore(), new TestPlatform(), host.Headless.Audio, stateDirectory, new ABSwitchSettings(), TestSettings.Tracking()));
-        host.Step();
-    }
+    public GameManagerTests() => host.Step();
 
-    public void Dispose()
+    private HeadlessHost host => world.Host;
+
+    public void Dispose() => world.Dispose();
+
+    [Fact]
+    public void The_pointer_probe_names_the_object_under_a_press_at_debug_level_only()
     {
-        if (Directory.Exists(stateDirectory))
-        {
-            Directory.Delete(stateDirectory, recursive: true);
-        }
+        world.Log.Clear();
+
+        host.ClickAt(System.Numerics.Vector2.Zero);
+
+        var probe = Assert.Single(world.Log.Lines, l => l.Text.Contains("检测到物体", StringComparison.Ordinal));
+        Assert.Equal(LogLevel.Debug, probe.Level);
+        Assert.StartsWith("[GameManager] 检测到物体", probe.Text, StringComparison.Ordinal);
+        Assert.True(probe.Text.Length > "[GameManager] 检测到物体".Length, "the probe names no object");
     }
 
     [Theory]

@@ -1,8 +1,8 @@
 using Slots.Engine.Hosting;
 using Slots.Engine.Storage;
 using Slots.Engine.Tests;
-using Slots.Game.Core.Save;
 using Slots.Game.Core;
+using Slots.Game.Core.Save;
 using Slots.Game.Services.AB;
 using Slots.Game.Tests.Services;
 

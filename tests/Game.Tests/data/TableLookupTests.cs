@@ -41,7 +41,7 @@ public sealed class TableLookupTests : IDisposable
         Assert.Null(PanelNameConfig.GetPanelConfigByName(PanelName.GuidePanel));
         Assert.Null(PanelNameConfig.GetPanelObj_TypeByName(PanelName.GuidePanel));
         Assert.Null(PanelNameConfig.GetPanelStringByName(PanelName.GuidePanel));
-        Assert.Equal(3, scope.Lines.Count(l => l == (LogLevel.Error, "该页面没有在 Resources/Datas/panelConfig 进行配置！！！")));
+        Assert.Equal(3, scope.Lines.Count(l => l == (LogLevel.Error, "[PanelNameConfig] 该页面没有在 Resources/Datas/panelConfig 进行配置！！！")));
     }
 
     [Fact]

@@ -141,6 +141,6 @@ public sealed class LocalizationManagerTests : IDisposable
         Assert.Equal(chosen, LocalizationManager.UseSystemLanguage(device));
 
         Assert.Equal(chosen, LocalizationManager.CurrentLanguage);
-        Assert.Equal((LogLevel.Info, $"DetectedLanguage: {device}, CurrentLanguage: {chosen}"), Assert.Single(scope.Lines));
+        Assert.Equal((LogLevel.Info, $"[LocalizationManager] DetectedLanguage: {device}, CurrentLanguage: {chosen}"), Assert.Single(scope.Lines));
     }
 }

@@ -44,16 +44,17 @@ public sealed class ABNetworkTests : IDisposable
     [InlineData("timeout")]
     public void A_failed_request_is_not_taken_and_is_asked_again(string failure)
     {
-        var first = failure == "timeout" ? Reply.Late(TimeSpan.FromSeconds(3), "1") : Reply.Code(int.Parse(failure, System.Globalization.CultureInfo.InvariantCulture));
+        var first = failure == "timeout" ? Reply.Late(TimeSpan.FromSeconds(6), "1") : Reply.Code(int.Parse(failure, System.Globalization.CultureInfo.InvariantCulture));
         using var server = new LoopbackServer(i => i == 0 ? first : Reply.Ok("1"));
-        // A refusal gets a time-out a loaded machine cannot run into, so only the late answer times out.
-        scope.AddSwitcher(TestSettings.Check(server) with { TimeOut = failure == "timeout" ? 0.3f : 5f });
+        // The late answer outlasts the time-out; the time-out is long enough that the prompt second
+        // answer beats it even on a loaded machine, and a refusal gets one it cannot run into.
+        scope.AddSwitcher(TestSettings.Check(server) with { TimeOut = failure == "timeout" ? 1.5f : 5f });
 
         scope.Host.RunFor(0.3f);
         Assert.True(scope.Pump(() => scope.CountLines("webRequest-text: ") == 1, realSeconds: 10));
         Assert.Equal("Null", scope.Store.GetString("ABNetwork"));
         Assert.False(ABBundleSwitcher.IsBundle_B);
-        Assert.Equal(1, scope.CountLines(failure == "timeout" ? "no answer within 0.3 s" : "HTTP " + failure));
+        Assert.Equal(1, scope.CountLines(failure == "timeout" ? "no answer within 1.5 s" : "HTTP " + failure));
 
         scope.Host.RunFor(0.3f);
         Assert.True(scope.Pump(() => ABBundleSwitcher.IsBundle_B));

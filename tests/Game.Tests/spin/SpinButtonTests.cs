@@ -1,7 +1,7 @@
 using Slots.Engine.Hosting;
 using Slots.Engine.Input;
-using Slots.Game.Core.Save;
 using Slots.Game.Core;
+using Slots.Game.Core.Save;
 using Slots.Game.Data;
 using Slots.Game.UI.Panels;
 

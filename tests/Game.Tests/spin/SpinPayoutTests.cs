@@ -1,5 +1,6 @@
-using Slots.Game.Core.Save;
 using Slots.Game.Core;
+using Slots.Game.Core.Save;
+using Slots.Game.Progression.BigWin;
 using Slots.Game.Progression.Rewards;
 using Slots.Game.Services.AB;
 

@@ -1,6 +1,6 @@
 using Slots.Engine.Hosting;
-using Slots.Game.Core.Save;
 using Slots.Game.Core;
+using Slots.Game.Core.Save;
 using Slots.Game.Data;
 using Slots.Game.Services.AB;
 using Slots.Game.Slots.Screen;

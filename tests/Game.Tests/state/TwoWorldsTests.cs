@@ -7,6 +7,7 @@ using Slots.Game.CashOut;
 using Slots.Game.Core;
 using Slots.Game.Core.Save;
 using Slots.Game.Data;
+using Slots.Game.Progression.BigWin;
 using Slots.Game.Progression.Rewards;
 using Slots.Game.Services.AB;
 using Slots.Game.Services.Ads;

@@ -7,8 +7,8 @@ namespace Slots.Game.Tests.UI;
 
 public sealed class PanelShowHideTests : IDisposable
 {
-    private const string NotConfigured = "该页面没有在 Resources/Datas/panelConfig 进行配置！！！";
-    private const string Gone = "所显示界面已不存在！！！";
+    private const string NotConfigured = "[PanelNameConfig] 该页面没有在 Resources/Datas/panelConfig 进行配置！！！";
+    private const string Gone = "[UIManager] 所显示界面已不存在！！！";
     private readonly PanelWorld scope = new();
 
     public void Dispose() => scope.Dispose();
@@ -71,7 +71,7 @@ public sealed class PanelShowHideTests : IDisposable
     public void An_unknown_layer_has_no_root_and_is_logged()
     {
         Assert.Null(UIManager.GetPanelParentByType((PanelType)5));
-        Assert.Equal((LogLevel.Error, "无此类型界面：5"), Assert.Single(scope.Lines));
+        Assert.Equal((LogLevel.Error, "[UIManager] 无此类型界面：5"), Assert.Single(scope.Lines));
     }
 
     [Fact]
@@ -84,7 +84,7 @@ public sealed class PanelShowHideTests : IDisposable
         var panel = scope.Panel(PanelName.TipPanel);
         Assert.Same(scope.Host.World.Root, panel.Parent);
         Assert.True(panel.ActiveInHierarchy);
-        Assert.Equal((LogLevel.Error, "无此类型界面：7"), Assert.Single(scope.Lines));
+        Assert.Equal((LogLevel.Error, "[UIManager] 无此类型界面：7"), Assert.Single(scope.Lines));
     }
 
     [Fact]

@@ -10,7 +10,7 @@ public static partial class SaveManager
     public static bool IsCashWithdrawAvailable => saveData.userData.IsCashWithdrawAvailable;
 
     /// <summary>True when gift-card withdrawal is open: seven active days and a hundred watched videos.</summary>
-    public static bool IsAmazonWithdrawAvailable => saveData.itemData.activeDays >= 7 && saveData.itemData.watchADSCount >= 100;
+    public static bool IsAmazonWithdrawAvailable => saveData.itemData.activeDays >= MaxActiveDays && saveData.itemData.watchADSCount >= 100;
 
     private static List<CashOutOrderInfo> Orders => saveData.cashOutOrderData.cashOutOrderInfos;
 

@@ -83,15 +83,15 @@ public static partial class SaveManager
 
     /// <summary>Adds to the active-day counter and keeps it within 1..7.</summary>
     public static void UpdateActiveDays(int count) =>
-        saveData.itemData.activeDays = Math.Clamp(saveData.itemData.activeDays + count, 1, 7);
+        saveData.itemData.activeDays = Math.Clamp(saveData.itemData.activeDays + count, 1, MaxActiveDays);
 
     /// <summary>Records that the gift box has been opened.</summary>
     public static void SetOpenedGiftBox() => saveData.userData.IsGiftBoxFirstTimeOpen = false;
 
-    /// <summary>Adds to the gift-box segments while at most 5 are filled; from 6 on it stays.</summary>
+    /// <summary>Adds to the gift-box segments while the box is not full; a full box stays as it is.</summary>
     public static void UpdateGiftBoxProgressCount(int count)
     {
-        if (saveData.userData.GiftBoxProgressCount <= 5)
+        if (saveData.userData.GiftBoxProgressCount < GiftBoxSegments)
         {
             saveData.userData.GiftBoxProgressCount += count;
         }

@@ -15,6 +15,12 @@ public static partial class SaveManager
     /// <summary>The spin-energy cap reached by regeneration.</summary>
     public const int MAX_SPIN_TIMES = 10;
 
+    /// <summary>The segments of the gift box; it opens when all are filled.</summary>
+    public const int GiftBoxSegments = 6;
+
+    /// <summary>The most active days counted; the gift-card withdrawal asks for all of them.</summary>
+    public const int MaxActiveDays = 7;
+
     /// <summary>Gold needed for a withdrawal.</summary>
     public const int WITHDRAW_NEED_GOLD = 5000000;
 

@@ -6,13 +6,12 @@ using Slots.Engine.Tweens;
 using Slots.Engine.UI;
 using Slots.Game.Core;
 using Slots.Game.Data;
-using Slots.Game.Progression.BigWin;
 using Slots.Game.Services.Ads;
 using Slots.Game.Services.Tracking;
 using Slots.Game.UI.Audio;
 using Slots.Game.UI.Panels;
 
-namespace Slots.Game.Progression.Rewards;
+namespace Slots.Game.Progression.BigWin;
 
 /// <summary>
 /// The big-win celebration: while it is shown the spin waits, the fanfare plays (fading out on

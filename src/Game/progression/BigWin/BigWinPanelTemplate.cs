@@ -6,7 +6,6 @@ using Slots.Engine.UI;
 using Slots.Game.Art;
 using Slots.Game.Art.BigWin;
 using Slots.Game.Art.Tips;
-using Slots.Game.Progression.Rewards;
 using Slots.Game.Services.Localization;
 using Slots.Game.UI.Panels;
 using Slots.Game.UI.Tips;

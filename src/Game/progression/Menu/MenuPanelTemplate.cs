@@ -3,6 +3,7 @@ using Slots.Engine.Animation;
 using Slots.Engine.Rendering;
 using Slots.Engine.Scene;
 using Slots.Engine.UI;
+using Slots.Game.Activities.Balloon;
 using Slots.Game.Art;
 using Slots.Game.Art.Menu;
 using Slots.Game.Services.AB;
@@ -49,6 +50,7 @@ public static partial class MenuPanelTemplate
         panel.AddComponent<Animator>().Controller = new ExpTipController(bubble);
         panel.AddComponent(menu);
         panel.AddComponent(widgets);
+        MenuBallonTemplate.Build(panel);
     }
 
     private static void BuildLevel(Node panel, MenuPanel menu)

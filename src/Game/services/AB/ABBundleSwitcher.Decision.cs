@@ -7,17 +7,17 @@ public sealed partial class ABBundleSwitcher
 {
     private void InitAB()
     {
-        abBundleType = GetABBundleTypeByStr(store.GetString(settings.ABTypeKey));
-        abABNetworkType = GetABBundleTypeByStr(store.GetString(settings.ABNetworkKey));
-        abAttributionType = GetABBundleTypeByStr(store.GetString(settings.ABAttributionKey));
+        State.BundleType = GetABBundleTypeByStr(store.GetString(settings.ABTypeKey));
+        State.NetworkType = GetABBundleTypeByStr(store.GetString(settings.ABNetworkKey));
+        State.AttributionType = GetABBundleTypeByStr(store.GetString(settings.ABAttributionKey));
 
         // Read before anything is saved, so deciding at once keeps the stored score.
-        score = store.GetInt(ScoreKey);
-        if (abBundleType == ABBundleType.B)
+        State.Score = store.GetInt(ScoreKey);
+        if (State.BundleType == ABBundleType.B)
         {
             ABCheck();
-            isABNetworkFinished = isAttributionFinished = true;
-            isTimeOut = false;
+            State.NetworkFinished = State.AttributionFinished = true;
+            State.TimeOut = false;
         }
         else
         {
@@ -34,10 +34,10 @@ public sealed partial class ABBundleSwitcher
         }
         else
         {
-            abBundleType = abABNetworkType = abAttributionType = settings.AB_DisableNetworkCheck;
+            State.BundleType = State.NetworkType = State.AttributionType = settings.AB_DisableNetworkCheck;
             ABCheck();
             SaveAB();
-            isABNetworkFinished = isAttributionFinished = true;
+            State.NetworkFinished = State.AttributionFinished = true;
         }
 
         _timeOutHandler = StartRoutine(WaitForResult());
@@ -45,7 +45,7 @@ public sealed partial class ABBundleSwitcher
 
     private void InitAttribution()
     {
-        if (abBundleType != ABBundleType.B && abAttributionType != ABBundleType.B)
+        if (State.BundleType != ABBundleType.B && State.AttributionType != ABBundleType.B)
         {
             GetAttributionAB(TrackingEventManager.Instance?.Attribution);
         }
@@ -58,43 +58,43 @@ public sealed partial class ABBundleSwitcher
             return;
         }
 
-        abAttributionType = attribution.Network == OrganicNetwork ? ABBundleType.A : ABBundleType.B;
+        State.AttributionType = attribution.Network == OrganicNetwork ? ABBundleType.A : ABBundleType.B;
         SaveAB();
         ABCheck();
-        isAttributionFinished = true;
+        State.AttributionFinished = true;
     }
 
     private void ApplyNetworkAnswer(string body)
     {
-        if (isABNetworkFinished)
+        if (State.NetworkFinished)
         {
             return;
         }
 
-        abABNetworkType = body == "1" ? ABBundleType.B : ABBundleType.A;
-        if (abABNetworkType == ABBundleType.A && isTimeOut)
+        State.NetworkType = body == "1" ? ABBundleType.B : ABBundleType.A;
+        if (State.NetworkType == ABBundleType.A && State.TimeOut)
         {
             recycleResultCount--;
         }
 
         ABCheck();
-        isABNetworkFinished = true;
+        State.NetworkFinished = true;
     }
 
     private void ReCheckAB()
     {
-        if (abBundleType == ABBundleType.B)
+        if (State.BundleType == ABBundleType.B)
         {
             return;
         }
 
-        if (abABNetworkType == ABBundleType.B || abAttributionType == ABBundleType.B)
+        if (State.NetworkType == ABBundleType.B || State.AttributionType == ABBundleType.B)
         {
-            abBundleType = ABBundleType.B;
+            State.BundleType = ABBundleType.B;
         }
-        else if (abABNetworkType == ABBundleType.A && abAttributionType == ABBundleType.A)
+        else if (State.NetworkType == ABBundleType.A && State.AttributionType == ABBundleType.A)
         {
-            abBundleType = ABBundleType.A;
+            State.BundleType = ABBundleType.A;
         }
 
         SaveAB();
@@ -103,14 +103,14 @@ public sealed partial class ABBundleSwitcher
     private void ABCheck()
     {
         ReCheckAB();
-        if (!isTimeOut && !IsFinished)
+        if (!State.TimeOut && !IsFinished)
         {
             // Still deciding: no screen that follows the bundle exists yet, so no handler runs.
-            gameABType = abBundleType;
+            State.GameType = State.BundleType;
         }
-        else if (gameABType == ABBundleType.A && gameABType != abBundleType)
+        else if (State.GameType == ABBundleType.A && State.GameType != State.BundleType)
         {
-            SwitchAB(abBundleType);
+            SwitchAB(State.BundleType);
         }
     }
 }

@@ -35,8 +35,8 @@ public sealed partial class ABBundleSwitcher
                 yield return null;
             }
 
-            Log.Info("webRequest-urlPath: " + address.OriginalString);
-            Log.Info("webRequest-text: " + exchange.Body);
+            Log.Info("[ABBundleSwitcher] webRequest-urlPath: " + address.OriginalString);
+            Log.Info("[ABBundleSwitcher] webRequest-text: " + exchange.Body);
             var answered = exchange.Answered(200);
             if (answered)
             {
@@ -73,7 +73,7 @@ public sealed partial class ABBundleSwitcher
         }
         else
         {
-            isTimeOut = true;
+            State.TimeOut = true;
         }
 
         OnGetNewWorkResult?.Invoke();
@@ -81,7 +81,7 @@ public sealed partial class ABBundleSwitcher
         StopRequest();
         yield return Wait.EndOfFrame;
         SaveAB();
-        if (!isABNetworkFinished || abBundleType != ABBundleType.B)
+        if (!State.NetworkFinished || State.BundleType != ABBundleType.B)
         {
             yield return RecycleRequestABNetwork();
         }
@@ -92,7 +92,7 @@ public sealed partial class ABBundleSwitcher
     {
         var pause = new WaitSeconds(settings.RecycleABNetworkTime);
         var window = new WaitSeconds(settings.TimeOut);
-        while (!isABNetworkFinished && recycleResultCount > 0 && abBundleType != ABBundleType.B)
+        while (!State.NetworkFinished && recycleResultCount > 0 && State.BundleType != ABBundleType.B)
         {
             yield return pause;
             if (platform.IsNetworkReachable)

@@ -43,49 +43,49 @@ public sealed partial class ABBundleSwitcher : Component
     /// <summary>The switch of the bound world's scene.</summary>
     public static ABBundleSwitcher? Instance
     {
-        get => BundleState.Current.Instance;
-        private set => BundleState.Current.Instance = value;
+        get => State.Instance;
+        private set => State.Instance = value;
     }
 
     /// <summary>True unless the running game presents bundle B (an undecided game counts as A).</summary>
-    public static bool IsBundle_A => gameABType != ABBundleType.B;
+    public static bool IsBundle_A => State.GameType != ABBundleType.B;
 
     /// <summary>True when the running game presents bundle B.</summary>
-    public static bool IsBundle_B => gameABType == ABBundleType.B;
+    public static bool IsBundle_B => State.GameType == ABBundleType.B;
 
     /// <summary>True once both the network check and the attribution have answered in this run.</summary>
-    public static bool IsFinished => isABNetworkFinished && isAttributionFinished;
+    public static bool IsFinished => State.NetworkFinished && State.AttributionFinished;
 
     /// <summary>True once the decision wait ran out without both answers.</summary>
-    public static bool IsTimeOut => isTimeOut;
+    public static bool IsTimeOut => State.TimeOut;
 
     /// <summary>The bundle-A score.</summary>
-    public static int Score => score;
+    public static int Score => State.Score;
 
     /// <summary>Runs once when the decision wait of this launch ends, then is cleared.</summary>
     public static Action? OnGetNewWorkResult
     {
-        get => BundleState.Current.OnGetNewWorkResult;
-        set => BundleState.Current.OnGetNewWorkResult = value;
+        get => State.OnGetNewWorkResult;
+        set => State.OnGetNewWorkResult = value;
     }
 
     /// <summary>The cup icon the menu shows in place of the cash icon in bundle A.</summary>
     public Sprite? goldCup { get; set; }
 
     /// <summary>Adds a handler run after every switch of the presented bundle.</summary>
-    public static void AddSwitchBundleHander(Action handler) => SwitchBundleHandler += handler;
+    public static void AddSwitchBundleHander(Action handler) => State.SwitchBundle += handler;
 
     /// <summary>Removes a handler added with <see cref="AddSwitchBundleHander"/>.</summary>
-    public static void RemoveSwitchBundleHander(Action? handler) => SwitchBundleHandler -= handler;
+    public static void RemoveSwitchBundleHander(Action? handler) => State.SwitchBundle -= handler;
 
     /// <summary>Adds a handler run after every score change.</summary>
-    public static void AddUpdateScoreHandler(Action handler) => UpdateScoreHandler += handler;
+    public static void AddUpdateScoreHandler(Action handler) => State.UpdateScore += handler;
 
     /// <summary>Makes the running game present <paramref name="type"/> and runs the switch handlers.</summary>
     public static void SwitchAB(ABBundleType type)
     {
-        gameABType = type;
-        SwitchBundleHandler?.Invoke();
+        State.GameType = type;
+        State.SwitchBundle?.Invoke();
     }
 
     /// <summary>Toggles the presented bundle between A and B.</summary>
@@ -94,18 +94,18 @@ public sealed partial class ABBundleSwitcher : Component
     /// <summary>Adds to the bundle-A score and runs the score handlers.</summary>
     public static void UpdateScore(int s)
     {
-        score += s;
-        UpdateScoreHandler?.Invoke();
+        State.Score += s;
+        State.UpdateScore?.Invoke();
     }
 
     /// <summary>Sets whether the network check has answered in this run.</summary>
-    public static void SetABNetworkFinished(bool finish) => isABNetworkFinished = finish;
+    public static void SetABNetworkFinished(bool finish) => State.NetworkFinished = finish;
 
     /// <summary>Sets whether the attribution has answered in this run.</summary>
-    public static void SetAttributionFinished(bool finish) => isAttributionFinished = finish;
+    public static void SetAttributionFinished(bool finish) => State.AttributionFinished = finish;
 
     /// <summary>Sets whether the decision wait has run out.</summary>
-    public static void SetTimeOut(bool timeOut) => isTimeOut = timeOut;
+    public static void SetTimeOut(bool timeOut) => State.TimeOut = timeOut;
 
     /// <summary>Reads a stored type: empty or "Null" is Null, "A" is A, anything else B.</summary>
     public static ABBundleType GetABBundleTypeByStr(string? text) => text switch
@@ -137,10 +137,10 @@ public sealed partial class ABBundleSwitcher : Component
     /// <summary>Writes the decided bundle, both answers and the score to the store.</summary>
     public void SaveAB()
     {
-        store.SetString(settings.ABTypeKey, abBundleType.ToString());
-        store.SetString(settings.ABAttributionKey, abAttributionType.ToString());
-        store.SetString(settings.ABNetworkKey, abABNetworkType.ToString());
-        store.SetInt(ScoreKey, score);
+        store.SetString(settings.ABTypeKey, State.BundleType.ToString());
+        store.SetString(settings.ABAttributionKey, State.AttributionType.ToString());
+        store.SetString(settings.ABNetworkKey, State.NetworkType.ToString());
+        store.SetInt(ScoreKey, State.Score);
     }
 
     /// <summary>Sets the advertising identifier sent with the network check.</summary>
@@ -150,11 +150,11 @@ public sealed partial class ABBundleSwitcher : Component
     protected override void Awake()
     {
         Instance = this;
-        isABNetworkFinished = isAttributionFinished = isTimeOut = false;
+        State.NetworkFinished = State.AttributionFinished = State.TimeOut = false;
         recycleResultCount = settings.RecycleResultCount;
         GameContext.IsBundleB = BundleBQuery;
         InitAB();
-        if (abBundleType != ABBundleType.B && ifa.Length == 0)
+        if (State.BundleType != ABBundleType.B && ifa.Length == 0)
         {
             platform.RequestAdvertisingId(OnAdvertisingId);
         }
@@ -181,65 +181,7 @@ public sealed partial class ABBundleSwitcher : Component
     /// <inheritdoc />
     protected override void OnApplicationQuit() => SaveAB();
 
-    private static ABBundleType abBundleType
-    {
-        get => BundleState.Current.BundleType;
-        set => BundleState.Current.BundleType = value;
-    }
-
-    private static ABBundleType abABNetworkType
-    {
-        get => BundleState.Current.NetworkType;
-        set => BundleState.Current.NetworkType = value;
-    }
-
-    private static ABBundleType abAttributionType
-    {
-        get => BundleState.Current.AttributionType;
-        set => BundleState.Current.AttributionType = value;
-    }
-
-    private static ABBundleType gameABType
-    {
-        get => BundleState.Current.GameType;
-        set => BundleState.Current.GameType = value;
-    }
-
-    private static bool isABNetworkFinished
-    {
-        get => BundleState.Current.NetworkFinished;
-        set => BundleState.Current.NetworkFinished = value;
-    }
-
-    private static bool isAttributionFinished
-    {
-        get => BundleState.Current.AttributionFinished;
-        set => BundleState.Current.AttributionFinished = value;
-    }
-
-    private static bool isTimeOut
-    {
-        get => BundleState.Current.TimeOut;
-        set => BundleState.Current.TimeOut = value;
-    }
-
-    private static int score
-    {
-        get => BundleState.Current.Score;
-        set => BundleState.Current.Score = value;
-    }
-
-    private static Action? SwitchBundleHandler
-    {
-        get => BundleState.Current.SwitchBundle;
-        set => BundleState.Current.SwitchBundle = value;
-    }
-
-    private static Action? UpdateScoreHandler
-    {
-        get => BundleState.Current.UpdateScore;
-        set => BundleState.Current.UpdateScore = value;
-    }
+    private static BundleState State => BundleState.Current;
 
     private void OnAdvertisingId(string id, bool trackingEnabled, string error)
     {
@@ -250,7 +192,7 @@ public sealed partial class ABBundleSwitcher : Component
         }
         else if (trackingEnabled)
         {
-            Log.Info("advertisingId: " + id);
+            Log.Info("[ABBundleSwitcher] advertisingId: " + id);
             ifa = id;
         }
     }

@@ -2,8 +2,8 @@ using Slots.Engine.Input;
 using Slots.Engine.Logging;
 using Slots.Engine.Scene;
 using Slots.Engine.UI;
-using Slots.Game.Core.Save;
 using Slots.Game.Core;
+using Slots.Game.Core.Save;
 using Slots.Game.Data;
 using Slots.Game.Progression.Menu;
 using Slots.Game.Services.Ads;
@@ -34,7 +34,7 @@ public sealed class TestGame : Component
     public const int VideoGrant = 10;
 
     /// <summary>The active days one press adds.</summary>
-    public const int ActiveDayGrant = 7;
+    public const int ActiveDayGrant = SaveManager.MaxActiveDays;
 
     /// <summary>The key that opens and closes the overlay.</summary>
     public const Key OpenKey = Key.F1;

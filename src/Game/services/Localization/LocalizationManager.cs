@@ -109,7 +109,7 @@ public static class LocalizationManager
     {
         var detected = systemLanguage ?? string.Empty;
         var chosen = Array.IndexOf(Names, detected) >= 0 ? detected : DefaultLanguage;
-        Log.Info("DetectedLanguage: " + detected + ", CurrentLanguage: " + chosen);
+        Log.Info("[LocalizationManager] DetectedLanguage: " + detected + ", CurrentLanguage: " + chosen);
         CurrentLanguage = chosen;
         return chosen;
     }

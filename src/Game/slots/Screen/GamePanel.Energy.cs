@@ -1,6 +1,6 @@
 using System.Globalization;
-using Slots.Game.Core.Save;
 using Slots.Game.Core;
+using Slots.Game.Core.Save;
 using Slots.Game.Data;
 using Slots.Game.UI.Panels;
 using Slots.Game.UI.Timers;
@@ -11,7 +11,7 @@ namespace Slots.Game.Slots.Screen;
 public sealed partial class GamePanel
 {
     /// <summary>The most spins regeneration fills up to.</summary>
-    public const int MAX_SPIN_TIMES = 10;
+    public const int MAX_SPIN_TIMES = SaveManager.MAX_SPIN_TIMES;
 
     private long shownCountdown = -1;
 

@@ -1,5 +1,5 @@
-using Slots.Game.Core.Save;
 using Slots.Game.Core;
+using Slots.Game.Core.Save;
 using Slots.Game.Data;
 using Slots.Game.Services.AB;
 using Slots.Game.UI.Panels;
@@ -15,7 +15,7 @@ namespace Slots.Game.Slots.Screen;
 public sealed partial class GamePanel
 {
     /// <summary>Segments of a full gift box.</summary>
-    public const int GiftBoxSegments = 6;
+    public const int GiftBoxSegments = SaveManager.GiftBoxSegments;
 
     /// <summary>The gift box's animator flag while it is full.</summary>
     public const string ProgressFullParameter = "ProgressFull";

@@ -2,8 +2,8 @@ using System.Collections;
 using System.Text;
 using Slots.Engine.Logging;
 using Slots.Engine.Timing;
-using Slots.Game.Core.Save;
 using Slots.Game.Core;
+using Slots.Game.Core.Save;
 using Slots.Game.Data;
 using Slots.Game.Services.AB;
 using Slots.Game.Services.Tracking;
@@ -149,7 +149,7 @@ public sealed partial class GamePanel
 
     private static string Describe(SlotResult result)
     {
-        var line = new StringBuilder("/////////////slotResult: ");
+        var line = new StringBuilder("[GamePanel] /////////////slotResult: ");
         foreach (var item in result.slotItems)
         {
             line.Append(item.ToString()).Append("  ");

@@ -5,8 +5,8 @@ using Slots.Engine.Logging;
 using Slots.Engine.Timing;
 using Slots.Engine.UI;
 using Slots.Game.Art.Screen;
-using Slots.Game.Core.Save;
 using Slots.Game.Core;
+using Slots.Game.Core.Save;
 using Slots.Game.Data;
 using Slots.Game.Services.Localization;
 using Slots.Game.UI.Audio;
@@ -67,7 +67,7 @@ public sealed partial class GamePanel
             StopRoutine(AutoSpinCor);
             AutoSpinCor = null;
             AudioManager.PlayAudio(AudioClipName.AutoStop);
-            Log.Info("/////////////////////////STOP");
+            Log.Info("[GamePanel] /////////////////////////STOP");
             isAutoSpin = false;
             RefreshSpinButtonLook();
         }
@@ -99,7 +99,7 @@ public sealed partial class GamePanel
                 isAutoSpin = true;
                 RefreshSpinButtonLook();
                 AutoSpinCor = StartRoutine(AutoSpin());
-                Log.Info("//////////////////////AUTO");
+                Log.Info("[GamePanel] //////////////////////AUTO");
             }
         }
 

@@ -63,7 +63,7 @@ public static class AudioManager
         {
             if (known == null)
             {
-                Log.Error("AudioClipName： " + name + " 的配置中AudioClip为空，请检查在Data/audioClipConfig的配置");
+                Log.Error("[AudioManager] AudioClipName： " + name + " 的配置中AudioClip为空，请检查在Data/audioClipConfig的配置");
             }
 
             return known;
@@ -84,7 +84,7 @@ public static class AudioManager
             }
         }
 
-        Log.Error("不存在" + name + "的Audio配置，请在Data/audioClipConfig中进行配置！");
+        Log.Error("[AudioManager] 不存在" + name + "的Audio配置，请在Data/audioClipConfig中进行配置！");
         return null;
     }
 

@@ -13,6 +13,9 @@ namespace Slots.Game.UI.Panels;
 /// </summary>
 public static partial class UIManager
 {
+    /// <summary>The prefix of the manager's log lines.</summary>
+    internal const string Tag = "[UIManager] ";
+
     /// <summary>Logged when a panel object was destroyed behind the manager's back.</summary>
     internal const string PanelGoneError = "所显示界面已不存在！！！";
 
@@ -64,7 +67,7 @@ public static partial class UIManager
             if (panel.IsDestroyed)
             {
                 LoadedPanels.Remove(name);
-                Log.Error(PanelGoneError);
+                Log.Error(Tag + PanelGoneError);
                 return;
             }
 
@@ -119,7 +122,7 @@ public static partial class UIManager
         if (panel.IsDestroyed)
         {
             LoadedPanels.Remove(name);
-            Log.Error(PanelGoneError);
+            Log.Error(Tag + PanelGoneError);
             return;
         }
 
@@ -142,7 +145,7 @@ public static partial class UIManager
             case PanelType.Pop:
                 return PopRoot;
             default:
-                Log.Error(NoSuchLayerError + type);
+                Log.Error(Tag + NoSuchLayerError + type);
                 return null;
         }
     }

@@ -43,7 +43,7 @@ public static class SpriteManager
             atlas = Load(setName);
             if (atlas == null)
             {
-                Log.Error("获取精灵图片错误：请确认图集的路径是正确的！图集路径：" + path);
+                Log.Error("[SpriteManager] 获取精灵图片错误：请确认图集的路径是正确的！图集路径：" + path);
                 return null;
             }
 
@@ -52,7 +52,7 @@ public static class SpriteManager
 
         if (!atlas.Contains(spriteName))
         {
-            Log.Error("获取精灵图片错误：精灵图集中不存在该名称的精灵图片！精灵图片的名称为：" + spriteName);
+            Log.Error("[SpriteManager] 获取精灵图片错误：精灵图集中不存在该名称的精灵图片！精灵图片的名称为：" + spriteName);
             return null;
         }
 

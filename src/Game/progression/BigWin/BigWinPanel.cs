@@ -1,4 +1,6 @@
-namespace Slots.Game.Progression.Rewards;
+using Slots.Game.Progression.Rewards;
+
+namespace Slots.Game.Progression.BigWin;
 
 /// <summary>
 /// The argument holder of the big-win celebration: the spin stores the win here and shows the
