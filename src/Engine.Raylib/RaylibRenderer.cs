@@ -164,6 +164,9 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     }
 
     /// <inheritdoc />
+    public void Prepare(Sprite sprite) => TextureOf(sprite);
+
+    /// <inheritdoc />
     public bool SaveScreenshot(string path)
     {
         try
