@@ -324,6 +324,9 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         var upload = Upload(pixels);
         uploads.Add(upload);
         sprite.RendererData = upload;
+
+        // The texture is the copy that is drawn; the pixels would only hold memory.
+        sprite.ReleasePixels();
         return upload;
     }
 
