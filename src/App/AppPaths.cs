@@ -21,9 +21,25 @@ internal sealed record AppPaths(string DataDirectory, string StateDirectory, str
     /// <summary>The settings file shipped beside the executable.</summary>
     public static string BundledSettingsFile => Path.Combine(AppContext.BaseDirectory, AppSettings.FileName);
 
+    /// <summary>The user's home folder.</summary>
+    public static string Home => Environment.GetFolderPath(Environment.SpecialFolder.UserProfile, Environment.SpecialFolderOption.DoNotVerify);
+
+    /// <summary>A path with a leading "~" or "~/" read as the home folder; other paths as they are.</summary>
+    public static string ExpandHome(string path, string home)
+    {
+        if (path == "~")
+        {
+            return home;
+        }
+
+        return path.StartsWith("~/", StringComparison.Ordinal) || path.StartsWith("~" + Path.DirectorySeparatorChar, StringComparison.Ordinal)
+            ? Path.Combine(home, path[2..])
+            : path;
+    }
+
     /// <summary>The paths of this process's environment.</summary>
     public static AppPaths FromEnvironment() =>
-        From(Environment.GetEnvironmentVariable, Environment.GetFolderPath(Environment.SpecialFolder.UserProfile));
+        From(Environment.GetEnvironmentVariable, Home);
 
     /// <summary>The paths given an environment lookup and a home folder.</summary>
     public static AppPaths From(Func<string, string?> environment, string home)
@@ -31,6 +47,7 @@ internal sealed record AppPaths(string DataDirectory, string StateDirectory, str
         string Base(string variable, params string[] fallback)
         {
             var value = environment(variable);
+            value = value == null ? null : ExpandHome(value, home);
             var root = !string.IsNullOrWhiteSpace(value) && Path.IsPathRooted(value)
                 ? value
                 : Path.Combine([home, .. fallback]);

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using System.Text.Unicode;
 using Slots.Engine.Logging;
 
 namespace Slots.App;
@@ -7,7 +8,8 @@ namespace Slots.App;
 /// <summary>
 /// The settings: JSON objects merged in order (the file beside the executable, then the user's
 /// file, then command-line options), later values winning and nested objects merged key by key.
-/// Keys the app does not know are kept for the game. A broken file is logged and skipped.
+/// Keys the app does not know are kept for the game. A file that cannot be read (not UTF-8, not
+/// JSON, a key given twice, not an object) is skipped with a warning.
 /// </summary>
 internal sealed class AppSettings
 {
@@ -30,6 +32,7 @@ internal sealed class AppSettings
     {
         AllowTrailingCommas = true,
         CommentHandling = JsonCommentHandling.Skip,
+        AllowDuplicateProperties = false,
     };
 
     /// <summary>The merged values.</summary>
@@ -57,7 +60,17 @@ internal sealed class AppSettings
 
         try
         {
-            if (JsonNode.Parse(File.ReadAllText(path), documentOptions: ReadOptions) is JsonObject obj)
+            ReadOnlySpan<byte> bytes = File.ReadAllBytes(path);
+            if (bytes.StartsWith("\uFEFF"u8))
+            {
+                bytes = bytes[3..];
+            }
+
+            if (!Utf8.IsValid(bytes))
+            {
+                Log.Warn($"Settings file {path} ignored: it is not UTF-8 text.");
+            }
+            else if (JsonNode.Parse(bytes, documentOptions: ReadOptions) is JsonObject obj)
             {
                 Merge(Values, obj);
                 Log.Info($"Settings read from {path}");

@@ -1,11 +1,13 @@
 using System.Globalization;
 using System.Text;
 using Slots.Engine.Logging;
+using Slots.Engine.Storage;
 
 namespace Slots.App;
 
 /// <summary>
-/// Appends every log line, timestamped, to a file, flushing each line. A file that cannot be
+/// Appends every log line, timestamped, to an owner-only file, flushing each line; the file is
+/// rotated when it reaches a few megabytes (<see cref="FileRotation"/>). A file that cannot be
 /// opened or written is given up with one line on standard error; the game never stops for it.
 /// Warnings and errors are echoed to standard error as well, unless the caller turns that off.
 /// Developer detail (debug lines) is left out.
@@ -15,38 +17,26 @@ internal sealed class FileLogSink : IDisposable
     private readonly object gate = new();
     private readonly Action<LogLevel, string> sink;
     private readonly bool echoWarnings;
+    private readonly string path;
+    private readonly long maxBytes;
     private StreamWriter? writer;
 
-    private FileLogSink(StreamWriter? writer, bool echoWarnings)
+    private FileLogSink(string path, long maxBytes, bool echoWarnings)
     {
-        this.writer = writer;
+        this.path = path;
+        this.maxBytes = maxBytes;
         this.echoWarnings = echoWarnings;
+        writer = Open();
         sink = Write;
         Log.AddSink(sink);
     }
 
-    /// <summary>Attaches a sink writing to <paramref name="path"/>; lines still reach standard error when the file cannot be opened.</summary>
-    public static FileLogSink Attach(string path, bool echoWarnings = true)
-    {
-        StreamWriter? writer = null;
-        try
-        {
-            var folder = Path.GetDirectoryName(Path.GetFullPath(path));
-            if (!string.IsNullOrEmpty(folder))
-            {
-                Directory.CreateDirectory(folder);
-            }
-
-            var stream = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
-            writer = new StreamWriter(stream, new UTF8Encoding(false)) { AutoFlush = true };
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
-        {
-            Console.Error.WriteLine($"Log file {path} not writable ({e.Message}); logging to standard error.");
-        }
-
-        return new FileLogSink(writer, echoWarnings);
-    }
+    /// <summary>
+    /// Attaches a sink writing to <paramref name="path"/>, rotated at <paramref name="maxBytes"/>;
+    /// lines still reach standard error when the file cannot be opened.
+    /// </summary>
+    public static FileLogSink Attach(string path, bool echoWarnings = true, long maxBytes = FileRotation.DefaultMaxBytes) =>
+        new(path, maxBytes, echoWarnings);
 
     /// <summary>The line written for a message at a time.</summary>
     public static string Format(DateTime time, LogLevel level, string message) =>
@@ -60,6 +50,26 @@ internal sealed class FileLogSink : IDisposable
         {
             writer?.Dispose();
             writer = null;
+        }
+    }
+
+    private StreamWriter? Open()
+    {
+        try
+        {
+            var folder = Path.GetDirectoryName(Path.GetFullPath(path));
+            if (!string.IsNullOrEmpty(folder))
+            {
+                OwnerOnly.CreateDirectory(folder);
+            }
+
+            FileRotation.RotateIfFull(path, maxBytes);
+            return new StreamWriter(OwnerOnly.OpenWrite(path, FileMode.Append, FileShare.ReadWrite), new UTF8Encoding(false)) { AutoFlush = true };
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            Console.Error.WriteLine($"Log file {path} not writable ({e.Message}); logging to standard error.");
+            return null;
         }
     }
 
@@ -86,6 +96,11 @@ internal sealed class FileLogSink : IDisposable
             try
             {
                 writer.WriteLine(line);
+                if (writer.BaseStream.Length >= maxBytes)
+                {
+                    writer.Dispose();
+                    writer = Open();
+                }
             }
             catch (Exception e) when (e is IOException or ObjectDisposedException)
             {

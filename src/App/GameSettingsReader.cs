@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Slots.Engine.Logging;
@@ -9,8 +10,10 @@ namespace Slots.App;
 
 /// <summary>
 /// Reads the game services' settings from the merged settings: the "ab" section for the bundle
-/// switch, "tracking" for event tracking and "ads" for the advertising service. A missing section gives the defaults; a
-/// section that does not fit is logged and gives the defaults.
+/// switch, "tracking" for event tracking and "ads" for the advertising service. A missing section
+/// gives the defaults, and so does every value a section leaves out; a section that does not fit
+/// is logged and gives the defaults; a number outside the range the game can work with is logged
+/// and gives that value's default.
 /// </summary>
 internal static class GameSettingsReader
 {
@@ -22,6 +25,25 @@ internal static class GameSettingsReader
 
     /// <summary>The section of the advertising service.</summary>
     public const string AdsSection = "ads";
+
+    /// <summary>The numbers of each section and the ranges they must keep.</summary>
+    private static readonly Dictionary<string, (string Name, double Min, double Max)[]> Ranges = new(StringComparer.Ordinal)
+    {
+        [ABSection] =
+        [
+            ("TotalTimeOut", 0, 3600), ("RecycleABNetworkTime", 1, 86400), ("TimeOut", 1, 300), ("RecycleResultCount", 0, 1000),
+        ],
+        [TrackingSection] =
+        [
+            ("AttributionDelay", 0, 3600), ("BatchSize", 1, 1000), ("RetryDelay", 0.1, 3600), ("MaxRetryDelay", 0.1, 86400),
+            ("RequestTimeOut", 1, 300), ("MaxQueuedEvents", 1, 1_000_000),
+        ],
+        [AdsSection] =
+        [
+            ("LoadSecondsMin", 0, 600), ("LoadSecondsMax", 0, 600), ("FillRate", 0, 1), ("FailFirstLoads", 0, 1_000_000),
+            ("DisplayFailRate", 0, 1), ("RewardedSeconds", 1, 600), ("InterstitialSeconds", 1, 600),
+        ],
+    };
 
     private static readonly JsonSerializerOptions Options = SettingsJsonContext.Default.Options;
 
@@ -48,12 +70,52 @@ internal static class GameSettingsReader
 
         try
         {
-            return node.Deserialize<T>(Options) ?? new T();
+            return WithDefaults(section, node, new T()).Deserialize<T>(Options) ?? new T();
         }
         catch (Exception e) when (e is JsonException or NotSupportedException or InvalidOperationException)
         {
             Log.Warn($"Settings section '{section}' ignored: {e.Message}");
             return new T();
         }
+    }
+
+    /// <summary>
+    /// The section laid over the defaults of its settings, so a value the section leaves out keeps
+    /// its default (the generated reader would make it zero); a number out of its range is logged
+    /// and left at its default too.
+    /// </summary>
+    private static JsonObject WithDefaults<T>(string section, JsonObject node, T defaults)
+    {
+        var merged = JsonSerializer.SerializeToNode(defaults, Options)!.AsObject();
+        var names = merged.Select(p => p.Key).ToList();
+        foreach (var (key, value) in node)
+        {
+            var name = names.FirstOrDefault(n => string.Equals(n, key, StringComparison.OrdinalIgnoreCase)) ?? key;
+            if (!OutOfRange(section, name, value))
+            {
+                merged[name] = value?.DeepClone();
+            }
+        }
+
+        return merged;
+    }
+
+    private static bool OutOfRange(string section, string name, JsonNode? value)
+    {
+        if (value is not JsonValue number || number.GetValueKind() != JsonValueKind.Number)
+        {
+            return false;
+        }
+
+        foreach (var (rangeName, min, max) in Ranges[section])
+        {
+            if (rangeName == name && !(number.TryGetValue<double>(out var n) && double.IsFinite(n) && n >= min && n <= max))
+            {
+                Log.Warn(string.Create(CultureInfo.InvariantCulture, $"Setting '{section}.{name}' = {number.ToJsonString()} is outside {min} to {max}; using the default."));
+                return true;
+            }
+        }
+
+        return false;
     }
 }

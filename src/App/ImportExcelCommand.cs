@@ -13,7 +13,14 @@ internal static class ImportExcelCommand
     public static Command Create()
     {
         var kind = new Argument<string>("table") { Description = "Which table the workbook holds: level or slot" };
-        kind.AcceptOnlyFromAmong("level", "slot");
+        kind.Validators.Add(result =>
+        {
+            var text = result.Tokens.Count > 0 ? result.Tokens[0].Value : string.Empty;
+            if (text is not ("level" or "slot"))
+            {
+                result.AddError($"import-excel expects the table level or slot (got '{text}').");
+            }
+        });
         var file = new Argument<FileInfo>("file") { Description = "The .xlsx workbook" };
         var output = new Option<FileInfo?>("--output", "-o") { Description = "Where to write the JSON table", HelpName = "OUT.json" };
 

@@ -29,5 +29,21 @@ internal static class KeyMap
         new(Key.F1, KeyboardKey.F1, KeyboardKey.Null, false),
         new(Key.F2, KeyboardKey.F2, KeyboardKey.Null, false),
         new(Key.F11, KeyboardKey.F11, KeyboardKey.Null, false),
+        new(Key.Q, KeyboardKey.Q, KeyboardKey.Null, false),
+        new(Key.Control, KeyboardKey.LeftControl, KeyboardKey.RightControl, false),
     ];
+
+    /// <summary>The game key behind a raylib key; <see cref="Key.None"/> when it is not mapped.</summary>
+    public static Key Find(KeyboardKey key)
+    {
+        foreach (var entry in Entries)
+        {
+            if (entry.Main == key || (entry.Alternative != KeyboardKey.Null && entry.Alternative == key))
+            {
+                return entry.Key;
+            }
+        }
+
+        return Key.None;
+    }
 }

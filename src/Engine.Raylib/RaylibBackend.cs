@@ -11,7 +11,8 @@ namespace Slots.Engine.Raylib;
 /// The desktop window on raylib: a resizable window showing the letterboxed canvas, paced at
 /// 60 frames per second, with mouse, keyboard and typed text mapped to the game's input, F11 for
 /// borderless full screen, and the machine's sound (silent when it has none). Esc is a game key,
-/// not raylib's exit key. Only one window can be open at a time.
+/// not raylib's exit key. It can open at a remembered place with the game's icon and tells where
+/// it was when it closes. Only one window can be open at a time.
 /// </summary>
 public sealed class RaylibBackend : IBackend
 {
@@ -21,6 +22,7 @@ public sealed class RaylibBackend : IBackend
     private readonly RaylibFont font;
     private readonly RaylibRenderer renderer;
     private readonly bool hidden;
+    private WindowPlacement windowed;
     private bool disposed;
 
     /// <summary>Opens the window; throws <see cref="InvalidOperationException"/> when no window can be opened.</summary>
@@ -56,8 +58,15 @@ public sealed class RaylibBackend : IBackend
 
         windowOpen = true;
         RL.SetExitKey(KeyboardKey.Null);
+        windowed = new WindowPlacement(options.Width, options.Height, 0, 0, false);
         if (!hidden)
         {
+            if (options.Icon != null)
+            {
+                WindowIcon.Apply(options.Icon);
+            }
+
+            MoveOnScreen(options.Position);
             RL.SetWindowMinSize(CanvasSpace.Width / 8, CanvasSpace.Height / 8);
             RL.SetTargetFPS(TargetFps);
             if (options.Fullscreen)
@@ -68,7 +77,7 @@ public sealed class RaylibBackend : IBackend
 
         font = RaylibFont.Load();
         renderer = new RaylibRenderer(font);
-        Audio = hidden ? new SilentAudioDevice() : RaylibAudioDevice.Open();
+        Audio = hidden ? new SilentAudioDevice() : OpenAudioQuietly();
     }
 
     /// <inheritdoc />
@@ -92,8 +101,34 @@ public sealed class RaylibBackend : IBackend
     /// <inheritdoc />
     public bool IsMinimized => !hidden && RL.IsWindowMinimized();
 
+    /// <summary>True while the window is in borderless full screen.</summary>
+    public bool IsFullscreen => !hidden && RL.IsWindowState(ConfigFlags.BorderlessWindowMode);
+
+    /// <summary>The window's size and position out of full screen, and whether it is in full screen now.</summary>
+    public WindowPlacement Placement
+    {
+        get
+        {
+            var fullscreen = IsFullscreen;
+            if (!fullscreen && !hidden)
+            {
+                RememberWindowed();
+            }
+
+            return windowed with { Fullscreen = fullscreen };
+        }
+    }
+
     /// <summary>Switches between the window and borderless full screen; the canvas stays letterboxed.</summary>
-    public static void ToggleFullscreen() => RL.ToggleBorderlessWindowed();
+    public void ToggleFullscreen()
+    {
+        if (!IsFullscreen)
+        {
+            RememberWindowed();
+        }
+
+        RL.ToggleBorderlessWindowed();
+    }
 
     /// <inheritdoc />
     public void PollInput(InputFrame input)
@@ -102,6 +137,40 @@ public sealed class RaylibBackend : IBackend
         if (!hidden && RL.IsKeyPressed(KeyboardKey.F11))
         {
             ToggleFullscreen();
+        }
+    }
+
+    /// <summary>Opens the sound device without ALSA's own lines about a missing card on the terminal.</summary>
+    private static IAudioDevice OpenAudioQuietly()
+    {
+        AlsaMessages.Silence();
+        return RaylibAudioDevice.Open();
+    }
+
+    private void RememberWindowed()
+    {
+        var position = RL.GetWindowPosition();
+        windowed = new WindowPlacement(RL.GetScreenWidth(), RL.GetScreenHeight(), (int)position.X, (int)position.Y, false);
+    }
+
+    /// <summary>Moves the window to a position when that keeps its title bar on one of the screens.</summary>
+    private static void MoveOnScreen((int X, int Y)? position)
+    {
+        if (position is not (int x, int y))
+        {
+            return;
+        }
+
+        for (var monitor = 0; monitor < RL.GetMonitorCount(); monitor++)
+        {
+            var origin = RL.GetMonitorPosition(monitor);
+            var width = RL.GetMonitorWidth(monitor);
+            var height = RL.GetMonitorHeight(monitor);
+            if (x >= origin.X && x < origin.X + width - 64 && y >= origin.Y && y < origin.Y + height - 64)
+            {
+                RL.SetWindowPosition(x, y);
+                return;
+            }
         }
     }
 

@@ -1,3 +1,5 @@
+using Slots.Engine.Rendering;
+
 namespace Slots.Engine.Raylib;
 
 /// <summary>How the desktop window opens.</summary>
@@ -9,12 +11,16 @@ namespace Slots.Engine.Raylib;
 /// (for screenshots of headless runs).
 /// </param>
 /// <param name="Title">The window title.</param>
+/// <param name="Icon">The window's icon, or null for the system's default.</param>
+/// <param name="Position">Where the window's top-left corner goes, or null to let the desktop place it; a position off every screen is ignored.</param>
 public sealed record RaylibWindowOptions(
     int Width = 540,
     int Height = 960,
     bool Fullscreen = false,
     bool Hidden = false,
-    string Title = "Slots")
+    string Title = "Slots",
+    PixelBuffer? Icon = null,
+    (int X, int Y)? Position = null)
 {
     /// <summary>An invisible window of the given size, for offscreen rendering.</summary>
     public static RaylibWindowOptions Offscreen(int width = 540, int height = 960) =>

@@ -72,6 +72,7 @@ public static class GameScene
         var ads = game.Ads ?? new AdSettings();
         services.AddComponent(new AdManager(LocalAdNetwork.Create(root, ads), ads));
         services.AddComponent(new TrackingEventManager(game.Tracking, game.StateDirectory, game.Platform));
+        services.AddComponent<PopUpKeys>();
 
         // Shown once everything is attached, so the controller wakes first, then the switch, then tracking.
         services.SetActive(true);

@@ -1,5 +1,3 @@
-using System.CommandLine;
-
 namespace Slots.App.Tests;
 
 public class AppCommandLineTests
@@ -34,6 +32,73 @@ public class AppCommandLineTests
         Assert.Contains(option, run.Error);
     }
 
+    public static TheoryData<string[], string> BadValues => new()
+    {
+        { ["--screenshot-after", "abc"], "--screenshot-after expects a number of seconds of 0 or more (got 'abc')." },
+        { ["--quit-after", "abc"], "--quit-after expects a number of seconds above 0 (got 'abc')." },
+        { ["--quit-after", "NaN"], "--quit-after expects a number of seconds above 0 (got 'NaN')." },
+        { ["--screenshot-after", "Infinity"], "--screenshot-after expects a number of seconds of 0 or more (got 'Infinity')." },
+        { ["--seed", "many"], "--seed expects a whole number from -2147483648 to 2147483647 (got 'many')." },
+        { ["--seed", "99999999999"], "--seed expects a whole number from -2147483648 to 2147483647 (got '99999999999')." },
+        { ["--data-dir", ""], "--data-dir expects a folder (got an empty text)." },
+        { ["--data-dir", "  "], "--data-dir expects a folder (got an empty text)." },
+        { ["--window", "huge"], "--window expects WIDTHxHEIGHT with sides from 100 to 16384, e.g. 540x960 (got 'huge')." },
+        { ["--screenshot", "a.png", "--screenshot-after", "2", "--quit-after", "1"], "--quit-after (1 s) is shorter than --screenshot-after (2 s): the screenshot would never be taken." },
+        { ["--screenshot", "a.png", "--quit-after", "0.5"], "--quit-after (0.5 s) is shorter than --screenshot-after (1 s): the screenshot would never be taken." },
+        { ["gallery", "--seed", "x"], "--seed expects a whole number from -2147483648 to 2147483647 (got 'x')." },
+        { ["gallery", "--data-dir", "/tmp/d"], "'--data-dir' is not an option of 'slots gallery' (see slots gallery --help)." },
+        { ["import-excel", "level", "a.xlsx", "--fullscreen"], "'--fullscreen' is not an option of 'slots import-excel' (see slots import-excel --help)." },
+        { ["import-excel", "coins", "a.xlsx"], "import-excel expects the table level or slot (got 'coins')." },
+        { ["import-excel", "level", "a.xlsx", "extra"], "'extra' is not an argument of 'slots import-excel'." },
+        { ["simulate", "--spins", "3", "--window", "540x960"], "'--window' is not an option of 'slots simulate' (see slots simulate --help)." },
+        { ["simulate", "--spins", "3", "--fullscreen"], "'--fullscreen' is not an option of 'slots simulate' (see slots simulate --help)." },
+        { ["simulate", "--spins", "3", "--debug"], "'--debug' is not an option of 'slots simulate' (see slots simulate --help)." },
+        { ["--bogus"], "'--bogus' is not an option of 'slots' (see slots --help)." },
+        { ["simulate", "--spins", "abc"], "--spins expects a number of spins above 0 (got 'abc')." },
+        { ["simulate", "--spins", "1e9"], "--spins expects a number of spins above 0 (got '1e9')." },
+        { ["simulate", "--spins", "5", "--runs", "0"], "--runs expects a number of games above 0 (got '0')." },
+        { ["simulate", "--spins", "5", "--seed", "x"], "--seed expects a whole number from -2147483648 to 2147483647 (got 'x')." },
+        { ["simulate", "--spins", "5", "--data-dir", ""], "--data-dir expects a folder (got an empty text)." },
+        { ["simulate", "--spins", "5", "--bundle", "C"], "--bundle expects A or B (got 'C')." },
+    };
+
+    [Theory]
+    [MemberData(nameof(BadValues))]
+    public void Every_bad_value_is_refused_with_one_plain_line_and_exit_code_2(string[] args, string message)
+    {
+        var run = Run(args);
+
+        Assert.Equal(2, run.ExitCode);
+        Assert.Null(run.Request);
+        Assert.Equal("slots: " + message + Environment.NewLine, run.Error);
+        Assert.Empty(run.Output);
+    }
+
+    [Fact]
+    public void A_quit_after_the_screenshot_and_a_quit_without_one_are_accepted()
+    {
+        Assert.Equal(3, Run("--screenshot", "a.png", "--screenshot-after", "2", "--quit-after", "3").Request?.QuitAfter);
+        Assert.Equal(0.5, Run("--quit-after", "0.5").Request?.QuitAfter);
+        Assert.Equal(1, Run("--screenshot", "a.png", "--quit-after", "1").Request?.QuitAfter);
+    }
+
+    [Theory]
+    [InlineData("simulate")]
+    [InlineData("import-excel")]
+    public void Commands_without_a_window_list_only_their_own_options_once(string command)
+    {
+        var run = Run(command, "--help");
+
+        Assert.Equal(0, run.ExitCode);
+        foreach (var windowOption in new[] { "--window", "--fullscreen", "--screenshot", "--quit-after", "--debug", "--ab-url" })
+        {
+            Assert.DoesNotContain(windowOption, run.Output, StringComparison.Ordinal);
+        }
+
+        var lines = run.Output.Split('\n').Select(l => l.Trim()).Where(l => l.StartsWith("--", StringComparison.Ordinal)).ToList();
+        Assert.Equal(lines.Count, lines.Distinct().Count());
+    }
+
     [Fact]
     public void Help_lists_the_options_and_exits_with_zero_without_launching()
     {
@@ -51,7 +116,7 @@ public class AppCommandLineTests
     public void Gallery_options_reach_the_launch_request()
     {
         var run = Run("gallery", "--page", "palette", "--window", "600x800", "--seed", "7", "--fullscreen",
-            "--screenshot", "shot.png", "--screenshot-after", "0.5", "--quit-after", "3", "--data-dir", "/tmp/slots-data");
+            "--screenshot", "shot.png", "--screenshot-after", "0.5", "--quit-after", "3");
 
         Assert.Equal(0, run.ExitCode);
         Assert.Equal(
@@ -65,7 +130,6 @@ public class AppCommandLineTests
                 Screenshot = "shot.png",
                 ScreenshotAfter = 0.5,
                 QuitAfter = 3,
-                DataDir = "/tmp/slots-data",
             },
             run.Request);
     }
@@ -109,9 +173,7 @@ public class AppCommandLineTests
     [Fact]
     public void The_launch_exit_code_is_the_process_exit_code()
     {
-        var root = AppCommandLine.Create(_ => 2);
-
-        Assert.Equal(2, root.Parse(["gallery"]).Invoke(new InvocationConfiguration { Output = TextWriter.Null, Error = TextWriter.Null }));
+        Assert.Equal(3, AppCommandLine.Run(["gallery"], _ => 3, TextWriter.Null, TextWriter.Null));
     }
 
     private static (int ExitCode, LaunchRequest? Request, string Output, string Error) Run(params string[] args)
@@ -119,12 +181,15 @@ public class AppCommandLineTests
         LaunchRequest? request = null;
         var output = new StringWriter();
         var error = new StringWriter();
-        var root = AppCommandLine.Create(r =>
-        {
-            request = r;
-            return 0;
-        });
-        var code = root.Parse(args).Invoke(new InvocationConfiguration { Output = output, Error = error });
+        var code = AppCommandLine.Run(
+            args,
+            r =>
+            {
+                request = r;
+                return 0;
+            },
+            output,
+            error);
         return (code, request, output.ToString(), error.ToString());
     }
 }

@@ -27,10 +27,28 @@ public sealed class AppSettingsTests : IDisposable
     [InlineData("{ \"window\": ")]
     [InlineData("[1, 2, 3]")]
     [InlineData("not json at all")]
-    public void A_broken_file_is_logged_and_ignored(string content)
+    [InlineData("{ \"seed\": 1, \"seed\": 2 }")]
+    [InlineData("{ \"ads\": { \"FillRate\": 0.5, \"FillRate\": 0.7 } }")]
+    public void A_broken_file_is_logged_and_ignored(string content) => A_file_that_cannot_be_read_is_logged_and_ignored(System.Text.Encoding.UTF8.GetBytes(content));
+
+    [Fact]
+    public void A_file_that_is_not_utf8_is_logged_and_ignored() =>
+        A_file_that_cannot_be_read_is_logged_and_ignored([.. "{ \"window\": \"5"u8, 0xFF, .. "x9\" }"u8]);
+
+    [Fact]
+    public void A_leading_byte_order_mark_is_read_past()
+    {
+        var path = Path.Combine(folder, "bom.json");
+        File.WriteAllBytes(path, [0xEF, 0xBB, 0xBF, .. "{ \"seed\": 8 }"u8]);
+
+        Assert.Equal(8, AppSettings.Load(path).GetInt("seed"));
+    }
+
+    private void A_file_that_cannot_be_read_is_logged_and_ignored(byte[] content)
     {
         var good = Write("good.json", """{ "seed": 5 }""");
-        var broken = Write("broken.json", content);
+        var broken = Path.Combine(folder, "broken.json");
+        File.WriteAllBytes(broken, content);
         var lines = new List<string>();
         void Sink(LogLevel level, string message)
         {

@@ -18,7 +18,7 @@ public sealed class EndToEndTests : IDisposable
         SlotsProcess.RequireDisplay();
         var shot = Path.Combine(slots.Root, page + ".png");
 
-        var (code, output) = slots.Run("gallery", "--page", page, "--screenshot", shot, "--screenshot-after", "1", "--data-dir", slots.DataDir);
+        var (code, output) = slots.Run("gallery", "--page", page, "--screenshot", shot, "--screenshot-after", "1");
 
         Assert.True(code == 0, $"exit code {code}:\n{output}");
         var png = PngImage.Load(shot);
@@ -26,7 +26,6 @@ public sealed class EndToEndTests : IDisposable
         Assert.True(png.DistinctColours() > 200, $"only {png.DistinctColours()} colours in {page}");
         Assert.True(png.CountNear(Gold, 6) > 100, $"the palette's gold is missing from {page}");
         Assert.Contains("Screenshot written", File.ReadAllText(slots.LogFile));
-        Assert.True(Directory.Exists(slots.DataDir));
     }
 
     [Fact]

@@ -32,6 +32,32 @@ public sealed class FileLogSinkTests : IDisposable
     }
 
     [Fact]
+    public void The_log_is_owner_only_and_rotates_at_its_limit_keeping_three_older_files()
+    {
+        var path = Path.Combine(folder, "rotating", "slots.log");
+        using (FileLogSink.Attach(path, echoWarnings: false, maxBytes: 2000))
+        {
+            for (var i = 0; i < 200; i++)
+            {
+                Log.Info($"rotation line {i:D3} " + new string('x', 40));
+            }
+        }
+
+        var files = new[] { path, path + ".1", path + ".2", path + ".3" };
+        Assert.All(files, f => Assert.True(File.Exists(f), f + " is missing"));
+        Assert.False(File.Exists(path + ".4"));
+        Assert.All(files[1..], f => Assert.InRange(new FileInfo(f).Length, 2000, 2200));
+        var newest = File.ReadAllLines(path).Last(l => l.Contains("rotation line", StringComparison.Ordinal));
+        Assert.Contains("rotation line 199", newest);
+        var lines = files.Reverse().SelectMany(File.ReadAllLines).Where(l => l.Contains("rotation line", StringComparison.Ordinal)).ToList();
+        Assert.Equal(Enumerable.Range(200 - lines.Count, lines.Count).Select(i => $"rotation line {i:D3} "), lines.Select(l => l[(l.IndexOf("rotation", StringComparison.Ordinal))..][..18]));
+        if (!OperatingSystem.IsWindows())
+        {
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(path));
+        }
+    }
+
+    [Fact]
     public void An_unwritable_log_file_never_stops_the_game()
     {
         var blocked = Path.Combine(folder, "a-folder");

@@ -51,6 +51,20 @@ public sealed class ImportExcelTests : IDisposable
         Assert.False(File.Exists(output));
     }
 
+    [Fact]
+    public void A_small_workbook_with_a_cell_at_the_last_row_and_column_is_refused_in_one_line()
+    {
+        var workbook = Path.Combine(slots.Root, "stray.xlsx");
+        Xlsx.WriteSheet(workbook, "<worksheet xmlns=\"http://schemas.openxmlformats.org/spreadsheetml/2006/main\"><sheetData>"
+            + "<row r=\"1\"><c r=\"A1\" t=\"inlineStr\"><is><t>level</t></is></c></row>"
+            + "<row r=\"1048576\"><c r=\"XFD1048576\"><v>1</v></c></row></sheetData></worksheet>");
+
+        var (code, text) = slots.Run("import-excel", "level", workbook);
+
+        Assert.Equal(1, code);
+        Assert.Equal($"stray.xlsx: {workbook}: the sheet spans 1048576 rows and 16384 columns; a table sheet may span at most 10000 rows and 1000 columns (is there a stray cell far down or right?)", text.Trim());
+    }
+
     [Theory]
     [InlineData("coins")]
     [InlineData("")]

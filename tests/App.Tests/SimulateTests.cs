@@ -60,6 +60,84 @@ public sealed class SimulateTests : IDisposable
     }
 
     [Fact]
+    public void A_temporary_data_folder_is_removed_and_not_reported()
+    {
+        var temp = Path.Combine(slots.Root, "tmp");
+        Directory.CreateDirectory(temp);
+        slots.Set["TMPDIR"] = temp;
+
+        var report = Simulate("--spins", "5", "--fast");
+
+        Assert.Equal(JsonValueKind.Null, report.GetProperty("dataDir").ValueKind);
+        Assert.True(report.GetProperty("saved").GetBoolean());
+        Assert.Empty(Directory.GetFileSystemEntries(temp));
+    }
+
+    [Fact]
+    public void A_stored_b_is_final_and_the_report_names_the_bundle_played()
+    {
+        Simulate("--spins", "3", "--bundle", "B", "--fast", "--data-dir", slots.DataDir);
+
+        var again = Simulate("--spins", "3", "--bundle", "A", "--fast", "--data-dir", slots.DataDir);
+
+        Assert.Equal("B", again.GetProperty("bundle").GetString());
+        Assert.True(again.GetProperty("after").GetProperty("gold").GetInt32() > 0, "the cash game pays gold");
+    }
+
+    [Fact]
+    public void A_save_that_cannot_be_written_makes_the_run_fail_after_its_report()
+    {
+        Directory.CreateDirectory(Path.Combine(slots.DataDir, "store.json.tmp"));
+
+        var (code, output) = slots.Run("simulate", "--spins", "3", "--fast", "--data-dir", slots.DataDir);
+
+        Assert.Equal(1, code);
+        Assert.Contains("\"saved\": false", output);
+        Assert.Contains($"slots: the save in {slots.DataDir} could not be written", output);
+    }
+
+    [Fact]
+    public void An_unusable_data_folder_or_ad_settings_without_videos_are_refused_in_one_line()
+    {
+        var file = Path.Combine(slots.Root, "a-file");
+        File.WriteAllText(file, "x");
+        var (code, output) = slots.Run("simulate", "--spins", "3", "--data-dir", file);
+        Assert.Equal(2, code);
+        Assert.Equal($"slots: the data folder {file} is a file.", output.Trim());
+
+        var config = Path.Combine(slots.Root, "config", "slots");
+        Directory.CreateDirectory(config);
+        File.WriteAllText(Path.Combine(config, "settings.json"), """{ "ads": { "FillRate": 0 } }""");
+        (code, output) = slots.Run("simulate", "--spins", "3");
+        Assert.Equal(2, code);
+        Assert.Equal("slots: no video can ever be shown with these ad settings (ads.FillRate 0 or ads.DisplayFailRate 1), and the playthrough needs videos.", output.Trim());
+    }
+
+    [Fact]
+    public async Task A_long_run_shows_its_progress_and_a_quit_signal_prints_the_report_so_far()
+    {
+        using var run = slots.Start("simulate", "--spins", "1000000", "--fast", "--data-dir", slots.DataDir);
+        var stdout = run.StandardOutput.ReadToEndAsync();
+        var progress = await run.StandardError.ReadLineAsync();
+        Assert.Matches(@"^simulate: \d+ of 1000000 spins$", progress);
+
+        using (var kill = System.Diagnostics.Process.Start("kill", ["-TERM", run.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)]))
+        {
+            await kill.WaitForExitAsync();
+        }
+
+        Assert.True(run.WaitForExit(TimeSpan.FromSeconds(60)), "the run did not stop");
+        Assert.Equal(130, run.ExitCode);
+        var text = await stdout;
+        using var report = JsonDocument.Parse(text);
+        var spins = report.RootElement.GetProperty("spins").GetInt32();
+        Assert.True(report.RootElement.GetProperty("interrupted").GetBoolean());
+        Assert.InRange(spins, 1, 999_999);
+        Assert.Equal(spins, report.RootElement.GetProperty("outcomes").EnumerateObject().Sum(o => o.Value.GetInt32()));
+        Assert.Equal(spins, SaveDocument().GetProperty("userData").GetProperty("SpinTimes").GetInt32());
+    }
+
+    [Fact]
     public void Several_runs_play_the_games_of_their_seeds_side_by_side_and_add_them_up()
     {
         var batch = Simulate("--runs", "3", "--spins", "30", "--seed", "5", "--fast", "--data-dir", slots.DataDir);

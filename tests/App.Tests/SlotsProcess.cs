@@ -34,7 +34,27 @@ internal sealed class SlotsProcess : IDisposable
         }
     }
 
-    public (int ExitCode, string Output) Run(params string[] args)
+    public (int ExitCode, string Output) Run(params string[] args) => RunWithHome(null, args);
+
+    /// <summary>Runs with HOME set to <paramref name="home"/> (null keeps the test's own).</summary>
+    public (int ExitCode, string Output) RunWithHome(string? home, params string[] args)
+    {
+        using var process = Start(home, args);
+        var stdout = process.StandardOutput.ReadToEndAsync();
+        var stderr = process.StandardError.ReadToEndAsync();
+        if (!process.WaitForExit(Limit))
+        {
+            process.Kill(true);
+            Assert.Fail($"slots {string.Join(' ', args)} did not finish within {Limit.TotalSeconds} s");
+        }
+
+        return (process.ExitCode, stdout.Result + stderr.Result);
+    }
+
+    /// <summary>Starts the executable with its output redirected and returns at once.</summary>
+    public Process Start(params string[] args) => Start(null, args);
+
+    private Process Start(string? home, string[] args)
     {
         var dll = Path.Combine(AppContext.BaseDirectory, "slots.dll");
         Assert.True(File.Exists(dll), $"slots.dll not found beside the tests in {AppContext.BaseDirectory}");
@@ -54,9 +74,9 @@ internal sealed class SlotsProcess : IDisposable
         info.Environment["XDG_DATA_HOME"] = Path.Combine(Root, "data-home");
         info.Environment["XDG_STATE_HOME"] = Path.Combine(Root, "state");
         info.Environment["XDG_CONFIG_HOME"] = Path.Combine(Root, "config");
-        foreach (var name in Unset)
+        if (home != null)
         {
-            info.Environment.Remove(name);
+            info.Environment["HOME"] = home;
         }
 
         foreach (var (name, value) in Set)
@@ -64,16 +84,29 @@ internal sealed class SlotsProcess : IDisposable
             info.Environment[name] = value;
         }
 
-        using var process = Process.Start(info)!;
-        var stdout = process.StandardOutput.ReadToEndAsync();
-        var stderr = process.StandardError.ReadToEndAsync();
-        if (!process.WaitForExit(Limit))
+        foreach (var name in Unset)
         {
-            process.Kill(true);
-            Assert.Fail($"slots {string.Join(' ', args)} did not finish within {Limit.TotalSeconds} s");
+            info.Environment.Remove(name);
         }
 
-        return (process.ExitCode, stdout.Result + stderr.Result);
+        return Process.Start(info)!;
+    }
+
+    /// <summary>Waits until a condition holds, polling; false after <paramref name="seconds"/>.</summary>
+    public static bool WaitUntil(Func<bool> condition, double seconds)
+    {
+        var end = DateTime.UtcNow.AddSeconds(seconds);
+        while (!condition())
+        {
+            if (DateTime.UtcNow > end)
+            {
+                return false;
+            }
+
+            Thread.Sleep(50);
+        }
+
+        return true;
     }
 
     public void Dispose() => Directory.Delete(Root, true);

@@ -1,16 +1,29 @@
 using System.CommandLine;
 using System.Text.Json;
+using Slots.Engine.Hosting;
+using Slots.Engine.Logging;
+using Slots.Engine.Storage;
 using Slots.Game.Services.AB;
 
 namespace Slots.App.Simulation;
 
 /// <summary>
-/// <c>slots simulate --spins N [--runs K] [--seed S] [--data-dir DIR] [--bundle A|B] [--fast]</c>: headless
-/// playthroughs of the real game that print a JSON report; K games (seeds S, S+1, …) play side by
-/// side, each in a world and a folder of its own, and the report gives each and all of them.
+/// <c>slots simulate --spins N [--runs K] [--seed S] [--data-dir DIR] [--bundle A|B] [--fast]</c>:
+/// headless playthroughs of the real game that print a JSON report; K games (seeds S, S+1, …)
+/// play side by side, each in a world and a folder of its own, and the report gives each and all
+/// of them. Every bad option, an unusable or busy data folder and settings under which no video
+/// can ever be shown are refused with one line before anything starts. A long single run reports
+/// its progress on standard error; Ctrl+C (or SIGTERM) ends the games after their current spin
+/// with the report so far. A temporary data folder is removed at the end; a save that could not
+/// be written makes the exit code 1.
 /// </summary>
 internal static class SimulateCommand
 {
+    /// <summary>The exit code of a run ended by Ctrl+C, as shells report one.</summary>
+    public const int ExitInterrupted = 130;
+
+    private static readonly TimeSpan ProgressEvery = TimeSpan.FromSeconds(2);
+
     private static readonly JsonSerializerOptions ReportFormat = new()
     {
         WriteIndented = true,
@@ -20,26 +33,20 @@ internal static class SimulateCommand
     /// <summary>Builds the command.</summary>
     public static Command Create()
     {
-        var spins = new Option<int>("--spins") { Description = "Spins to make", HelpName = "N", Required = true };
-        spins.Validators.Add(r =>
+        var spins = ValueOptions.Whole("--spins", "Spins to make", "N", 1, 100_000_000, "a number of spins above 0");
+        spins.Required = true;
+        var seed = ValueOptions.Whole("--seed", "Seed of the random generator [default: 1]", "S", int.MinValue, int.MaxValue);
+        var dataDir = ValueOptions.Folder("--data-dir", "Folder for the save [default: a new temporary folder, removed at the end]");
+        var bundle = new Option<string>("--bundle") { Description = "The game variant: A (plain) or B (cash); a stored B is final", HelpName = "A|B", DefaultValueFactory = _ => "B" };
+        bundle.Validators.Add(result =>
         {
-            if (r.GetValueOrDefault<int>() < 1)
+            var text = result.Tokens.Count > 0 ? result.Tokens[0].Value : "B";
+            if (text is not ("A" or "B"))
             {
-                r.AddError("--spins expects a number of spins above 0.");
+                result.AddError($"--bundle expects A or B (got '{text}').");
             }
         });
-        var runs = new Option<int>("--runs") { Description = "Independent games to play side by side, seeds S, S+1, … [default: 1]", HelpName = "K", DefaultValueFactory = _ => 1 };
-        runs.Validators.Add(r =>
-        {
-            if (r.GetValueOrDefault<int>() < 1)
-            {
-                r.AddError("--runs expects a number of games above 0.");
-            }
-        });
-        var seed = new Option<int>("--seed") { Description = "Seed of the random generator [default: 1]", HelpName = "S", DefaultValueFactory = _ => 1 };
-        var dataDir = new Option<string?>("--data-dir") { Description = "Folder for the save [default: a new temporary folder]", HelpName = "DIR" };
-        var bundle = new Option<string>("--bundle") { Description = "The game variant: A (plain) or B (cash)", HelpName = "A|B", DefaultValueFactory = _ => "B" };
-        bundle.AcceptOnlyFromAmong("A", "B");
+        var runs = ValueOptions.Whole("--runs", "Independent games to play side by side, seeds S, S+1, … [default: 1]", "K", 1, 10_000, "a number of games above 0");
         var fast = new Option<bool>("--fast") { Description = "Switch fast mode on first" };
 
         var command = new Command("simulate", "Play the game headless and print a JSON report");
@@ -49,30 +56,134 @@ internal static class SimulateCommand
         command.Options.Add(dataDir);
         command.Options.Add(bundle);
         command.Options.Add(fast);
-        command.SetAction(r =>
-        {
-            var options = new SimulationOptions(
-                r.GetValue(spins),
-                r.GetValue(seed),
+        command.SetAction(r => Run(
+            new SimulationOptions(
+                r.GetValue(spins) ?? 1,
+                r.GetValue(seed) ?? 1,
                 r.GetValue(dataDir),
                 r.GetValue(bundle) == "A" ? ABBundleType.A : ABBundleType.B,
-                r.GetValue(fast));
-            var settings = AppSettings.Load(AppPaths.BundledSettingsFile, AppPaths.FromEnvironment().UserSettingsFile);
-            try
-            {
-                var count = r.GetValue(runs);
-                var json = count == 1
-                    ? JsonSerializer.Serialize(Simulator.Run(options, settings), ReportFormat)
-                    : JsonSerializer.Serialize(SimulationBatch.Run(options, count, settings), ReportFormat);
-                Console.WriteLine(json);
-                return 0;
-            }
-            catch (InvalidOperationException e)
-            {
-                Console.Error.WriteLine("Simulation failed: " + e.Message);
-                return 1;
-            }
-        });
+                r.GetValue(fast)),
+            r.GetValue(runs) ?? 1,
+            r.InvocationConfiguration.Output,
+            r.InvocationConfiguration.Error));
         return command;
+    }
+
+    private static int Run(SimulationOptions options, int runs, TextWriter output, TextWriter error)
+    {
+        var settings = LoadSettings(error);
+        var ads = GameSettingsReader.ReadAds(settings);
+        if (ads.FillRate <= 0 || ads.DisplayFailRate >= 1)
+        {
+            return Refuse(error, "no video can ever be shown with these ad settings (ads.FillRate 0 or ads.DisplayFailRate 1), and the playthrough needs videos.", AppCommandLine.ExitUsage);
+        }
+
+        var temporary = options.DataDir == null;
+        var folder = temporary
+            ? Path.Combine(Path.GetTempPath(), "slots-simulate-" + Guid.NewGuid().ToString("N"))
+            : AppPaths.ExpandHome(options.DataDir!, AppPaths.Home);
+        if (!DataFolderLock.TryAcquire(folder, out var folderLock, out var refusal, out var problem))
+        {
+            return Refuse(error, problem + ".", refusal == DataFolderLock.Refusal.InUse ? AppLauncher.ExitFolderInUse : AppCommandLine.ExitUsage);
+        }
+
+        var interrupted = false;
+        string json;
+        bool saved;
+        bool stopped;
+        try
+        {
+            using (folderLock)
+            using (QuitSignals.Register(() => interrupted = true))
+            {
+                Func<bool> stop = () => Volatile.Read(ref interrupted);
+                var games = options with { DataDir = folderLock.Folder };
+                if (runs == 1)
+                {
+                    var report = Simulator.Run(games, settings, stop, Progress(options.Spins, error));
+                    (saved, stopped) = (report.Saved, report.Interrupted);
+                    json = JsonSerializer.Serialize(temporary ? report with { DataDir = null } : report, ReportFormat);
+                }
+                else
+                {
+                    var summary = SimulationBatch.Run(games, runs, settings, stop);
+                    (saved, stopped) = (summary.PerRun.All(r => r.Saved), summary.PerRun.Any(r => r.Interrupted));
+                    json = JsonSerializer.Serialize(temporary ? summary with { PerRun = [.. summary.PerRun.Select(r => r with { DataDir = null })] } : summary, ReportFormat);
+                }
+            }
+        }
+        catch (InvalidOperationException e)
+        {
+            return Refuse(error, "the simulation failed: " + e.Message, 1);
+        }
+        finally
+        {
+            if (temporary)
+            {
+                RemoveFolder(folder, error);
+            }
+        }
+
+        output.WriteLine(json);
+        if (!saved)
+        {
+            return Refuse(error, $"the save in {folder} could not be written; see simulate.log in its state folder.", 1);
+        }
+
+        return stopped ? ExitInterrupted : 0;
+    }
+
+    /// <summary>Writes the spins made to standard error every few seconds.</summary>
+    private static Action<int> Progress(int spins, TextWriter error)
+    {
+        var last = DateTime.UtcNow;
+        return done =>
+        {
+            if (DateTime.UtcNow - last >= ProgressEvery)
+            {
+                last = DateTime.UtcNow;
+                error.WriteLine($"simulate: {done} of {spins} spins");
+            }
+        };
+    }
+
+    /// <summary>The settings; their warnings reach standard error, the lines about files read do not (the run's log has not started yet).</summary>
+    private static AppSettings LoadSettings(TextWriter error)
+    {
+        void Warnings(LogLevel level, string message)
+        {
+            if (level != LogLevel.Info)
+            {
+                error.WriteLine($"[{level}] {message}");
+            }
+        }
+
+        Log.AddSink(Warnings);
+        try
+        {
+            return AppSettings.Load(AppPaths.BundledSettingsFile, AppPaths.FromEnvironment().UserSettingsFile);
+        }
+        finally
+        {
+            Log.RemoveSink(Warnings);
+        }
+    }
+
+    private static void RemoveFolder(string folder, TextWriter error)
+    {
+        try
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            error.WriteLine($"simulate: the temporary folder {folder} could not be removed: {e.Message}");
+        }
+    }
+
+    private static int Refuse(TextWriter error, string message, int exitCode)
+    {
+        error.WriteLine("slots: " + message);
+        return exitCode;
     }
 }

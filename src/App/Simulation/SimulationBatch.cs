@@ -9,11 +9,11 @@ namespace Slots.App.Simulation;
 /// </summary>
 internal static class SimulationBatch
 {
-    /// <summary>Plays <paramref name="runs"/> games and sums them up.</summary>
-    public static SimulationSummary Run(SimulationOptions options, int runs, AppSettings settings)
+    /// <summary>Plays <paramref name="runs"/> games in folders under the data folder of <paramref name="options"/> and sums them up; each stops after its current spin once <paramref name="stop"/> is true.</summary>
+    public static SimulationSummary Run(SimulationOptions options, int runs, AppSettings settings, Func<bool> stop)
     {
         var wall = Stopwatch.StartNew();
-        var root = Path.GetFullPath(options.DataDir ?? Path.Combine(Path.GetTempPath(), "slots-simulate-" + Guid.NewGuid().ToString("N")));
+        var root = Path.GetFullPath(options.DataDir ?? throw new ArgumentException("A simulation needs its data folder.", nameof(options)));
         var reports = new SimulationReport[runs];
         var parallel = Math.Min(runs, Environment.ProcessorCount);
         var failures = new Exception?[runs];
@@ -29,7 +29,7 @@ internal static class SimulationBatch
                     var folder = Path.Combine(root, "run-" + seed.ToString(CultureInfo.InvariantCulture));
                     try
                     {
-                        reports[i] = Simulator.Run(options with { Seed = seed, DataDir = folder }, settings);
+                        reports[i] = Simulator.Run(options with { Seed = seed, DataDir = folder }, settings, stop, static _ => { });
                     }
                     catch (InvalidOperationException e)
                     {

@@ -6,17 +6,23 @@ internal sealed record SimulationReport
     /// <summary>Spins made.</summary>
     public int Spins { get; init; }
 
+    /// <summary>True when the run was ended (Ctrl+C) before every spin asked for was made.</summary>
+    public bool Interrupted { get; init; }
+
+    /// <summary>True when the save reached the disk at the end.</summary>
+    public bool Saved { get; init; }
+
     /// <summary>The seed used.</summary>
     public int Seed { get; init; }
 
-    /// <summary>The bundle played.</summary>
+    /// <summary>The bundle played: the one asked for, unless the save had decided B for good.</summary>
     public string Bundle { get; init; } = string.Empty;
 
     /// <summary>Whether fast mode was on.</summary>
     public bool Fast { get; init; }
 
-    /// <summary>Where the save document was left.</summary>
-    public string DataDir { get; init; } = string.Empty;
+    /// <summary>Where the save document was left; null for a temporary folder, which is removed.</summary>
+    public string? DataDir { get; init; }
 
     /// <summary>Spins by pay line and multiplier ("line 3 x2"; line 9 is a near miss).</summary>
     public SortedDictionary<string, int> Outcomes { get; init; } = [];

@@ -26,20 +26,31 @@ internal static class Simulator
     private const float Step = 1f / 30f;
     private const float IdleStep = 0.5f;
 
-    /// <summary>Runs a playthrough and reports it.</summary>
-    public static SimulationReport Run(SimulationOptions options, AppSettings settings)
+    /// <summary>Seconds of game time one spin, with its pop-ups, may take before the playthrough gives up.</summary>
+    private const double MaxSpinSeconds = 600;
+
+    /// <summary>The most tries at one spin before the playthrough gives up.</summary>
+    private const int MaxTriesPerSpin = 100;
+
+    /// <summary>
+    /// Runs a playthrough in the data folder of <paramref name="options"/> and reports it; stops
+    /// after the current spin once <paramref name="stop"/> is true, and tells
+    /// <paramref name="progress"/> the spins made after each one.
+    /// </summary>
+    public static SimulationReport Run(SimulationOptions options, AppSettings settings, Func<bool> stop, Action<int> progress)
     {
         var wall = Stopwatch.StartNew();
-        var dataDir = Path.GetFullPath(options.DataDir ?? Path.Combine(Path.GetTempPath(), "slots-simulate-" + Guid.NewGuid().ToString("N")));
+        var dataDir = Path.GetFullPath(options.DataDir ?? throw new ArgumentException("A simulation needs its data folder.", nameof(options)));
         var stateDir = Path.Combine(dataDir, "state");
-        Directory.CreateDirectory(stateDir);
+        OwnerOnly.CreateDirectory(stateDir);
         using var log = RunLog.Open(Path.Combine(stateDir, "simulate.log"));
 
         var host = HeadlessHost.Create(options.Seed, new DateTime(2026, 1, 5, 9, 0, 0, DateTimeKind.Local));
         var panels = new SortedDictionary<string, int>(StringComparer.Ordinal);
         var ab = GameSettingsReader.ReadAB(settings, null) with { EnableABNetworkCheck = false, AB_DisableNetworkCheck = options.Bundle };
+        var store = new KeyValueStore(dataDir);
         var services = new GameServices(
-            new KeyValueStore(dataDir),
+            store,
             new DesktopPlatform(dataDir, host.RequestQuit),
             host.Headless.Audio,
             stateDir,
@@ -66,8 +77,15 @@ internal static class Simulator
         var outcomes = new SortedDictionary<string, int>(StringComparer.Ordinal);
         long lineGold = 0;
         double lineGoldSquares = 0;
-        for (var spin = 0; spin < options.Spins; spin++)
+        var made = 0;
+        var tries = 0;
+        for (var spin = 0; spin < options.Spins && !stop(); spin++)
         {
+            if (++tries > MaxTriesPerSpin)
+            {
+                throw new InvalidOperationException($"spin {spin + 1} could not be made in {MaxTriesPerSpin} tries.");
+            }
+
             ClosePopUps(host, ads);
             activities.Visit();
             if (SaveManager.GiftBoxProgressCount >= SaveManager.GiftBoxSegments && panel.mGiftButton.Node.ActiveInHierarchy)
@@ -95,8 +113,14 @@ internal static class Simulator
                 throw new InvalidOperationException($"Spin {spin + 1} never ended.");
             }
 
+            var spinEnd = host.World.Time.Time + MaxSpinSeconds;
             while (GameManager.Instance.IsSlotSpinning)
             {
+                if (host.World.Time.Time > spinEnd)
+                {
+                    throw new InvalidOperationException($"spin {spin + 1} never ended.");
+                }
+
                 ClosePopUps(host, ads);
                 host.Step(Step);
             }
@@ -113,20 +137,25 @@ internal static class Simulator
             var gold = panel.slotResult?.rewardCount ?? 0;
             lineGold += gold;
             lineGoldSquares += (double)gold * gold;
+            made++;
+            tries = 0;
+            progress(made);
         }
 
         ClosePopUps(host, ads);
         host.SendQuit();
         return new SimulationReport
         {
-            Spins = options.Spins,
+            Spins = made,
+            Interrupted = made < options.Spins,
+            Saved = !store.HasUnsavedChanges,
             Seed = options.Seed,
-            Bundle = options.Bundle.ToString(),
+            Bundle = ABBundleSwitcher.IsBundle_B ? nameof(ABBundleType.B) : nameof(ABBundleType.A),
             Fast = options.Fast,
             DataDir = dataDir,
             Outcomes = outcomes,
-            LineGoldPerSpin = options.Spins == 0 ? 0 : (double)lineGold / options.Spins,
-            LineGoldSpread = Spread(lineGold, lineGoldSquares, options.Spins),
+            LineGoldPerSpin = made == 0 ? 0 : (double)lineGold / made,
+            LineGoldSpread = Spread(lineGold, lineGoldSquares, made),
             ExpectedLineGoldPerSpin = ExpectedLineGold(),
             Before = before,
             After = Balances(),
@@ -237,15 +266,12 @@ internal static class Simulator
         return total == 0 ? 0 : Math.Round(weighted / total, 2);
     }
 
+    /// <summary>Counts the events of the journal by name, the rotated older copies included.</summary>
     private static SortedDictionary<string, int> Events(string path)
     {
         var counts = new SortedDictionary<string, int>(StringComparer.Ordinal);
-        if (!File.Exists(path))
-        {
-            return counts;
-        }
-
-        foreach (var line in File.ReadLines(path))
+        string[] files = [.. Enumerable.Range(1, FileRotation.DefaultKeep).Select(n => FileRotation.CopyName(path, n)), path];
+        foreach (var line in files.Where(File.Exists).SelectMany(File.ReadLines))
         {
             try
             {

@@ -7,7 +7,7 @@ namespace Slots.Engine.Hosting;
 /// <summary>
 /// The frame loop: poll input → world tick (starts, updates, routines, tweens, animators,
 /// end-of-frame) → draw. Focus changes and minimising (pause) reach components as application
-/// events, and quitting sends the quit event once.
+/// events, Ctrl+Q asks to quit, and quitting sends the quit event once.
 /// </summary>
 public class GameHost
 {
@@ -17,6 +17,7 @@ public class GameHost
     private bool hadFocus = true;
     private bool wasPaused;
     private bool quitSent;
+    private volatile bool quitRequested;
 
     /// <summary>Creates a host running a world on a backend.</summary>
     public GameHost(World world, IBackend backend)
@@ -32,13 +33,13 @@ public class GameHost
     public IBackend Backend { get; }
 
     /// <summary>True once something asked the loop to stop.</summary>
-    public bool QuitRequested { get; private set; }
+    public bool QuitRequested => quitRequested;
 
     /// <summary>Called after each drawn frame, with the number of frames drawn so far.</summary>
     public event Action<long>? FrameDrawn;
 
-    /// <summary>Asks the loop to stop after the current frame.</summary>
-    public void RequestQuit() => QuitRequested = true;
+    /// <summary>Asks the loop to stop after the current frame; safe to call from any thread.</summary>
+    public void RequestQuit() => quitRequested = true;
 
     /// <summary>Runs frames until the window closes or a quit is requested.</summary>
     public void Run()
@@ -56,6 +57,11 @@ public class GameHost
     {
         World.Input.BeginFrame();
         Backend.PollInput(World.Input);
+        if (World.Input.QuitPressed)
+        {
+            Log.Info("Ctrl+Q pressed.");
+            RequestQuit();
+        }
         var focus = Backend.HasFocus;
         if (focus != hadFocus)
         {

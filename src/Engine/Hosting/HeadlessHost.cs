@@ -168,6 +168,16 @@ public sealed class HeadlessHost : GameHost
         ReleaseKey(key);
     }
 
+    /// <summary>
+    /// Presses and releases a key between two frames, as a quick tap does on a real keyboard:
+    /// the press reaches the next frame through the key queue though the key is already up.
+    /// </summary>
+    public void QuickTapKey(Key key)
+    {
+        Headless.Enqueue(i => i.ApplyKey(key, queuedPresses: 1, down: false, repeated: false));
+        Step();
+    }
+
     /// <summary>Writes the last drawn frame as PNG; false without a renderer.</summary>
     public bool Screenshot(string path) => Headless.Renderer?.SaveScreenshot(path) ?? false;
 

@@ -70,6 +70,38 @@ public sealed class InputFrame
         released.Add(key);
     }
 
+    /// <summary>
+    /// Records what the keyboard reported for one key since the last frame: the presses it queued
+    /// in that time, whether the key is down now, and whether the system repeated it while held. A
+    /// tap that went down and up between two frames is a press and a release in this frame; a key
+    /// still held from an earlier press is released first, so every queued press counts.
+    /// </summary>
+    public void ApplyKey(Key key, int queuedPresses, bool down, bool repeated)
+    {
+        for (var i = 0; i < queuedPresses; i++)
+        {
+            if (IsKeyHeld(key))
+            {
+                ReleaseKey(key);
+            }
+
+            PressKey(key);
+        }
+
+        if (queuedPresses == 0 && down && (!IsKeyHeld(key) || repeated))
+        {
+            PressKey(key);
+        }
+
+        if (!down && IsKeyHeld(key))
+        {
+            ReleaseKey(key);
+        }
+    }
+
+    /// <summary>True in the frame Ctrl+Q went down: the player asked to quit.</summary>
+    public bool QuitPressed => IsKeyHeld(Key.Control) && pressed.Contains(Key.Q);
+
     /// <summary>Records a typed character.</summary>
     public void TypeChar(int codepoint) => typed.Add(codepoint);
 

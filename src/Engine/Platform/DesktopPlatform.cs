@@ -2,13 +2,15 @@ using System.Diagnostics;
 using System.Globalization;
 using System.Net.NetworkInformation;
 using Slots.Engine.Logging;
+using Slots.Engine.Storage;
 
 namespace Slots.Engine.Platform;
 
 /// <summary>
 /// The platform on a desktop machine: reachability from the network interfaces, the language of
-/// the user's culture, a device identifier kept in the data directory, https links opened with
-/// the desktop's opener (arguments passed directly, never through a shell).
+/// the user's culture, a device identifier kept in an owner-only file of the data directory
+/// (written whole through a temporary file), https links opened with the desktop's opener
+/// (arguments passed directly, never through a shell).
 /// </summary>
 public sealed class DesktopPlatform : IPlatform
 {
@@ -88,16 +90,11 @@ public sealed class DesktopPlatform : IPlatform
             }
 
             var id = Guid.NewGuid().ToString();
-            Directory.CreateDirectory(dataDirectory);
-            File.WriteAllText(path, id);
+            OwnerOnly.CreateDirectory(dataDirectory);
+            OwnerOnly.WriteAllText(path, id);
             return id;
         }
-        catch (IOException e)
-        {
-            Log.Warn($"Device identifier not stored: {e.Message}");
-            return Guid.NewGuid().ToString();
-        }
-        catch (UnauthorizedAccessException e)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Log.Warn($"Device identifier not stored: {e.Message}");
             return Guid.NewGuid().ToString();

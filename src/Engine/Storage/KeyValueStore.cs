@@ -1,5 +1,4 @@
 using System.Buffers;
-using System.Globalization;
 using Slots.Engine.Logging;
 
 namespace Slots.Engine.Storage;
@@ -10,8 +9,10 @@ namespace Slots.Engine.Storage;
 /// flushed to disk, the current file is kept as the previous good copy (<c>store.json.bak</c>),
 /// the temporary file is renamed over the current one and the directory is flushed. So after a
 /// crash at any moment the file holds either the old or the new document, never a torn one.
-/// An unreadable file is logged, moved aside with a time stamp and replaced by the previous good
-/// copy (or an empty store); a write that fails is logged and the value stays in memory.
+/// An unreadable file (not JSON, not UTF-8, not an object of strings and integers) is logged,
+/// moved aside under a numbered time-stamped name and replaced by the previous good copy (or an
+/// empty store); a temporary file left by a write that never finished is removed; a write that
+/// fails is logged and the value stays in memory. The folder and files are owner-only.
 /// </summary>
 public sealed class KeyValueStore : IKeyValueStore
 {
@@ -36,13 +37,14 @@ public sealed class KeyValueStore : IKeyValueStore
         tempPath = filePath + ".tmp";
         try
         {
-            Directory.CreateDirectory(this.directory);
+            OwnerOnly.CreateDirectory(this.directory);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Log.Error($"Store directory {this.directory} cannot be created: {e.Message}");
         }
 
+        RemoveLeftoverTemp();
         values = Load();
     }
 
@@ -95,7 +97,7 @@ public sealed class KeyValueStore : IKeyValueStore
     {
         try
         {
-            using (var stream = new FileStream(tempPath, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 1))
+            using (var stream = OwnerOnly.OpenWrite(tempPath, FileMode.Create, bufferSize: 1))
             {
                 stream.Write(values.Serialize(buffer));
                 stream.Flush(flushToDisk: true);
@@ -129,6 +131,24 @@ public sealed class KeyValueStore : IKeyValueStore
                 failing = true;
                 Log.Error($"Store {filePath} not written, values kept in memory: {e.Message}");
             }
+        }
+    }
+
+    private void RemoveLeftoverTemp()
+    {
+        if (!File.Exists(tempPath))
+        {
+            return;
+        }
+
+        try
+        {
+            File.Delete(tempPath);
+            Log.Info($"Store {tempPath} left by an unfinished write removed");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warn($"Store {tempPath} left by an unfinished write cannot be removed: {e.Message}");
         }
     }
 
@@ -191,12 +211,7 @@ public sealed class KeyValueStore : IKeyValueStore
     /// <summary>Renames an unreadable file to a time-stamped name beside it; returns what happened, for the log.</summary>
     private static string MoveAside(string path)
     {
-        var stem = $"{path}.corrupt-{DateTime.Now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture)}";
-        var target = stem;
-        for (var n = 2; File.Exists(target); n++)
-        {
-            target = $"{stem}-{n}";
-        }
+        var target = KeptCopyName.Next($"{path}.corrupt-{KeptCopyName.Stamp(DateTime.Now)}", string.Empty, File.Exists);
 
         try
         {

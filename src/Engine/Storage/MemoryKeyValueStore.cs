@@ -1,6 +1,7 @@
 using System.Buffers;
 using System.Diagnostics.CodeAnalysis;
 using System.Text.Json;
+using System.Text.Unicode;
 
 namespace Slots.Engine.Storage;
 
@@ -10,6 +11,8 @@ namespace Slots.Engine.Storage;
 /// </summary>
 public sealed class MemoryKeyValueStore : IKeyValueStore
 {
+    private static ReadOnlySpan<byte> ByteOrderMark => [0xEF, 0xBB, 0xBF];
+
     private readonly Dictionary<string, StoreEntry> entries = new(StringComparer.Ordinal);
 
     /// <inheritdoc />
@@ -88,13 +91,25 @@ public sealed class MemoryKeyValueStore : IKeyValueStore
 
     /// <summary>
     /// Reads a document written by <see cref="Serialize"/>: a JSON object whose values are strings
-    /// or 32-bit integers. Null with the reason in <paramref name="problem"/> when it is anything else.
+    /// or 32-bit integers, in UTF-8 with or without a leading byte-order mark. Null with the reason
+    /// in <paramref name="problem"/> when it is anything else.
     /// </summary>
     internal static MemoryKeyValueStore? TryRead(ReadOnlyMemory<byte> json, [NotNullWhen(false)] out string? problem)
     {
+        if (json.Span.StartsWith(ByteOrderMark))
+        {
+            json = json[ByteOrderMark.Length..];
+        }
+
         if (json.IsEmpty)
         {
             problem = "the file is empty";
+            return null;
+        }
+
+        if (!Utf8.IsValid(json.Span))
+        {
+            problem = "the file is not valid UTF-8 text";
             return null;
         }
 

@@ -323,7 +323,8 @@ public sealed partial class GameManager : Component
     /// <inheritdoc />
     protected override void OnApplicationQuit() => SaveAll();
 
-    private static void SaveAll()
+    /// <summary>Writes the save document and the bundle switch's values.</summary>
+    public static void SaveAll()
     {
         SaveManager.Save();
         ABBundleSwitcher.Instance?.SaveAB();

@@ -54,11 +54,20 @@ public static class ExcelTool
         Times_9 = cells.Real(7),
     });
 
+    /// <summary>The most rows a sheet may span; a table sheet holds far fewer.</summary>
+    public const int MaxRows = 10_000;
+
+    /// <summary>The most columns a sheet may span.</summary>
+    public const int MaxColumns = 1_000;
+
     /// <summary>
     /// The rows of the first sheet as cell texts (empty for blank cells), header row included,
-    /// with the sheet's column and row counts. The file is opened for shared reading.
+    /// with the sheet's column and row counts; only the first <paramref name="columnsNeeded"/>
+    /// columns are read. A sheet spanning more than <see cref="MaxRows"/> rows or
+    /// <see cref="MaxColumns"/> columns (a stray cell far out makes it so) is refused with an
+    /// <see cref="InvalidDataException"/>. The file is opened for shared reading.
     /// </summary>
-    public static List<string[]> ReadExcel(string filePath, out int columnNum, out int rowNum)
+    public static List<string[]> ReadExcel(string filePath, out int columnNum, out int rowNum, int columnsNeeded = MaxColumns)
     {
         // The workbook reader needs the legacy code pages, which .NET only offers once registered.
         Encoding.RegisterProvider(CodePagesEncodingProvider.Instance);
@@ -66,11 +75,18 @@ public static class ExcelTool
         using var reader = ExcelReaderFactory.CreateOpenXmlReader(stream);
         columnNum = reader.FieldCount;
         rowNum = reader.RowCount;
+        if (rowNum > MaxRows || columnNum > MaxColumns)
+        {
+            throw new InvalidDataException(string.Create(CultureInfo.InvariantCulture,
+                $"the sheet spans {rowNum} rows and {columnNum} columns; a table sheet may span at most {MaxRows} rows and {MaxColumns} columns (is there a stray cell far down or right?)"));
+        }
+
+        var read = Math.Min(columnNum, columnsNeeded);
         var rows = new List<string[]>(rowNum);
         while (reader.Read())
         {
-            var cells = new string[columnNum];
-            for (var c = 0; c < columnNum; c++)
+            var cells = new string[read];
+            for (var c = 0; c < read; c++)
             {
                 cells[c] = Convert.ToString(reader.GetValue(c), CultureInfo.CurrentCulture) ?? string.Empty;
             }
@@ -83,7 +99,7 @@ public static class ExcelTool
 
     private static List<T> CreateItems<T>(string filePath, string[] columns, Func<SheetRow, T> create)
     {
-        var rows = ReadExcel(filePath, out _, out _);
+        var rows = ReadExcel(filePath, out _, out _, columns.Length);
         var items = new List<T>(Math.Max(0, rows.Count - 1));
         for (var i = 1; i < rows.Count; i++)
         {

@@ -10,16 +10,20 @@ public sealed class KeyValueStoreTests : IDisposable
 
     public static TheoryData<string> Kinds => ["memory", "file"];
 
-    public static TheoryData<string, string> Corruptions => new()
+    public static TheoryData<string, byte[], string> Corruptions => new()
     {
-        { "empty file", "" },
-        { "truncated", "{\"coins\":120,\"name\":\"An" },
-        { "not JSON", "coins=120" },
-        { "array", "[1,2,3]" },
-        { "boolean value", "{\"coins\":true}" },
-        { "fraction", "{\"coins\":1.5}" },
-        { "integer too large", "{\"coins\":4294967296}" },
-        { "nested object", "{\"coins\":{\"a\":1}}" },
+        { "empty file", [], "the file is empty" },
+        { "truncated", "{\"coins\":120,\"name\":\"An"u8.ToArray(), "not valid JSON" },
+        { "not JSON", "coins=120"u8.ToArray(), "not valid JSON" },
+        { "array", "[1,2,3]"u8.ToArray(), "not an object" },
+        { "boolean value", "{\"coins\":true}"u8.ToArray(), "neither a string nor an integer" },
+        { "fraction", "{\"coins\":1.5}"u8.ToArray(), "neither a string nor an integer" },
+        { "integer too large", "{\"coins\":4294967296}"u8.ToArray(), "neither a string nor an integer" },
+        { "nested object", "{\"coins\":{\"a\":1}}"u8.ToArray(), "neither a string nor an integer" },
+        { "invalid UTF-8 in a value", [.. "{\"name\":\"A"u8, 0xFF, .. "\"}"u8], "not valid UTF-8 text" },
+        { "invalid UTF-8 in a key", [.. "{\"na"u8, 0xC3, .. "me\":1}"u8], "not valid UTF-8 text" },
+        { "a truncated UTF-8 sequence", [.. "{\"name\":\""u8, 0xE2, 0x82, .. "\"}"u8], "not valid UTF-8 text" },
+        { "an encoded surrogate", [.. "{\"name\":\""u8, 0xED, 0xA0, 0x80, .. "\"}"u8], "not valid UTF-8 text" },
     };
 
     public void Dispose() => dir.Dispose();
@@ -94,21 +98,69 @@ public sealed class KeyValueStoreTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Corruptions))]
-    public void An_unreadable_file_falls_back_to_the_backup_and_is_kept_aside(string corruption, string content)
+    public void An_unreadable_file_falls_back_to_the_backup_and_is_kept_aside(string corruption, byte[] content, string reason)
     {
         var store = new KeyValueStore(dir.Path);
         store.SetInt("coins", 100);
         store.SetInt("coins", 120);
-        File.WriteAllText(dir.File(KeyValueStore.FileName), content);
+        File.WriteAllBytes(dir.File(KeyValueStore.FileName), content);
 
         using var log = new LogCapture();
         var reopened = new KeyValueStore(dir.Path);
 
         Assert.True(reopened.GetInt("coins") == 100, $"{corruption}: the backup's value was not loaded");
-        Assert.Single(log.Lines(LogLevel.Error, dir.File(KeyValueStore.FileName) + " is unreadable"));
+        var line = Assert.Single(log.Lines(LogLevel.Error, dir.File(KeyValueStore.FileName) + " is unreadable"));
+        Assert.Contains(reason, line);
         var aside = Assert.Single(Directory.GetFiles(dir.Path, KeyValueStore.FileName + ".corrupt-*"));
         Assert.Matches(@"store\.json\.corrupt-\d{8}-\d{6}$", aside);
-        Assert.Equal(content, File.ReadAllText(aside));
+        Assert.Equal(content, File.ReadAllBytes(aside));
+    }
+
+    [Fact]
+    public void A_leading_byte_order_mark_is_skipped_not_taken_as_damage()
+    {
+        File.WriteAllBytes(dir.File(KeyValueStore.FileName), [0xEF, 0xBB, 0xBF, .. "{\"coins\":42,\"name\":\"Zoë\"}"u8]);
+
+        using var log = new LogCapture();
+        var store = new KeyValueStore(dir.Path);
+
+        Assert.Equal(42, store.GetInt("coins"));
+        Assert.Equal("Zoë", store.GetString("name"));
+        Assert.Empty(log.Lines(LogLevel.Error, dir.Path));
+        Assert.Empty(Directory.GetFiles(dir.Path, "*.corrupt-*"));
+    }
+
+    [Fact]
+    public void A_temporary_file_left_by_an_unfinished_write_is_removed_at_start()
+    {
+        var store = new KeyValueStore(dir.Path);
+        store.SetInt("coins", 9);
+        File.WriteAllText(dir.File(KeyValueStore.FileName + ".tmp"), "{\"coins\":");
+
+        using var log = new LogCapture();
+        var reopened = new KeyValueStore(dir.Path);
+
+        Assert.Equal(9, reopened.GetInt("coins"));
+        Assert.False(File.Exists(dir.File(KeyValueStore.FileName + ".tmp")));
+        Assert.Single(log.Lines(LogLevel.Info, dir.File(KeyValueStore.FileName + ".tmp") + " left by an unfinished write removed"));
+    }
+
+    [Fact]
+    public void The_store_folder_and_files_are_owner_only()
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            return;
+        }
+
+        var folder = Path.Combine(dir.Path, "fresh");
+        var store = new KeyValueStore(folder);
+        store.SetInt("coins", 1);
+        store.SetInt("coins", 2);
+
+        Assert.Equal(OwnerOnly.FolderPermissions, File.GetUnixFileMode(folder));
+        Assert.Equal(OwnerOnly.FilePermissions, File.GetUnixFileMode(store.FilePath));
+        Assert.Equal(OwnerOnly.FilePermissions, File.GetUnixFileMode(store.FilePath + ".bak"));
     }
 
     [Fact]

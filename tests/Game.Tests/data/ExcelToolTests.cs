@@ -175,6 +175,36 @@ public sealed class ExcelToolTests : IDisposable
         Assert.Equal(["1", "1000", "10", "95000"], rows[1]);
     }
 
+    [Theory]
+    [InlineData("XFD1048576", 1048576)]
+    [InlineData("D20001", 20001)]
+    [InlineData("ALN2", 2)]
+    public void A_sheet_spanning_past_a_sane_size_is_refused_with_a_message(string farCell, int lastRow)
+    {
+        var file = scope.TempFile("stray.xlsx");
+        Xlsx.WriteSheet(file, "<worksheet xmlns=\"http://schemas.openxmlformats.org/spreadsheetml/2006/main\"><sheetData>"
+            + "<row r=\"1\"><c r=\"A1\" t=\"inlineStr\"><is><t>level</t></is></c></row>"
+            + $"<row r=\"{lastRow}\"><c r=\"{farCell}\"><v>1</v></c></row></sheetData></worksheet>");
+        Assert.True(new FileInfo(file).Length < 2048);
+
+        var result = ExcelTool.ImportLevel(file);
+
+        Assert.False(result.Succeeded);
+        Assert.Contains("a table sheet may span at most 10000 rows and 1000 columns", result.Error);
+    }
+
+    [Fact]
+    public void Only_the_columns_the_table_needs_are_read()
+    {
+        var file = Sheet("wide.xlsx", [.. LevelHeader, "note", "extra"], [1, 1000, 10, 95000, "keep me out", 7]);
+
+        var items = ExcelTool.CreateLevelUpItemWithExcel(file);
+
+        Assert.Equal(1000, Assert.Single(items).count);
+        Assert.Equal(4, ExcelTool.ReadExcel(file, out var columns, out _, 4)[1].Length);
+        Assert.Equal(6, columns);
+    }
+
     private string Sheet(string name, params object?[][] rows)
     {
         var file = scope.TempFile(name);

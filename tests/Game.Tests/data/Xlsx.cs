@@ -15,7 +15,10 @@ internal static class Xlsx
     private const string Relationships = "http://schemas.openxmlformats.org/package/2006/relationships";
     private const string OfficeRelationships = "http://schemas.openxmlformats.org/officeDocument/2006/relationships";
 
-    public static void Write(string path, params object?[][] rows)
+    public static void Write(string path, params object?[][] rows) => WriteSheet(path, Sheet(rows));
+
+    /// <summary>Writes a workbook whose one sheet is the given worksheet XML.</summary>
+    public static void WriteSheet(string path, string sheetXml)
     {
         using var file = File.Create(path);
         using var zip = new ZipArchive(file, ZipArchiveMode.Create);
@@ -32,7 +35,7 @@ internal static class Xlsx
             $"<workbook xmlns=\"{Main}\" xmlns:r=\"{OfficeRelationships}\"><sheets><sheet name=\"Sheet1\" sheetId=\"1\" r:id=\"rId1\"/></sheets></workbook>");
         Entry(zip, "xl/_rels/workbook.xml.rels",
             $"<Relationships xmlns=\"{Relationships}\"><Relationship Id=\"rId1\" Type=\"{OfficeRelationships}/worksheet\" Target=\"worksheets/sheet1.xml\"/></Relationships>");
-        Entry(zip, "xl/worksheets/sheet1.xml", Sheet(rows));
+        Entry(zip, "xl/worksheets/sheet1.xml", sheetXml);
     }
 
     private static string Sheet(object?[][] rows)

@@ -51,7 +51,7 @@ public sealed class ABNetworkTests : IDisposable
         scope.AddSwitcher(TestSettings.Check(server) with { TimeOut = failure == "timeout" ? 1.5f : 5f });
 
         scope.Host.RunFor(0.3f);
-        Assert.True(scope.Pump(() => scope.CountLines("webRequest-text: ") == 1, realSeconds: 10));
+        Assert.True(scope.Pump(() => scope.CountLines("bundle check: not answered") == 1, realSeconds: 10));
         Assert.Equal("Null", scope.Store.GetString("ABNetwork"));
         Assert.False(ABBundleSwitcher.IsBundle_B);
         Assert.Equal(1, scope.CountLines(failure == "timeout" ? "no answer within 1.5 s" : "HTTP " + failure));

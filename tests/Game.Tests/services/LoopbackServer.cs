@@ -88,6 +88,10 @@ internal sealed class LoopbackServer : IDisposable
             }
 
             context.Response.StatusCode = reply.Status;
+            if (reply.Location != null)
+            {
+                context.Response.RedirectLocation = reply.Location;
+            }
             var bytes = System.Text.Encoding.UTF8.GetBytes(reply.Body);
             await context.Response.OutputStream.WriteAsync(bytes, stop.Token);
             context.Response.Close();

@@ -5,8 +5,11 @@ namespace Slots.Game.Tests.Services;
 /// <param name="Body">The body text.</param>
 /// <param name="Delay">Real time before answering.</param>
 /// <param name="Held">Answer only once the server is released (or never, if it is not).</param>
-internal sealed record Reply(int Status, string Body, TimeSpan Delay = default, bool Held = false)
+/// <param name="Location">Where a redirection points, or null.</param>
+internal sealed record Reply(int Status, string Body, TimeSpan Delay = default, bool Held = false, string? Location = null)
 {
+    public static Reply Redirect(int status, string location) => new(status, string.Empty, Location: location);
+
     public static Reply Ok(string body = "") => new(200, body);
 
     public static Reply Code(int status) => new(status, string.Empty);

@@ -6,6 +6,9 @@ public sealed class TrackingDeliveryTests : IDisposable
 {
     private readonly ServicesWorld scope = new();
 
+    /// <summary>A collector that is down: nothing listens on port 1 of the loopback address.</summary>
+    private const string Unreachable = "http://127.0.0.1:1/events";
+
     private string QueuePath => Path.Combine(scope.StateDirectory, TrackingSdk.QueueFileName);
 
     public void Dispose() => scope.Dispose();
@@ -13,7 +16,7 @@ public sealed class TrackingDeliveryTests : IDisposable
     [Fact]
     public void Events_queued_offline_survive_a_restart_and_reach_the_collector_in_batches_in_order()
     {
-        var offline = scope.AddTracking(TestSettings.Tracking());
+        var offline = scope.AddTracking(TestSettings.Tracking(Unreachable));
         offline.SendOpenGameEvent();
         offline.SendPanelWithAdsShowEvent("每日签到");
         offline.SendStageStartEvent();
@@ -51,7 +54,7 @@ public sealed class TrackingDeliveryTests : IDisposable
     [Fact]
     public void A_queued_event_cut_short_by_a_crash_is_dropped_with_a_log_line_and_the_rest_delivered()
     {
-        var first = scope.AddTracking(TestSettings.Tracking());
+        var first = scope.AddTracking(TestSettings.Tracking(Unreachable));
         first.SendOpenGameEvent();
         first.SendPackBEvent();
         scope.Remove(first);
@@ -85,7 +88,8 @@ public sealed class TrackingDeliveryTests : IDisposable
         scope.Host.Step();
         AwaitAnswer(collector, sdk, requests: 4);
         PausesFor(sdk, 1f);
-        Assert.Equal(3, scope.CountLines("events not delivered"));
+        Assert.Equal(2, scope.CountLines("events not delivered"));
+        Assert.Equal(1, scope.CountLines("works again after 2 failed attempts"));
     }
 
     [Theory]

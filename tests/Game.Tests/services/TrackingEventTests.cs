@@ -64,15 +64,19 @@ public sealed class TrackingEventTests : IDisposable
     }
 
     [Fact]
-    public void Each_event_is_also_queued_for_delivery_and_the_journal_line_carries_the_local_time()
+    public void Each_journal_line_carries_a_unique_id_and_the_local_time_and_without_a_collector_nothing_is_queued()
     {
         scope.Host.Clock.Set(new DateTime(2026, 2, 3, 4, 5, 6, 789, DateTimeKind.Local));
 
         tracking.SendOpenGameEvent();
+        tracking.SendOpenGameEvent();
 
-        var line = Assert.Single(File.ReadAllLines(Path.Combine(scope.StateDirectory, TrackingSdk.JournalFileName)));
-        Assert.Equal("""{"time":"2026-02-03T04:05:06.789","event":"open01","params":{}}""", line);
-        Assert.Equal([line], File.ReadAllLines(Path.Combine(scope.StateDirectory, TrackingSdk.QueueFileName)));
+        var lines = File.ReadAllLines(Path.Combine(scope.StateDirectory, TrackingSdk.JournalFileName));
+        Assert.Equal(2, lines.Length);
+        Assert.All(lines, line => Assert.Matches("""^\{"id":"[0-9a-f]{32}","time":"2026-02-03T04:05:06\.789","event":"open01","params":\{\}\}$""", line));
+        Assert.NotEqual(lines[0][..40], lines[1][..40]);
+        Assert.False(File.Exists(Path.Combine(scope.StateDirectory, TrackingSdk.QueueFileName)));
+        Assert.Equal(0, tracking.Sdk!.PendingCount);
     }
 
     [Fact]

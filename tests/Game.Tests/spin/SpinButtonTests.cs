@@ -100,6 +100,20 @@ public sealed class SpinButtonTests
     }
 
     [Fact]
+    public void A_tap_of_space_between_two_frames_makes_one_spin()
+    {
+        using var scope = new SpinWorld();
+        SpinWorld.SetEnergy(20);
+
+        scope.Host.QuickTapKey(Key.Space);
+        scope.Host.RunFor(0.2f);
+
+        Assert.Equal(19, SaveManager.LeftSpinTimes);
+        Assert.True(GameManager.Instance.IsSlotSpinning);
+        Assert.False(scope.Panel.isAutoSpin);
+    }
+
+    [Fact]
     public void Space_does_nothing_while_a_pop_up_covers_the_machine()
     {
         using var scope = new SpinWorld();

@@ -13,7 +13,7 @@ public static partial class SaveManager
     public static int ExtraRewardCash => saveData.itemData.extraRewardCash;
 
     /// <summary>All cash in hundredths: generic plus extra-reward cash.</summary>
-    public static int Cash => saveData.itemData.genericCash + saveData.itemData.extraRewardCash;
+    public static int Cash => (int)Math.Clamp((long)saveData.itemData.genericCash + saveData.itemData.extraRewardCash, int.MinValue, int.MaxValue);
 
     /// <summary>Gift-card cash in hundredths.</summary>
     public static int AmazonCash => saveData.itemData.amazonCash;
@@ -40,19 +40,19 @@ public static partial class SaveManager
     public static int BigWinTimes => saveData.userData.BigWinTimes;
 
     /// <summary>Adds to the gold coins.</summary>
-    public static void UpdateGold(int count) => saveData.itemData.gold += count;
+    public static void UpdateGold(int count) => AddSaturated(ref saveData.itemData.gold, count);
 
     /// <summary>Adds to the generic cash.</summary>
-    public static void UpdateGenericCash(int count) => saveData.itemData.genericCash += count;
+    public static void UpdateGenericCash(int count) => AddSaturated(ref saveData.itemData.genericCash, count);
 
     /// <summary>Adds to the extra-reward cash.</summary>
-    public static void UpdateExtraRewardCash(int count) => saveData.itemData.extraRewardCash += count;
+    public static void UpdateExtraRewardCash(int count) => AddSaturated(ref saveData.itemData.extraRewardCash, count);
 
     /// <summary>Adds to the gift-card cash.</summary>
-    public static void UpdateAmazonCash(int count) => saveData.itemData.amazonCash += count;
+    public static void UpdateAmazonCash(int count) => AddSaturated(ref saveData.itemData.amazonCash, count);
 
     /// <summary>Adds to the prize papers.</summary>
-    public static void UpdatePrizePaper(int count) => saveData.itemData.prizePaper += count;
+    public static void UpdatePrizePaper(int count) => AddSaturated(ref saveData.itemData.prizePaper, count);
 
     /// <summary>
     /// The balance behind a reward: cash is generic plus extra-reward cash, prizes are their
@@ -76,29 +76,29 @@ public static partial class SaveManager
     public static void UpdateItem(RewardType type, int count)
     {
         var unbacked = 0;
-        ItemField(type, ref unbacked) += count;
+        AddSaturated(ref ItemField(type, ref unbacked), count);
     }
 
     /// <summary>Adds to the player level.</summary>
-    public static void UpdateLevel(int count) => saveData.itemData.level += count;
+    public static void UpdateLevel(int count) => AddSaturated(ref saveData.itemData.level, count);
 
     /// <summary>Adds to the experience points.</summary>
-    public static void UpdateEXP(int count) => saveData.itemData.exp += count;
+    public static void UpdateEXP(int count) => AddSaturated(ref saveData.itemData.exp, count);
 
     /// <summary>Sets the experience points to 0.</summary>
     public static void ResetExp() => saveData.itemData.exp = 0;
 
     /// <summary>Adds to the spin energy.</summary>
-    public static void UpdateLeftSpinTimes(int count) => saveData.itemData.leftSpinTimes += count;
+    public static void UpdateLeftSpinTimes(int count) => AddSaturated(ref saveData.itemData.leftSpinTimes, count);
 
     /// <summary>Sets the next return of spin energy to two minutes from now.</summary>
     public static void UpdateNextPlusSpinTimes() => saveData.userData.NextPlusSpinTime = GameContext.Clock.Now.AddMinutes(2);
 
     /// <summary>Adds to the spins made in total.</summary>
-    public static void UpdateSpinTimes(int count) => saveData.userData.SpinTimes += count;
+    public static void UpdateSpinTimes(int count) => AddSaturated(ref saveData.userData.SpinTimes, count);
 
     /// <summary>Adds to the big wins in total.</summary>
-    public static void UpdateBigWinTimes(int count) => saveData.userData.BigWinTimes += count;
+    public static void UpdateBigWinTimes(int count) => AddSaturated(ref saveData.userData.BigWinTimes, count);
 
     /// <summary>
     /// The field holding a reward's balance (generic cash for cash), or <paramref name="unbacked"/>
@@ -126,4 +126,7 @@ public static partial class SaveManager
             default: return ref unbacked;
         }
     }
+
+    /// <summary>Adds to a stored number, stopping at the 32-bit limits instead of wrapping round.</summary>
+    private static void AddSaturated(ref int value, int count) => value = (int)Math.Clamp((long)value + count, int.MinValue, int.MaxValue);
 }

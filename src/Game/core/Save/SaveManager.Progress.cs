@@ -73,13 +73,13 @@ public static partial class SaveManager
     public static bool IsSoundOn => saveData.settingData.isSoundOn;
 
     /// <summary>Adds to the starts of the game.</summary>
-    public static void UpdateLoginTimes(int count) => saveData.userData.LoginTimes += count;
+    public static void UpdateLoginTimes(int count) => AddSaturated(ref saveData.userData.LoginTimes, count);
 
     /// <summary>Sets the last start to now.</summary>
     public static void UpdateLastLoginTime() => saveData.userData.LastLoginTime = GameContext.Clock.Now;
 
     /// <summary>Adds to the video ads shown.</summary>
-    public static void UpdateWatchADSCount(int count) => saveData.itemData.watchADSCount += count;
+    public static void UpdateWatchADSCount(int count) => AddSaturated(ref saveData.itemData.watchADSCount, count);
 
     /// <summary>Adds to the active-day counter and keeps it within 1..7.</summary>
     public static void UpdateActiveDays(int count) =>
@@ -93,7 +93,7 @@ public static partial class SaveManager
     {
         if (saveData.userData.GiftBoxProgressCount < GiftBoxSegments)
         {
-            saveData.userData.GiftBoxProgressCount += count;
+            AddSaturated(ref saveData.userData.GiftBoxProgressCount, count);
         }
     }
 

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Slots.Engine.Logging;
 using Slots.Engine.Storage;
 using Slots.Game.CashOut;
@@ -93,6 +92,12 @@ public static partial class SaveManager
         }
 
         Complete(data);
+        var bounded = SaveBounds.Apply(data, GameContext.Clock.Now);
+        if (bounded.Count > 0)
+        {
+            Log.Warn("[SaveManager] the saved game held values the game cannot work with: " + string.Join("; ", bounded) + ".");
+        }
+
         return data;
     }
 
@@ -114,19 +119,20 @@ public static partial class SaveManager
     }
 
     /// <summary>
-    /// Keeps an unreadable stored text under a time-stamped name: as a file beside the store file
-    /// when the store is kept in one, otherwise (or when the file cannot be written) under a key of
-    /// the store. Tells where, for the log.
+    /// Keeps an unreadable stored text under a time-stamped name, numbered when that name is
+    /// taken: as an owner-only file beside the store file when the store is kept in one, otherwise
+    /// (or when the file cannot be written) under a key of the store. Tells where, for the log.
     /// </summary>
     private static string KeepUnreadable(IKeyValueStore keyValueStore, string text)
     {
-        var name = savePath + ".corrupt-" + GameContext.Clock.Now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
+        var stem = savePath + ".corrupt-" + KeptCopyName.Stamp(GameContext.Clock.Now);
         if (keyValueStore is KeyValueStore { FilePath: var storeFile })
         {
-            var path = Path.Combine(Path.GetDirectoryName(storeFile) ?? string.Empty, name + ".txt");
+            var path = KeptCopyName.Next(Path.Combine(Path.GetDirectoryName(storeFile) ?? string.Empty, stem), ".txt", File.Exists);
             try
             {
-                File.WriteAllText(path, text);
+                using var file = new StreamWriter(OwnerOnly.OpenWrite(path, FileMode.CreateNew));
+                file.Write(text);
                 return "file " + path;
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -135,6 +141,7 @@ public static partial class SaveManager
             }
         }
 
+        var name = KeptCopyName.Next(stem, string.Empty, keyValueStore.HasKey);
         keyValueStore.SetString(name, text);
         return "key \"" + name + "\"";
     }

@@ -18,7 +18,7 @@ namespace Slots.Game.Progression.BigWin;
 /// its own after <see cref="SoundSeconds"/>), coins rain and the counter runs up to the win
 /// scaled by the gold balance. The win is paid only after the video; the back button pays nothing.
 /// </summary>
-public sealed partial class BigWinPanel : Panel, IPrimaryChoice
+public sealed partial class BigWinPanel : Panel, IPrimaryChoice, ICloseChoice
 {
     /// <summary>The ad description of the video and of the panel's tracking events.</summary>
     public const string AdDescription = "bigwin领金币";
@@ -97,6 +97,9 @@ public sealed partial class BigWinPanel : Panel, IPrimaryChoice
         HidePanel();
         TrackingEventManager.Instance?.SendPanelWithAdsCloseDirectlyEvent(AdDescription);
     }
+
+    /// <inheritdoc />
+    public Button CloseButton => mBackButton;
 
     /// <inheritdoc />
     public void TakePrimaryChoice() => OnDoubleButton();

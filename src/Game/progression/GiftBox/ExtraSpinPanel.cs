@@ -13,7 +13,7 @@ namespace Slots.Game.Progression.GiftBox;
 /// The offer shown when the spin energy runs out: a video adds <see cref="SpinReward"/> spins
 /// and closes the offer at once; closing it gives nothing.
 /// </summary>
-public sealed class ExtraSpinPanel : Panel, IPrimaryChoice
+public sealed class ExtraSpinPanel : Panel, IPrimaryChoice, ICloseChoice
 {
     /// <summary>The ad description of the video and of the panel's tracking events.</summary>
     public const string AdDescription = "看广告得体力";
@@ -55,6 +55,9 @@ public sealed class ExtraSpinPanel : Panel, IPrimaryChoice
         Close();
         TrackingEventManager.Instance?.SendPanelWithAdsCloseDirectlyEvent(AdDescription);
     }
+
+    /// <inheritdoc />
+    public Button CloseButton => mCloseButton;
 
     /// <inheritdoc />
     public void TakePrimaryChoice() => OnVideoButton();

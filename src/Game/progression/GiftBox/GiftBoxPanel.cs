@@ -17,7 +17,7 @@ namespace Slots.Game.Progression.GiftBox;
 /// scaled by the gold balance, cash as drawn), shows the reward splash and closes at once.
 /// Backing out gives nothing; the slot screen has already emptied the box.
 /// </summary>
-public sealed class GiftBoxPanel : Panel, IPrimaryChoice
+public sealed class GiftBoxPanel : Panel, IPrimaryChoice, ICloseChoice
 {
     /// <summary>The ad description of the video and of the panel's tracking events.</summary>
     public const string AdDescription = "广告宝箱领取";
@@ -68,6 +68,9 @@ public sealed class GiftBoxPanel : Panel, IPrimaryChoice
 
     /// <summary>Stops the glitter over the box.</summary>
     public void HideSpinParticle() => GameManager.Instance.ShowSpinParticle(false);
+
+    /// <inheritdoc />
+    public Button CloseButton => mBackButton;
 
     /// <inheritdoc />
     public void TakePrimaryChoice() => OnOpenButton();

@@ -3,6 +3,7 @@ using Slots.Engine.UI;
 using Slots.Game.Core.Save;
 using Slots.Game.Core;
 using Slots.Game.Progression.Widgets;
+using Slots.Game.UI.Panels;
 
 namespace Slots.Game.Progression.Rewards;
 
@@ -12,7 +13,7 @@ namespace Slots.Game.Progression.Rewards;
 /// set, or at once while the new-player gift card is unclaimed; the first payment ends that gift
 /// for good. Close and no thanks (offered only once the gift is claimed) pay nothing.
 /// </summary>
-public sealed partial class RewardAmazonCashPanel : RewardChoicePanel
+public sealed partial class RewardAmazonCashPanel : RewardChoicePanel, ICloseChoice
 {
     private Action? onVideoEnd;
 
@@ -67,6 +68,9 @@ public sealed partial class RewardAmazonCashPanel : RewardChoicePanel
         MoveBarThenClose(mProgress, SaveManager.AmazonCash);
         adDes = string.Empty;
     }
+
+    /// <inheritdoc />
+    public Button CloseButton => mCloseButton;
 
     /// <inheritdoc />
     public override void TakePrimaryChoice() => OnSaveInWalletButton();

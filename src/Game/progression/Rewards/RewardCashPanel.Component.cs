@@ -2,6 +2,7 @@ using Slots.Engine.UI;
 using Slots.Game.Core.Save;
 using Slots.Game.Core;
 using Slots.Game.Progression.Widgets;
+using Slots.Game.UI.Panels;
 
 namespace Slots.Game.Progression.Rewards;
 
@@ -10,7 +11,7 @@ namespace Slots.Game.Progression.Rewards;
 /// pays the amount as cash, through a video when an ad description is set, moves the bar to the
 /// new balance and closes shortly after; close and no thanks pay nothing.
 /// </summary>
-public sealed partial class RewardCashPanel : RewardChoicePanel
+public sealed partial class RewardCashPanel : RewardChoicePanel, ICloseChoice
 {
     private Action? onVideoEnd;
 
@@ -47,6 +48,9 @@ public sealed partial class RewardCashPanel : RewardChoicePanel
         GameManager.Instance.UpdateCashCount(RewardCount, true, false);
         MoveBarThenClose(mProgress, SaveManager.Cash);
     }
+
+    /// <inheritdoc />
+    public Button CloseButton => mCloseButton;
 
     /// <inheritdoc />
     public override void TakePrimaryChoice() => OnCollectButton();

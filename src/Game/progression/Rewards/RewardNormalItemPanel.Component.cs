@@ -4,6 +4,7 @@ using Slots.Engine.Rendering;
 using Slots.Engine.UI;
 using Slots.Game.Core.Save;
 using Slots.Game.Core;
+using Slots.Game.UI.Panels;
 
 namespace Slots.Game.Progression.Rewards;
 
@@ -12,7 +13,7 @@ namespace Slots.Game.Progression.Rewards;
 /// amount, doubled on a coin flip, through a video when an ad description is set; close and no
 /// thanks pay nothing.
 /// </summary>
-public sealed partial class RewardNormalItemPanel : RewardChoicePanel
+public sealed partial class RewardNormalItemPanel : RewardChoicePanel, ICloseChoice
 {
     /// <summary>The width the item icon is sized to.</summary>
     public const float IconWidth = 300f;
@@ -70,6 +71,9 @@ public sealed partial class RewardNormalItemPanel : RewardChoicePanel
         Close();
         adDes = string.Empty;
     }
+
+    /// <inheritdoc />
+    public Button CloseButton => mCloseButton;
 
     /// <inheritdoc />
     public override void TakePrimaryChoice() => OnCollectButton();

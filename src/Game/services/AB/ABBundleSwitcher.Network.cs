@@ -13,6 +13,7 @@ public sealed partial class ABBundleSwitcher
 {
     private const float RequestDelay = 0.3f;
 
+    private readonly OutageLog checkOutage = new("[ABBundleSwitcher] bundle check", "not answered");
     private Routine? _GetResult;
     private Routine? _timeOutHandler;
 
@@ -35,16 +36,17 @@ public sealed partial class ABBundleSwitcher
                 yield return null;
             }
 
-            Log.Info("[ABBundleSwitcher] webRequest-urlPath: " + address.OriginalString);
-            Log.Info("[ABBundleSwitcher] webRequest-text: " + exchange.Body);
             var answered = exchange.Answered(200);
             if (answered)
             {
+                checkOutage.Succeeded();
+                Log.Info("[ABBundleSwitcher] webRequest-urlPath: " + LogSafe.Address(address));
+                Log.Info("[ABBundleSwitcher] webRequest-text: " + LogSafe.Text(exchange.Body));
                 ApplyNetworkAnswer(exchange.Body);
             }
             else
             {
-                Log.Warn($"[ABBundleSwitcher] check not answered ({exchange.Describe()}); asking again");
+                checkOutage.Failed(exchange.Describe());
             }
 
             SaveAB();

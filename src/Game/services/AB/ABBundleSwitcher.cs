@@ -120,7 +120,7 @@ public sealed partial class ABBundleSwitcher : Component
     {
         Log.Info(attribution == null
             ? "[ABBundleSwitcher] attribution changed: no record"
-            : $"[ABBundleSwitcher] attribution changed: network \"{attribution.Network}\", campaign \"{attribution.Campaign}\", adid \"{attribution.Adid}\"");
+            : $"[ABBundleSwitcher] attribution changed: network \"{attribution.Network}\", campaign \"{attribution.Campaign}\"");
         if (Instance == null)
         {
             Log.Warn("[ABBundleSwitcher] attribution arrived before the switch exists; ignored");
@@ -130,7 +130,7 @@ public sealed partial class ABBundleSwitcher : Component
         Instance.GetAttributionAB(attribution);
         if (attribution != null)
         {
-            Log.Info("[ABBundleSwitcher] attribution: " + attribution.ToJson());
+            Log.Info("[ABBundleSwitcher] attribution: " + attribution.ToLogJson());
         }
     }
 
@@ -192,7 +192,7 @@ public sealed partial class ABBundleSwitcher : Component
         }
         else if (trackingEnabled)
         {
-            Log.Info("[ABBundleSwitcher] advertisingId: " + id);
+            Log.Info("[ABBundleSwitcher] advertisingId: received");
             ifa = id;
         }
     }

@@ -32,7 +32,7 @@ internal sealed class ABCheckRequest
         }
         catch (FormatException e)
         {
-            Log.Error($"[ABBundleSwitcher] check address pattern \"{settings.Url}\" is not usable: {e.Message}");
+            Log.Error($"[ABBundleSwitcher] check address pattern is not usable ({e.Message}); no check is sent");
             return null;
         }
 
@@ -41,7 +41,7 @@ internal sealed class ABCheckRequest
             return uri;
         }
 
-        Log.Error($"[ABBundleSwitcher] check address \"{text}\" is not an http(s) address; no check is sent");
+        Log.Error("[ABBundleSwitcher] check address is not an http(s) address; no check is sent");
         return null;
     }
 

@@ -10,8 +10,8 @@ namespace Slots.Game.Services.Tracking;
 /// <param name="Adid">The identifier the attribution layer knows this install by.</param>
 public sealed record AttributionRecord(string Network, string Campaign, string Adid)
 {
-    /// <summary>The record as one compact JSON object.</summary>
-    public string ToJson()
+    /// <summary>The record as one compact JSON object for the log: network and campaign, never the install's identifier.</summary>
+    public string ToLogJson()
     {
         using var buffer = new MemoryStream();
         using (var writer = new Utf8JsonWriter(buffer, new JsonWriterOptions { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping }))
@@ -19,7 +19,6 @@ public sealed record AttributionRecord(string Network, string Campaign, string A
             writer.WriteStartObject();
             writer.WriteString("network", Network);
             writer.WriteString("campaign", Campaign);
-            writer.WriteString("adid", Adid);
             writer.WriteEndObject();
         }
 

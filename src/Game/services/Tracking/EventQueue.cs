@@ -17,6 +17,7 @@ internal sealed class EventQueue
     private readonly int capacity;
     private readonly StringBuilder batch = new();
     private bool fileBehind;
+    private int droppedWhileFull;
 
     /// <summary>Opens the queue kept in <paramref name="path"/>, holding at most <paramref name="capacity"/> events.</summary>
     public EventQueue(string path, int capacity)
@@ -37,7 +38,12 @@ internal sealed class EventQueue
             var dropped = Math.Max(1, capacity / 10);
             lines.RemoveRange(0, dropped);
             fileBehind = true;
-            Log.Warn($"[Tracking] the event queue is full; the {dropped} oldest events were dropped");
+            if (droppedWhileFull == 0)
+            {
+                Log.Warn($"[Tracking] the event queue is full; the {dropped} oldest events were dropped, and older ones will be while it stays full");
+            }
+
+            droppedWhileFull += dropped;
         }
 
         lines.Add(line);
@@ -64,6 +70,12 @@ internal sealed class EventQueue
     /// <summary>Removes the first <paramref name="count"/> events, which have been delivered.</summary>
     public void RemoveFirst(int count)
     {
+        if (droppedWhileFull > 0)
+        {
+            Log.Info($"[Tracking] {droppedWhileFull} events were dropped in all while the event queue was full");
+            droppedWhileFull = 0;
+        }
+
         lines.RemoveRange(0, Math.Min(count, lines.Count));
         fileBehind = !file.Replace(lines);
     }

@@ -1,6 +1,4 @@
-using System.Globalization;
 using System.Text;
-using Slots.Engine.Logging;
 
 namespace Slots.Game.Services.Tracking;
 
@@ -8,13 +6,15 @@ namespace Slots.Game.Services.Tracking;
 /// Delivers queued events to the collector in batches, one request at a time, each an HTTP POST
 /// of a JSON array. A batch leaves the queue only when the collector accepts it (any 2xx answer);
 /// after a failure the next attempt waits, the pause doubling up to a limit, and a success brings
-/// it back to the first length. Driven by the frame loop; the requests run off the main thread.
+/// it back to the first length. A collector that is down is logged once per outage, by host and
+/// path only. Driven by the frame loop; the requests run off the main thread.
 /// </summary>
 internal sealed class EventUploader : IDisposable
 {
     private readonly Uri collector;
     private readonly TrackingSettings settings;
     private readonly EventQueue queue;
+    private readonly OutageLog outage;
     private HttpExchange? sending;
     private int sendingCount;
     private double pauseLeft;
@@ -26,6 +26,7 @@ internal sealed class EventUploader : IDisposable
         this.collector = collector;
         this.settings = settings;
         this.queue = queue;
+        outage = new OutageLog($"[Tracking] collector {LogSafe.Address(collector)}", "events not delivered");
         nextPause = FirstPause;
     }
 
@@ -84,11 +85,12 @@ internal sealed class EventUploader : IDisposable
         {
             queue.RemoveFirst(sendingCount);
             nextPause = FirstPause;
+            outage.Succeeded();
             return;
         }
 
         pauseLeft = nextPause;
         nextPause = Math.Min(nextPause * 2, Math.Max(FirstPause, settings.MaxRetryDelay));
-        Log.Warn($"[Tracking] {sendingCount} events not delivered to {collector} ({exchange.Describe()}); next try in {pauseLeft.ToString("0.###", CultureInfo.InvariantCulture)} s");
+        outage.Failed(exchange.Describe());
     }
 }

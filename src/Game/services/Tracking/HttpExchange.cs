@@ -5,14 +5,15 @@ namespace Slots.Game.Services.Tracking;
 /// <summary>
 /// One HTTP request sent on a worker thread. The frame loop polls <see cref="IsDone"/> and reads
 /// the outcome once it is set, so the game only ever sees the answer on its own thread. A failure
-/// of any kind becomes <see cref="Error"/>; nothing is thrown. Disposing cancels a request still
-/// on its way.
+/// of any kind becomes <see cref="Error"/>; nothing is thrown. Redirections are never followed:
+/// a 3xx is the answer, so a request and its headers never go to an address nobody configured.
+/// Disposing cancels a request still on its way.
 /// </summary>
 internal sealed class HttpExchange : IDisposable
 {
     private const int MaxAnswerBytes = 1 << 20;
 
-    private static readonly HttpClient Client = new(new SocketsHttpHandler { PooledConnectionLifetime = TimeSpan.FromMinutes(2) })
+    private static readonly HttpClient Client = new(new SocketsHttpHandler { PooledConnectionLifetime = TimeSpan.FromMinutes(2), AllowAutoRedirect = false })
     {
         Timeout = Timeout.InfiniteTimeSpan,
         MaxResponseContentBufferSize = MaxAnswerBytes,
@@ -41,7 +42,7 @@ internal sealed class HttpExchange : IDisposable
     public bool Answered(int statusCode) => Error.Length == 0 && StatusCode == statusCode;
 
     /// <summary>The outcome in a few words, for the log.</summary>
-    public string Describe() => Error.Length > 0 ? Error : "HTTP " + StatusCode.ToString(CultureInfo.InvariantCulture);
+    public string Describe() => Error.Length > 0 ? LogSafe.Text(Error) : "HTTP " + StatusCode.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>Sends a request, giving up after <paramref name="timeOut"/>; the exchange owns the request.</summary>
     public static HttpExchange Start(HttpRequestMessage request, TimeSpan timeOut)

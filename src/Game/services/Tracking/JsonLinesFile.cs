@@ -1,25 +1,31 @@
 using System.Buffers;
 using System.Text;
 using Slots.Engine.Logging;
+using Slots.Engine.Storage;
 
 namespace Slots.Game.Services.Tracking;
 
 /// <summary>
-/// A text file of one JSON document per line. Lines are appended; the whole file can be replaced
-/// crash-safely (a temporary file flushed to disk, then renamed over the old one), so a reader
-/// after a crash finds either the old or the new content. A failed write is logged and the caller
-/// carries on.
+/// A text file of one JSON document per line, owner-only. Lines are appended (a journal is rotated
+/// when it reaches a few megabytes); the whole file can be replaced crash-safely (a temporary file
+/// flushed to disk, then renamed over the old one), so a reader after a crash finds either the old
+/// or the new content. A failed write is logged and the caller carries on.
 /// </summary>
 internal sealed class JsonLinesFile
 {
     private static readonly Encoding Utf8 = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false);
     private readonly bool durable;
+    private readonly bool rotates;
 
-    /// <summary>Creates the file handle; <paramref name="durable"/> flushes each append to the disk.</summary>
-    public JsonLinesFile(string path, bool durable)
+    /// <summary>
+    /// Creates the file handle; <paramref name="durable"/> flushes each append to the disk,
+    /// <paramref name="rotates"/> keeps a journal to a few megabytes and three older copies.
+    /// </summary>
+    public JsonLinesFile(string path, bool durable, bool rotates = false)
     {
         Path = path;
         this.durable = durable;
+        this.rotates = rotates;
     }
 
     /// <summary>Full path of the file.</summary>
@@ -30,6 +36,11 @@ internal sealed class JsonLinesFile
     {
         try
         {
+            if (rotates)
+            {
+                FileRotation.RotateIfFull(Path);
+            }
+
             // The line and its line feed go out in one write from a pooled buffer, through a stream
             // without a buffer of its own, so an event costs little more than the file handle.
             var bytes = ArrayPool<byte>.Shared.Rent(Utf8.GetMaxByteCount(line.Length) + 1);
@@ -37,7 +48,7 @@ internal sealed class JsonLinesFile
             {
                 var length = Utf8.GetBytes(line, bytes);
                 bytes[length++] = (byte)'\n';
-                using var stream = new FileStream(Path, FileMode.Append, FileAccess.Write, FileShare.Read, bufferSize: 0);
+                using var stream = OwnerOnly.OpenWrite(Path, FileMode.Append, FileShare.ReadWrite, bufferSize: 0);
                 stream.Write(bytes, 0, length);
                 stream.Flush(durable);
                 return true;
@@ -95,7 +106,7 @@ internal sealed class JsonLinesFile
         var temp = Path + ".tmp";
         try
         {
-            using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
+            using (var stream = OwnerOnly.OpenWrite(temp, FileMode.Create))
             {
                 foreach (var line in lines)
                 {

@@ -24,15 +24,17 @@ internal sealed class TrackingEvent
     public void AddCallbackParameter(string key, string value) => parameters.Add(new(key, value));
 
     /// <summary>
-    /// The event as one line of JSON: "time" (local, to the millisecond), "event" (the token) and
-    /// "params", an object of the callback parameters in their order.
+    /// The event as one line of JSON: "id" (unique to this event), "time" (local, to the
+    /// millisecond), "event" (the token) and "params", an object of the callback parameters in
+    /// their order.
     /// </summary>
-    public string ToJsonLine(DateTime time)
+    public string ToJsonLine(string id, DateTime time)
     {
         using var buffer = new MemoryStream();
         using (var writer = new Utf8JsonWriter(buffer, WriterOptions))
         {
             writer.WriteStartObject();
+            writer.WriteString("id", id);
             writer.WriteString("time", time.ToString("yyyy-MM-dd'T'HH:mm:ss.fff", CultureInfo.InvariantCulture));
             writer.WriteString("event", Token);
             writer.WriteStartObject("params");

@@ -1,12 +1,15 @@
 using Slots.Engine.Logging;
+using Slots.Engine.Storage;
 using Slots.Game.Core;
 
 namespace Slots.Game.Services.Tracking;
 
 /// <summary>
-/// The local attribution and event-tracking layer. Every event is appended to a journal
-/// (<see cref="JournalFileName"/>) and to the delivery queue (<see cref="QueueFileName"/>) in the
-/// state directory; when a collector address is configured the queue is delivered in batches.
+/// The local attribution and event-tracking layer. Every event gets a unique id (so a collector
+/// can drop the rare event delivered twice) and is appended to a journal
+/// (<see cref="JournalFileName"/>) in the state directory; when a collector address is configured
+/// it is also queued (<see cref="QueueFileName"/>) and the queue is delivered in batches. Without
+/// a collector nothing is queued.
 /// After <see cref="Start"/> the attribution record from the settings arrives through the
 /// attribution-changed callback once its delay of frame time has passed.
 /// </summary>
@@ -20,7 +23,7 @@ internal sealed class TrackingSdk : IDisposable
 
     private readonly TrackingSettings settings;
     private readonly JsonLinesFile journal;
-    private readonly EventQueue queue;
+    private readonly EventQueue? queue;
     private readonly EventUploader? uploader;
     private AttributionRecord? comingAttribution;
     private Action<AttributionRecord>? attributionChanged;
@@ -32,23 +35,26 @@ internal sealed class TrackingSdk : IDisposable
         this.settings = settings;
         try
         {
-            Directory.CreateDirectory(stateDirectory);
+            OwnerOnly.CreateDirectory(stateDirectory);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
         {
             Log.Error($"[Tracking] state directory {stateDirectory} cannot be created: {e.Message}");
         }
 
-        journal = new JsonLinesFile(Path.Combine(stateDirectory, JournalFileName), durable: false);
-        queue = new EventQueue(Path.Combine(stateDirectory, QueueFileName), settings.MaxQueuedEvents);
-        uploader = CreateUploader();
+        journal = new JsonLinesFile(Path.Combine(stateDirectory, JournalFileName), durable: false, rotates: true);
+        if (!string.IsNullOrWhiteSpace(settings.CollectorUrl))
+        {
+            queue = new EventQueue(Path.Combine(stateDirectory, QueueFileName), settings.MaxQueuedEvents);
+            uploader = CreateUploader(settings.CollectorUrl, queue);
+        }
     }
 
     /// <summary>The attribution record of this install, or null until it has arrived.</summary>
     public AttributionRecord? Attribution { get; private set; }
 
     /// <summary>Number of events waiting for delivery.</summary>
-    public int PendingCount => queue.Count;
+    public int PendingCount => queue?.Count ?? 0;
 
     /// <summary>True while a batch of events is on its way to the collector.</summary>
     public bool IsSending => uploader?.IsSending ?? false;
@@ -70,9 +76,9 @@ internal sealed class TrackingSdk : IDisposable
             return;
         }
 
-        var line = trackingEvent.ToJsonLine(GameContext.Clock.Now);
+        var line = trackingEvent.ToJsonLine(Guid.NewGuid().ToString("N"), GameContext.Clock.Now);
         journal.Append(line);
-        queue.Enqueue(line);
+        queue?.Enqueue(line);
     }
 
     /// <summary>Advances by one frame: delivers the attribution when due and drives the uploads.</summary>
@@ -95,20 +101,14 @@ internal sealed class TrackingSdk : IDisposable
     /// <inheritdoc />
     public void Dispose() => uploader?.Dispose();
 
-    private EventUploader? CreateUploader()
+    private EventUploader? CreateUploader(string address, EventQueue events)
     {
-        var address = settings.CollectorUrl;
-        if (string.IsNullOrWhiteSpace(address))
-        {
-            return null;
-        }
-
         if (Uri.TryCreate(address, UriKind.Absolute, out var uri) && (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps))
         {
-            return new EventUploader(uri, settings, queue);
+            return new EventUploader(uri, settings, events);
         }
 
-        Log.Error($"[Tracking] collector address \"{address}\" is not an http(s) address; events stay queued on disk");
+        Log.Error("[Tracking] the collector address is not an http(s) address; events stay queued on disk");
         return null;
     }
 }
