@@ -20,6 +20,7 @@ public sealed unsafe class RaylibAudioDevice : IAudioDevice, IDisposable
 
     private static string backend = "";
     private static string sampleRate = "";
+    private static string? openProblem;
 
     private readonly List<RaylibVoice> voices = [];
     private readonly List<Sound> clips = [];
@@ -47,6 +48,11 @@ public sealed unsafe class RaylibAudioDevice : IAudioDevice, IDisposable
             if (RL.IsAudioDeviceReady())
             {
                 Log.Info($"audio: {backend}, {sampleRate}");
+                if (openProblem != null)
+                {
+                    Log.Warn("raylib: " + openProblem);
+                }
+
                 return new RaylibAudioDevice();
             }
         }
@@ -55,7 +61,9 @@ public sealed unsafe class RaylibAudioDevice : IAudioDevice, IDisposable
             Log.Warn($"Audio library missing: {e.Message}");
         }
 
-        Log.Info("Audio device unavailable; playing silently");
+        Log.Info(openProblem == null
+            ? "Audio device unavailable; playing silently"
+            : $"Audio device unavailable ({openProblem}); playing silently");
         return new SilentAudioDevice();
     }
 
@@ -153,6 +161,7 @@ public sealed unsafe class RaylibAudioDevice : IAudioDevice, IDisposable
     {
         backend = "unknown sound system";
         sampleRate = "unknown rate";
+        openProblem = null;
         RL.SetTraceLogLevel(TraceLogLevel.Info);
         RL.SetTraceLogCallback(&Listen);
         try
@@ -185,7 +194,8 @@ public sealed unsafe class RaylibAudioDevice : IAudioDevice, IDisposable
         }
         else if (level >= (int)TraceLogLevel.Warning)
         {
-            Log.Warn("raylib: " + line);
+            // Kept for the one line that says the game plays silently, rather than printed on its own.
+            openProblem ??= line;
         }
     }
 

@@ -3,9 +3,8 @@ using Slots.Engine.Scene;
 using Slots.Engine.UI;
 using Slots.Game.Activities;
 using Slots.Game.Art;
-using Slots.Game.Core.Loading;
-using Slots.Game.UI.Audio;
 using Slots.Game.Core;
+using Slots.Game.Core.Loading;
 using Slots.Game.Progression.BigWin;
 using Slots.Game.Progression.GiftBox;
 using Slots.Game.Progression.Menu;
@@ -15,6 +14,7 @@ using Slots.Game.Services.Ads;
 using Slots.Game.Services.Debug;
 using Slots.Game.Services.Tracking;
 using Slots.Game.Slots.Screen;
+using Slots.Game.UI.Audio;
 using Slots.Game.UI.Panels;
 using Slots.Game.UI.Tips;
 

@@ -1,7 +1,7 @@
 using Slots.Engine.Scene;
 using Slots.Game.Art;
-using Slots.Game.Core.Save;
 using Slots.Game.Core;
+using Slots.Game.Core.Save;
 using Slots.Game.Data;
 using Slots.Game.Progression.Rewards;
 using Slots.Game.Services.AB;

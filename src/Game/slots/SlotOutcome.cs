@@ -1,6 +1,6 @@
 using Slots.Engine.Logging;
-using Slots.Game.Core.Save;
 using Slots.Game.Core;
+using Slots.Game.Core.Save;
 using Slots.Game.Data;
 
 namespace Slots.Game.Slots;

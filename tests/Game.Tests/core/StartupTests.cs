@@ -9,6 +9,7 @@ using Slots.Game.UI.Panels;
 
 namespace Slots.Game.Tests.Core;
 
+[Collection(RealNetworkCollection.Name)]
 public sealed class StartupTests : IDisposable
 {
     private readonly string stateDirectory = Path.Combine(Path.GetTempPath(), "slots-startup-" + Guid.NewGuid().ToString("N"));

@@ -4,6 +4,7 @@ using Slots.Game.Services.Tracking;
 
 namespace Slots.Game.Tests.Services;
 
+[Collection(RealNetworkCollection.Name)]
 public sealed class ABDecisionTests : IDisposable
 {
     private static readonly AttributionRecord Organic = new("Organic", string.Empty, "adid");

@@ -3,6 +3,7 @@ using Slots.Game.Services.Tracking;
 
 namespace Slots.Game.Tests.Services;
 
+[Collection(RealNetworkCollection.Name)]
 public sealed class ABNetworkTests : IDisposable
 {
     private static readonly AttributionRecord Organic = new("Organic", string.Empty, "adid");

@@ -2,6 +2,7 @@ using Slots.Game.Services.AB;
 
 namespace Slots.Game.Tests.Services;
 
+[Collection(RealNetworkCollection.Name)]
 public sealed class AttributionForwardingTests : IDisposable
 {
     private readonly ServicesWorld scope = new();

@@ -2,6 +2,7 @@ using Slots.Game.Services.Tracking;
 
 namespace Slots.Game.Tests.Services;
 
+[Collection(RealNetworkCollection.Name)]
 public sealed class TrackingDeliveryTests : IDisposable
 {
     private readonly ServicesWorld scope = new();

@@ -45,7 +45,7 @@ internal static class PrizePaperPanelTemplate
 
         lottery.mCountDown = ActivityParts.Countdown(window, "NextDraw", new Vector2(230, 730), 420f, "NEXT DRAW IN", TimeFormat.xxHxxMxxS);
 
-        var entry = string.Create(CultureInfo.InvariantCulture, $"Every hour {PrizePaperPanel.TicketsPerEntry:N0} tickets enter you in the draw for a cash prize!");
+        var entry = string.Create(CultureInfo.InvariantCulture, $"Every hour {PrizePaperPanel.TicketsPerEntry:N0} tickets enter you in the draw for a game-cash prize!");
         PopupFrame.Message(window, "Entry", new Vector2(0, 600), new Vector2(900, 100), 36f, Palette.TextWhite, entry);
 
         lottery.mToLeftButton = UiFactory.PillButton(window, "RankingTab", new Vector2(-220, 490), new Vector2(400, 100), "button_gold", "RANKING", Palette.Ink);

@@ -1,7 +1,7 @@
 using Slots.Engine.Logging;
 using Slots.Engine.UI;
-using Slots.Game.Core.Save;
 using Slots.Game.Core;
+using Slots.Game.Core.Save;
 using Slots.Game.Data;
 using Slots.Game.Progression.BigWin;
 using Slots.Game.Progression.Rewards;

@@ -1,7 +1,7 @@
 using System.Globalization;
 using Slots.Engine.UI;
-using Slots.Game.Core.Save;
 using Slots.Game.Core;
+using Slots.Game.Core.Save;
 using Slots.Game.Progression.Widgets;
 using Slots.Game.Slots.Screen;
 

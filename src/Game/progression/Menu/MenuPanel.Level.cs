@@ -1,8 +1,8 @@
 using System.Collections;
 using Slots.Engine.Logging;
 using Slots.Engine.Timing;
-using Slots.Game.Core.Save;
 using Slots.Game.Core;
+using Slots.Game.Core.Save;
 using Slots.Game.Data;
 using Slots.Game.Progression.Widgets;
 using Slots.Game.Services.AB;

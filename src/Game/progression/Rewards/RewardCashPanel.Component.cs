@@ -1,6 +1,6 @@
 using Slots.Engine.UI;
-using Slots.Game.Core.Save;
 using Slots.Game.Core;
+using Slots.Game.Core.Save;
 using Slots.Game.Progression.Widgets;
 using Slots.Game.UI.Panels;
 

@@ -1,7 +1,7 @@
 using Slots.Engine.Scene;
 using Slots.Engine.UI;
-using Slots.Game.Core.Save;
 using Slots.Game.Core;
+using Slots.Game.Core.Save;
 using Slots.Game.Progression.Widgets;
 using Slots.Game.UI.Timers;
 

@@ -2,8 +2,8 @@ using System.Globalization;
 using Slots.Engine.Logging;
 using Slots.Engine.Rendering;
 using Slots.Engine.UI;
-using Slots.Game.Core.Save;
 using Slots.Game.Core;
+using Slots.Game.Core.Save;
 using Slots.Game.UI.Panels;
 
 namespace Slots.Game.Progression.Rewards;
