@@ -103,7 +103,8 @@ public sealed partial class GamePanel
         if (seconds != shownGiftSeconds)
         {
             shownGiftSeconds = seconds;
-            mBoxCountDownTime.Content = TimeFormatter.TwoDigits(seconds);
+            Span<char> text = stackalloc char[TimeFormatter.MaxLength];
+            mBoxCountDownTime.SetContent(text[..TimeFormatter.WriteTwoDigits(text, seconds)]);
         }
 
         if (now >= SaveManager.HideGiftBoxTime)
