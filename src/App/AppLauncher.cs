@@ -86,7 +86,8 @@ internal static class AppLauncher
                     paths.StateDirectory,
                     GameSettingsReader.ReadAB(settings, request.AbUrl),
                     GameSettingsReader.ReadTracking(settings),
-                    GameSettingsReader.ReadAds(settings));
+                    GameSettingsReader.ReadAds(settings),
+                    GameSettingsReader.ReadStore(settings));
                 TestGame.IsDebugBuild = request.Debug;
                 GameScene.Build(world, services);
                 _ = new Autosave(host, GameManager.SaveAll);

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Slots.Engine.Logging;
+using Slots.Game.Progression.Stage;
 using Slots.Game.Services.AB;
 using Slots.Game.Services.Ads;
 using Slots.Game.Services.Tracking;
@@ -10,10 +11,10 @@ namespace Slots.App;
 
 /// <summary>
 /// Reads the game services' settings from the merged settings: the "ab" section for the bundle
-/// switch, "tracking" for event tracking and "ads" for the advertising service. A missing section
-/// gives the defaults, and so does every value a section leaves out; a section that does not fit
-/// is logged and gives the defaults; a number outside the range the game can work with is logged
-/// and gives that value's default.
+/// switch, "tracking" for event tracking, "ads" for the advertising service and "store" for the
+/// store page of the rate-us request. A missing section gives the defaults, and so does every
+/// value a section leaves out; a section that does not fit is logged and gives the defaults; a
+/// number outside the range the game can work with is logged and gives that value's default.
 /// </summary>
 internal static class GameSettingsReader
 {
@@ -25,6 +26,9 @@ internal static class GameSettingsReader
 
     /// <summary>The section of the advertising service.</summary>
     public const string AdsSection = "ads";
+
+    /// <summary>The section of the store page the rate-us request opens.</summary>
+    public const string StoreSection = "store";
 
     /// <summary>The numbers of each section and the ranges they must keep.</summary>
     private static readonly Dictionary<string, (string Name, double Min, double Max)[]> Ranges = new(StringComparer.Ordinal)
@@ -43,6 +47,7 @@ internal static class GameSettingsReader
             ("LoadSecondsMin", 0, 600), ("LoadSecondsMax", 0, 600), ("FillRate", 0, 1), ("FailFirstLoads", 0, 1_000_000),
             ("DisplayFailRate", 0, 1), ("RewardedSeconds", 1, 600), ("InterstitialSeconds", 1, 600),
         ],
+        [StoreSection] = [],
     };
 
     private static readonly JsonSerializerOptions Options = SettingsJsonContext.Default.Options;
@@ -59,6 +64,9 @@ internal static class GameSettingsReader
 
     /// <summary>The advertising service's settings.</summary>
     public static AdSettings ReadAds(AppSettings settings) => Read<AdSettings>(settings, AdsSection);
+
+    /// <summary>The store page the rate-us request opens.</summary>
+    public static StoreSettings ReadStore(AppSettings settings) => Read<StoreSettings>(settings, StoreSection);
 
     private static T Read<T>(AppSettings settings, string section)
         where T : new()

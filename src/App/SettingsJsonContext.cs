@@ -1,4 +1,5 @@
 using System.Text.Json.Serialization;
+using Slots.Game.Progression.Stage;
 using Slots.Game.Services.AB;
 using Slots.Game.Services.Ads;
 using Slots.Game.Services.Tracking;
@@ -13,4 +14,5 @@ namespace Slots.App;
 [JsonSerializable(typeof(ABSwitchSettings))]
 [JsonSerializable(typeof(TrackingSettings))]
 [JsonSerializable(typeof(AdSettings))]
+[JsonSerializable(typeof(StoreSettings))]
 internal sealed partial class SettingsJsonContext : JsonSerializerContext;

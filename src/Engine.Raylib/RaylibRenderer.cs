@@ -180,6 +180,9 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     }
 
     /// <inheritdoc />
+    public void Prepare(Sprite sprite) => TextureOf(sprite);
+
+    /// <inheritdoc />
     public bool SaveScreenshot(string path)
     {
         try
@@ -337,6 +340,9 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         var upload = Upload(pixels);
         uploads.Add(upload);
         sprite.RendererData = upload;
+
+        // The texture is the copy that is drawn; the pixels would only hold memory.
+        sprite.ReleasePixels();
         return upload;
     }
 

@@ -7,9 +7,13 @@ using Slots.Game.CashOut.Templates;
 using Slots.Game.Core;
 using Slots.Game.Core.Loading;
 using Slots.Game.Progression.BigWin;
+using Slots.Game.Progression.DailyBonus;
 using Slots.Game.Progression.GiftBox;
+using Slots.Game.Progression.Guide;
+using Slots.Game.Progression.Levels;
 using Slots.Game.Progression.Menu;
 using Slots.Game.Progression.Rewards;
+using Slots.Game.Progression.Stage;
 using Slots.Game.Services.AB;
 using Slots.Game.Services.Ads;
 using Slots.Game.Services.Debug;
@@ -17,6 +21,7 @@ using Slots.Game.Services.Tracking;
 using Slots.Game.Slots.Screen;
 using Slots.Game.UI.Audio;
 using Slots.Game.UI.Panels;
+using Slots.Game.UI.Settings;
 using Slots.Game.UI.Tips;
 
 namespace Slots.Game;
@@ -52,6 +57,7 @@ public static class GameScene
         services.SetActive(false);
         services.AddComponent(new GameManager(game.Store, game.Platform)
         {
+            StorePage = game.StorePage ?? new(),
             mCanvas = root,
             mBaseRoot = baseRoot,
             mMenuRoot = menuRoot,
@@ -102,6 +108,11 @@ public static class GameScene
         TipPanelTemplate.Register();
         WaitingPanelTemplate.Register();
         CashOutTemplates.Register();
+        SettingsPanels.Register();
+        LevelUpPanelTemplate.Register();
+        DailyBonusPanelTemplate.Register();
+        StagePanelTemplates.Register();
+        GuidePanelTemplate.Register();
         ActivityPanels.Register();
     }
 }

@@ -1,6 +1,7 @@
 using Slots.Engine.Audio;
 using Slots.Engine.Platform;
 using Slots.Engine.Storage;
+using Slots.Game.Progression.Stage;
 using Slots.Game.Services.AB;
 using Slots.Game.Services.Ads;
 using Slots.Game.Services.Tracking;
@@ -15,6 +16,7 @@ namespace Slots.Game;
 /// <param name="AB">Settings of the bundle switch.</param>
 /// <param name="Tracking">Settings of event tracking.</param>
 /// <param name="Ads">Settings of the advertising service and its local ad network; null for the defaults.</param>
+/// <param name="StorePage">Where the rate-us request sends the player; null for none.</param>
 public sealed record GameServices(
     IKeyValueStore Store,
     IPlatform Platform,
@@ -22,4 +24,5 @@ public sealed record GameServices(
     string StateDirectory,
     ABSwitchSettings AB,
     TrackingSettings Tracking,
-    AdSettings? Ads = null);
+    AdSettings? Ads = null,
+    StoreSettings? StorePage = null);

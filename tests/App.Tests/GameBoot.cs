@@ -24,6 +24,8 @@ internal static class GameBoot
             host.Headless.Audio, folder, new ABSwitchSettings(), new TrackingSettings(), new Game.Services.Ads.AdSettings { LoadSecondsMin = 0.1f, LoadSecondsMax = 0.2f }));
         Game.Services.Debug.TestGame.IsDebugBuild = false;
         SaveManager.SetNewbieCashAvailable(false);
+        SaveManager.SetAcceptTermOfUse();
+        SaveManager.SetAgreeDeclaration(true);
         Assert.True(host.RunUntil(() => GameManager.Instance.GamePanel?.Node.ActiveInHierarchy == true, 10f));
         return host;
     }

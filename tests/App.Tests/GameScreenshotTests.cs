@@ -74,6 +74,9 @@ public sealed class GameScreenshotTests(OffscreenWindow window) : IDisposable
     [
         "reward-splash", "reward-item", "reward-cash", "reward-newbie-cash", "reward-gift-card",
         "extra-spins", "gift-box", "tip-video-not-ready", "tip-common", "waiting", "ad-interstitial", "debug-overlay",
+        "level-up", "daily-bonus", "daily-bonus-claimed", "terms", "terms-text", "declaration",
+        "settings", "settings-avatars", "settings-language", "paytable",
+        "guide-step-1", "guide-step-2", "rate-us", "new-stage",
         .. CashOut.CashOutShots.Names,
     ];
 
@@ -145,6 +148,61 @@ public sealed class GameScreenshotTests(OffscreenWindow window) : IDisposable
             case "debug-overlay":
                 host.TapKey(Game.Services.Debug.TestGame.OpenKey);
                 break;
+            case "level-up":
+                GameManager.UpdateExp(Game.Data.LevelUpConfig.GetLevelExcelItemByLevel(1)!.maxExp);
+                host.RunFor(1f);
+                break;
+            case "daily-bonus":
+                Show(Game.Data.PanelName.DailyBonusPanel);
+                break;
+            case "daily-bonus-claimed":
+                Show(Game.Data.PanelName.DailyBonusPanel);
+                host.RunFor(0.5f);
+                Game.UI.Panels.UIManager.GetPanelByPanelName(Game.Data.PanelName.DailyBonusPanel)!.GetComponent<Game.Progression.DailyBonus.DailyBonusPanel>()!.OnVideoReward();
+                host.RunFor(1f);
+                Show(Game.Data.PanelName.DailyBonusPanel);
+                break;
+            case "terms":
+                Show(Game.Data.PanelName.TermsUseTipPanel);
+                break;
+            case "terms-text":
+                Show(Game.Data.PanelName.TermsUseTipPanel);
+                host.RunFor(0.5f);
+                Show(Game.Data.PanelName.TermOfUsePanel);
+                break;
+            case "declaration":
+                Show(Game.Data.PanelName.DeclarationPanel);
+                break;
+            case "settings":
+                host.Click(GameManager.Instance.MenuPanel!.mSettingButton.Node);
+                break;
+            case "settings-avatars":
+                host.Click(GameManager.Instance.MenuPanel!.mSettingButton.Node);
+                host.RunFor(0.5f);
+                host.Click(Settings().mAvatarButton.Node);
+                break;
+            case "settings-language":
+                host.Click(GameManager.Instance.MenuPanel!.mSettingButton.Node);
+                host.RunFor(0.5f);
+                host.Click(Settings().mLanguageDropdown.Node);
+                break;
+            case "paytable":
+                Show(Game.Data.PanelName.PaytablePanel);
+                break;
+            case "guide-step-1":
+                SaveManager.SetGuideStep(GuideStep.Step1_ClickCashOut);
+                GameManager.CheckHomeGuide();
+                break;
+            case "guide-step-2":
+                SaveManager.SetGuideStep(GuideStep.Step2_ShowAmazon);
+                GameManager.CheckHomeGuide();
+                break;
+            case "rate-us":
+                Show(Game.Data.PanelName.RateUsPanel);
+                break;
+            case "new-stage":
+                Show(Game.Data.PanelName.NewStagePanel);
+                break;
             case var cashOut when CashOut.CashOutShots.Names.Contains(cashOut):
                 CashOut.CashOutShots.Show(host, cashOut);
                 break;
@@ -152,6 +210,9 @@ public sealed class GameScreenshotTests(OffscreenWindow window) : IDisposable
                 throw new ArgumentOutOfRangeException(nameof(name), name, "no such pop-up");
         }
     }
+
+    private static Game.UI.Settings.SettingPanel Settings() =>
+        Game.UI.Panels.UIManager.GetPanelByPanelName(Game.Data.PanelName.SettingPanel)!.GetComponent<Game.UI.Settings.SettingPanel>()!;
 
     private static void Show(Game.Data.PanelName panel) => Game.UI.Panels.UIManager.ShowUIPanel(panel);
 

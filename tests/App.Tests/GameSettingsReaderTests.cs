@@ -79,4 +79,18 @@ public sealed class GameSettingsReaderTests
         Assert.Equal(Game.Services.AB.ABBundleType.A, ab.AB_DisableNetworkCheck);
         Assert.Equal((30f, 10f, 3), (ab.TotalTimeOut, ab.TimeOut, ab.RecycleResultCount));
     }
+
+    [Fact]
+    public void The_store_section_gives_the_rate_us_page_and_a_number_where_a_text_belongs_gives_the_defaults()
+    {
+        var settings = new AppSettings();
+        settings.Set("store", JsonNode.Parse("""{ "storePageUrl": "https://store.example/details", "ApplicationId": "com.example.game" }"""));
+        var store = GameSettingsReader.ReadStore(settings);
+        Assert.Equal("https://store.example/details?id=com.example.game", store.GamePage(out _));
+
+        settings.Set("store", JsonNode.Parse("""{ "StorePageUrl": 5 }"""));
+        var fallback = GameSettingsReader.ReadStore(settings);
+        Assert.Null(fallback.GamePage(out var reason));
+        Assert.Equal("no store page address is set", reason);
+    }
 }

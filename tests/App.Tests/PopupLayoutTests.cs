@@ -12,7 +12,8 @@ namespace Slots.App.Tests;
 /// The layout rule every pop-up keeps over the slot screen, measured with the real font: its
 /// buttons lie inside the screen, on or inside the pop-up's window, clear of each other and of
 /// the slot screen's and menu's own buttons that its window leaves in sight (a backdrop that takes
-/// clicks across the whole screen is not a button here); its texts fit their boxes and stay inside
+/// clicks across the whole screen is not a button here, nor is a spotlight laid exactly over a
+/// screen button); its texts fit their boxes and stay inside
 /// the window (a centred text by the part of its box its lines cover). A scrolling list's pieces
 /// outside its window are hidden by its mask and not held to it.
 /// Every pop-up template the panel manager knows is built, so pop-ups added later are held to it too.
@@ -79,7 +80,8 @@ public sealed class PopupLayoutTests(OffscreenWindow window) : IDisposable
                 yield return $"{template}: {node.Name} {Show(rect)} is off its window {Show(frameRect)}";
             }
 
-            foreach (var (screenNode, screenRect) in screenButtons.Where(b => Overlap(b.Rect, rect) && !(frame != null && Inside(frameRect, b.Rect))))
+            var clashes = screenButtons.Where(b => Overlap(b.Rect, rect) && !(frame != null && Inside(frameRect, b.Rect)) && !StandsFor(rect, b.Rect));
+            foreach (var (screenNode, screenRect) in clashes)
             {
                 yield return $"{template}: {node.Name} {Show(rect)} covers the screen's {screenNode.Name} {Show(screenRect)}";
             }
@@ -155,6 +157,9 @@ public sealed class PopupLayoutTests(OffscreenWindow window) : IDisposable
 
         return false;
     }
+
+    /// <summary>True for a button laid exactly over a screen button, standing in for it (the guide's spotlight passes the tap on).</summary>
+    private static bool StandsFor(RectF button, RectF screenButton) => Inside(button, screenButton) && Inside(screenButton, button);
 
     private static bool IsOnRibbon(Node node, Node frame)
     {

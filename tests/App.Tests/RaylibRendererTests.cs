@@ -75,6 +75,27 @@ public sealed class RaylibRendererTests : IDisposable
         Assert.Equal(255, b);
     }
 
+    [Fact]
+    public void A_prepared_sprite_is_painted_once_uploaded_and_its_pixels_let_go_before_its_first_draw()
+    {
+        var paints = 0;
+        var sprite = new Sprite("counted", 2, 2, () =>
+        {
+            paints++;
+            return Filled(Red);
+        });
+
+        window.Backend.RaylibRenderer.Prepare(sprite);
+        Assert.Equal(1, paints);
+        Assert.False(sprite.IsPainted);
+
+        var png = Render(r => r.DrawQuad(sprite, Rect(WholeCanvas), Color.White));
+        Render(r => r.DrawQuad(sprite, Rect(WholeCanvas), Color.White));
+
+        Assert.Equal((255, 0, 0, 255), png[Px(0), Py(0)]);
+        Assert.Equal(1, paints);
+    }
+
     public static TheoryData<string, int> Covers => new()
     {
         { "opaque colour over the canvas", 1 },

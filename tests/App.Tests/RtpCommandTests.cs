@@ -54,6 +54,39 @@ public sealed class RtpCommandTests : IDisposable
         Assert.Contains(option, output);
     }
 
+    [Fact]
+    public void Eight_simulated_games_draw_the_worked_out_line_gold_within_three_standard_errors()
+    {
+        const int spins = 400;
+        const int runs = 8;
+        var rtp = Rtp();
+        var (code, output) = slots.Run("simulate", "--spins", spins.ToString(System.Globalization.CultureInfo.InvariantCulture), "--runs", runs.ToString(System.Globalization.CultureInfo.InvariantCulture), "--seed", "11", "--fast");
+        Assert.True(code == 0, output);
+        var combined = JsonDocument.Parse(output[output.IndexOf('{', StringComparison.Ordinal)..(output.LastIndexOf('}') + 1)]).RootElement.GetProperty("combined");
+
+        // Every game's early spins that are forced to a big win pay that win's expectation instead
+        // of the table's; each of its multipliers is equally likely.
+        var line = rtp.GetProperty("line");
+        var gold = line.GetProperty("expectedGold").GetDouble();
+        var variance = line.GetProperty("variance").GetDouble();
+        var sum = spins * gold;
+        var spread = spins * variance;
+        foreach (var forced in rtp.GetProperty("forcedBigWins").EnumerateArray())
+        {
+            var win = forced.GetProperty("expectedGold").GetDouble();
+            var multipliers = forced.GetProperty("multipliers").EnumerateArray().Select(m => m.GetDouble()).ToList();
+            var wins = multipliers.Select(m => win * m / multipliers.Average()).ToList();
+            sum += win - gold;
+            spread += wins.Average(w => (w - win) * (w - win)) - variance;
+        }
+
+        var expected = sum / spins;
+        var standardError = Math.Sqrt(spread * runs) / (spins * runs);
+        var drawn = combined.GetProperty("lineGoldPerSpin").GetDouble();
+        Assert.Equal(spins * runs, combined.GetProperty("spins").GetInt64());
+        Assert.True(Math.Abs(drawn - expected) <= 3 * standardError, $"drawn {drawn:F1} gold a spin, worked out {expected:F1} ± {standardError:F1}");
+    }
+
     private JsonElement Rtp(params string[] args)
     {
         var (code, output) = slots.Run(["rtp", .. args]);

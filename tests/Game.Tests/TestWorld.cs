@@ -41,6 +41,11 @@ internal class TestWorld : IDisposable
         if (Options.Scene)
         {
             Root = GameScene.Build(Host.World, Services);
+            if (Options.FirstRunAnswered)
+            {
+                FirstRun.Answered();
+            }
+
             foreach (var template in Options.LeftOut)
             {
                 UIManager.Templates.Remove(template);
@@ -73,7 +78,7 @@ internal class TestWorld : IDisposable
     public LogCapture Log { get; }
 
     /// <summary>What the game is given from outside, as the scene was built with it.</summary>
-    public GameServices Services => new(Store, Platform, Host.Headless.Audio, StateDirectory, Options.AB, Options.Tracking, Options.Ads);
+    public GameServices Services => new(Store, Platform, Host.Headless.Audio, StateDirectory, Options.AB, Options.Tracking, Options.Ads, Options.StorePage);
 
     public void Dispose()
     {

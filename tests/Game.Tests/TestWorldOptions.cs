@@ -1,5 +1,6 @@
 using Slots.Engine.Rendering;
 using Slots.Engine.Storage;
+using Slots.Game.Progression.Stage;
 using Slots.Game.Services.AB;
 using Slots.Game.Services.Ads;
 using Slots.Game.Services.Tracking;
@@ -51,6 +52,12 @@ internal sealed record TestWorldOptions
 
     /// <summary>A renderer for screenshots, or null.</summary>
     public IRenderer? Renderer { get; init; }
+
+    /// <summary>True (the default) for a player who has answered the first-run questions and finished the guide; false to meet them as a new player.</summary>
+    public bool FirstRunAnswered { get; init; } = true;
+
+    /// <summary>Where the rate-us request sends the player; none when null.</summary>
+    public StoreSettings? StorePage { get; init; }
 
     /// <summary>True when the test means to see error lines in the log.</summary>
     public bool ExpectErrors { get; init; }

@@ -57,7 +57,8 @@ internal static class Simulator
             stateDir,
             ab,
             GameSettingsReader.ReadTracking(settings),
-            GameSettingsReader.ReadAds(settings));
+            GameSettingsReader.ReadAds(settings),
+            GameSettingsReader.ReadStore(settings));
         GameScene.Build(host.World, services);
         UIManager.PanelShown += name => panels[name.ToString()] = panels.GetValueOrDefault(name.ToString()) + 1;
 

@@ -34,4 +34,12 @@ public interface IRenderer
 
     /// <summary>Writes the last finished frame as a PNG of the window's size; false on failure.</summary>
     bool SaveScreenshot(string path);
+
+    /// <summary>
+    /// Gets a sprite ready ahead of its first draw (painted and on the GPU), so that draw costs
+    /// no more than any other; a renderer that keeps no textures does nothing.
+    /// </summary>
+    void Prepare(Sprite sprite)
+    {
+    }
 }

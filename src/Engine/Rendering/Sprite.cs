@@ -45,4 +45,10 @@ public sealed class Sprite
 
     /// <summary>The pixels, painted now if not yet.</summary>
     public PixelBuffer Pixels => pixels ??= paint();
+
+    /// <summary>
+    /// Lets go of the painted pixels once a renderer holds its own copy; they are painted again,
+    /// the same, when next asked for.
+    /// </summary>
+    public void ReleasePixels() => pixels = null;
 }

@@ -18,7 +18,9 @@ public sealed class Text : Graphic
     ];
 
     private readonly TextLayout layout = new();
-    private string content = string.Empty;
+    private string? content = string.Empty;
+    private char[] characters = [];
+    private int characterCount;
     private float fontSize = 36f;
     private float minFontSize = 12f;
     private float lineSpacing = 1f;
@@ -43,8 +45,32 @@ public sealed class Text : Graphic
     /// <summary>The text, with optional colour tags.</summary>
     public string Content
     {
-        get => content;
+        get => content ??= new string(characters, 0, characterCount);
         set => SetText(ref content, value ?? string.Empty);
+    }
+
+    /// <summary>
+    /// Shows a copy of <paramref name="text"/> kept in a buffer the text reuses, so a text that
+    /// changes often (a countdown) allocates nothing; <see cref="Content"/> makes its string only
+    /// when it is read. Characters equal to the shown ones change nothing.
+    /// </summary>
+    public void SetContent(ReadOnlySpan<char> text)
+    {
+        if (Shown.SequenceEqual(text))
+        {
+            return;
+        }
+
+        if (characters.Length < text.Length)
+        {
+            characters = new char[Math.Max(text.Length, 2 * characters.Length)];
+        }
+
+        text.CopyTo(characters);
+        characterCount = text.Length;
+        content = null;
+        version++;
+        parsed = false;
     }
 
     /// <summary>The font size in virtual pixels.</summary>
@@ -222,6 +248,8 @@ public sealed class Text : Graphic
         DrawCopy(renderer, toCanvas, Vector2.Zero, null, plain, size, opacity);
     }
 
+    private ReadOnlySpan<char> Shown => content != null ? content.AsSpan() : characters.AsSpan(0, characterCount);
+
     private static Vector2 EndOf(TextGlyph g) => new(g.X + g.Advance, g.Top);
 
     private static float Positive(float value, float fallback) => float.IsFinite(value) && value > 0f ? value : fallback;
@@ -318,7 +346,7 @@ public sealed class Text : Graphic
         if (!parsed)
         {
             parsed = true;
-            layout.SetText(content, richText);
+            layout.SetText(Shown, richText);
         }
     }
 

@@ -27,7 +27,7 @@ internal sealed class TextLayout
     public List<TextGlyph> Glyphs { get; } = [];
 
     /// <summary>Parses a text, with or without its colour tags.</summary>
-    public void SetText(string text, bool rich)
+    public void SetText(ReadOnlySpan<char> text, bool rich)
     {
         Chars.Clear();
         sourceLength = text.Length;
@@ -205,27 +205,27 @@ internal sealed class TextLayout
     }
 
     /// <summary>Finds the colour tags and pairs them; unpaired ones stay unmatched and are drawn as text.</summary>
-    private void FindTags(string text)
+    private void FindTags(ReadOnlySpan<char> text)
     {
         spans.Clear();
         open.Clear();
-        var i = text.IndexOf('<', StringComparison.Ordinal);
+        var i = text.IndexOf('<');
         while (i >= 0)
         {
-            var close = text.IndexOf('>', i + 1);
+            var close = IndexFrom(text, '>', i + 1);
             if (close < 0)
             {
                 break;
             }
 
-            var next = text.IndexOf('<', i + 1, close - i - 1);
+            var next = text[(i + 1)..close].IndexOf('<');
             if (next >= 0)
             {
-                i = next;
+                i += 1 + next;
                 continue;
             }
 
-            var body = text.AsSpan(i + 1, close - i - 1);
+            var body = text[(i + 1)..close];
             if (body.Equals("/color", StringComparison.OrdinalIgnoreCase))
             {
                 if (open.Count > 0)
@@ -243,8 +243,14 @@ internal sealed class TextLayout
                 spans.Add(new TagSpan(i, close + 1, false, colour, false));
             }
 
-            i = text.IndexOf('<', close + 1);
+            i = IndexFrom(text, '<', close + 1);
         }
+    }
+
+    private static int IndexFrom(ReadOnlySpan<char> text, char c, int start)
+    {
+        var found = text[start..].IndexOf(c);
+        return found < 0 ? -1 : start + found;
     }
 
     private readonly record struct TagSpan(int Start, int End, bool IsClose, Color Color, bool Matched);

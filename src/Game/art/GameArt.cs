@@ -29,6 +29,11 @@ public static class GameArt
         Rewards.RewardSprites.Register(library);
         Effects.EffectSprites.Register(library);
         CashOut.CashOutSprites.Register(library);
+        Settings.SettingsSprites.Register(library);
+        Levels.LevelSprites.Register(library);
+        Daily.DailySprites.Register(library);
+        Guide.GuideSprites.Register(library);
+        Stage.StageSprites.Register(library);
         Activities.ActivitySprites.Register(library);
         return library;
     }

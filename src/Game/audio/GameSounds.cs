@@ -80,8 +80,16 @@ public static class GameSounds
         return library;
     });
 
+    private static readonly Lazy<Task<AssetLibrary>> Background = new(() => Task.Run(() => Shared.Value));
+
     /// <summary>A library holding every sound, synthesised on first use and kept for the run.</summary>
     public static AssetLibrary Library => Shared.Value;
+
+    /// <summary>
+    /// Starts synthesising <see cref="Library"/> on the thread pool, once for the run, and returns
+    /// the task that gives it; later calls return the same task.
+    /// </summary>
+    public static Task<AssetLibrary> SynthesiseInBackground() => Background.Value;
 
     /// <summary>Synthesises every sound and adds it to <paramref name="library"/> under its name.</summary>
     public static void Register(AssetLibrary library)

@@ -57,13 +57,6 @@ public sealed partial class GameManager
         return target;
     }
 
-    /// <summary>Adds experience points (every spin earns one) and moves the menu's experience bar.</summary>
-    public static void UpdateExp(int count)
-    {
-        SaveManager.UpdateEXP(count);
-        Instance?.MenuPanel?.UpdateExp(count, true, 0.01f, 0.01f);
-    }
-
     /// <summary>Reports the first guide step while the player has not done it yet.</summary>
     public static void InitGuide()
     {

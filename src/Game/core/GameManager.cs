@@ -184,10 +184,14 @@ public sealed partial class GameManager : Component
     /// <summary>The root canvas's height over 1080.</summary>
     public float GetHeightRatio() => mCanvas.Transform.Height / 1080f;
 
-    /// <summary>Chooses the language from the system's, unless told not to follow it.</summary>
+    /// <summary>Uses the language the player chose; while none is chosen, the system's, unless told not to follow it.</summary>
     public void SetLanguage()
     {
-        if (mUseDiviceLanguage)
+        if (ChosenLanguage is { } chosen)
+        {
+            LocalizationManager.CurrentLanguage = chosen;
+        }
+        else if (mUseDiviceLanguage)
         {
             LocalizationManager.UseSystemLanguage(platform.SystemLanguage);
         }

@@ -21,6 +21,9 @@ public static class SlotLines
         [TripleSeven, TripleSeven, TripleSeven],
     ];
 
+    /// <summary>How many pay lines have fixed symbols (lines 1 to this count).</summary>
+    public static int FixedLineCount => FixedLines.Length;
+
     /// <summary>A new list of the three symbols of a pay line, in reel order; a near miss for a line without fixed symbols.</summary>
     public static List<SlotItemType> GetSlotBaseItemTypesByIndex(int line) =>
         line >= 1 && line <= FixedLines.Length ? [.. FixedLines[line - 1]] : NearMiss();

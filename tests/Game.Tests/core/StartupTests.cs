@@ -116,6 +116,7 @@ public sealed class StartupTests : IDisposable
         var host = HeadlessHost.Create();
         var services = new GameServices(store, new TestPlatform(), host.Headless.Audio, stateDirectory, ab, TestSettings.Tracking());
         GameScene.Build(host.World, services);
+        FirstRun.Answered();
         host.Step();
         return host;
     }

@@ -21,10 +21,11 @@ public sealed class SteadyStateTests : IDisposable
     }
 
     [Fact]
-    public void The_slot_screen_at_rest_allocates_nothing_per_frame_beyond_the_countdown_text()
+    public void The_slot_screen_at_rest_allocates_nothing_per_frame_while_its_countdown_runs()
     {
         var host = HeadlessHost.Create();
         GameScene.Build(host.World, new GameServices(new MemoryKeyValueStore(), new TestPlatform(), host.Headless.Audio, stateDirectory, new ABSwitchSettings(), TestSettings.Tracking()));
+        FirstRun.Answered();
         SaveManager.SetNewbieCashAvailable(false);
         Assert.True(host.RunUntil(() => GameManager.Instance.GamePanel?.Node.ActiveInHierarchy == true, 10f));
 
@@ -38,7 +39,6 @@ public sealed class SteadyStateTests : IDisposable
         var allocated = Allocations.PerWindow(() => host.Step(), warmUp: 0, measured: 300);
 
         Assert.NotEqual(countdown, GameManager.Instance.GamePanel!.mLeftTimesCountDownText.Content);
-        // At most the countdown's new text once a second; nothing per frame.
-        Assert.InRange(allocated, 0, 5 * 128);
+        Assert.Equal(0, allocated);
     }
 }

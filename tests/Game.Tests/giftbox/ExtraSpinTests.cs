@@ -40,6 +40,9 @@ public sealed class ExtraSpinTests
     public void Closing_the_offer_leaves_no_energy_and_the_next_press_offers_it_again()
     {
         using var scope = new OfferWorld();
+
+        // A player whose daily bonus is already unlocked: it does not follow the offer.
+        SaveManager.SetDailyBonusUnlock();
         var offer = PressSpinWithoutEnergy(scope);
 
         scope.Host.Click(offer.mCloseButton.Node);

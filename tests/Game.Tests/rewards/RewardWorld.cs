@@ -2,6 +2,7 @@ using Slots.Engine.Animation;
 using Slots.Engine.Scene;
 using Slots.Engine.UI;
 using Slots.Game.Core;
+using Slots.Game.Core.Save;
 using Slots.Game.Data;
 using Slots.Game.Progression.Rewards;
 using Slots.Game.Services.AB;
@@ -31,6 +32,8 @@ internal sealed class RewardWorld : TestWorld
     public RewardWorld()
         : base(new TestWorldOptions { Seed = 11, Scene = true, StoredBundle = ABBundleType.B, Ads = Ads })
     {
+        // Asked to rate the game already, so large cash rewards do not queue the request.
+        SaveManager.SetShowRateUs();
         RewardPanels.Register();
         Assert.True(Host.RunUntil(() => IsVisible(PanelName.RewardNewbieCashPanel), 10f), "the new-player cash gift never showed");
         Host.RunFor(0.5f);

@@ -21,7 +21,7 @@ internal sealed class SpinWorld : TestWorld
     private static readonly string[] PopUps =
     [
         "RewardPanel", "RewardNormalItemPanel", "RewardCashPanel", "RewardNewbieCashPanel", "RewardAmazonCashPanel",
-        "BigWinPanel", "ExtraSpinPanel", "GiftBoxPanel",
+        "BigWinPanel", "ExtraSpinPanel", "GiftBoxPanel", "DailyBonusPanel", "LevelUpPanel",
     ];
 
     // The slot screen on its own: a player who has had the new-player gift, and the pop-ups the

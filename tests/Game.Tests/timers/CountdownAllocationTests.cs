@@ -6,13 +6,10 @@ namespace Slots.Game.Tests.Timers;
 
 public sealed class CountdownAllocationTests
 {
-    /// <summary>A generous size of a string of eight characters on the heap.</summary>
-    private const long ShortTextBytes = 64;
-
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_running_countdown_allocates_only_when_its_displayed_second_changes(bool period)
+    public void A_running_countdown_allocates_nothing_while_its_seconds_change(bool period)
     {
         using var scope = new WidgetWorld();
         var timer = TimerRig.Add(
@@ -31,7 +28,6 @@ public sealed class CountdownAllocationTests
 
         Assert.Equal("01:59:27", TimerRig.Shown(timer));
         Assert.Equal("0,1,5,9,2,7", TimerRig.Digits(timer));
-        // Ten displayed seconds in 600 frames: at most one short text for each.
-        Assert.InRange(allocated, 0, 10 * ShortTextBytes);
+        Assert.Equal(0, allocated);
     }
 }

@@ -49,6 +49,7 @@ public static class LoadingPanelTemplate
         fill.FillAmount = 0f;
         var progress = UiFactory.Label(panel, "Progress", new Vector2(0, -660), new Vector2(800, 70), 46f, Palette.TextWhite);
 
+        panel.AddChild("ArtWarmUp").AddComponent<ArtWarmUp>();
         var loading = panel.AddComponent<LoadingPanel>();
         loading.mProgressFill = fill;
         loading.mProgressRatio = progress;

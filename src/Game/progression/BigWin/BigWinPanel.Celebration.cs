@@ -36,6 +36,7 @@ public sealed partial class BigWinPanel : Panel, IPrimaryChoice, ICloseChoice
     private static readonly Action FadeSound = static () => GameManager.Instance?.StopAudioSlowly(AudioClipName.BigWin);
 
     private Action? videoReward;
+    private OncePerShowing paid;
 
     /// <summary>The video button: watch and collect.</summary>
     public Button mDoubleButton = null!;
@@ -65,6 +66,11 @@ public sealed partial class BigWinPanel : Panel, IPrimaryChoice, ICloseChoice
     /// <summary>Asks for the video that pays the win.</summary>
     public void OnDoubleButton()
     {
+        if (paid.IsTaken || IsHiding)
+        {
+            return;
+        }
+
         if (AdManager.Instance is not { } ads)
         {
             Log.Warn("[BigWinPanel] no ad service in the scene; the video cannot start.");
@@ -77,6 +83,11 @@ public sealed partial class BigWinPanel : Panel, IPrimaryChoice, ICloseChoice
     /// <summary>The video has closed: pays the win scaled by the balance of this moment and closes.</summary>
     public void OnVideoReward()
     {
+        if (!paid.Take())
+        {
+            return;
+        }
+
         var game = GameManager.Instance;
         game.UpdateGoldCount(GameManager.FixGoldCount(rewardCount), true);
         game.ShowRewardParticle(true);
@@ -118,6 +129,7 @@ public sealed partial class BigWinPanel : Panel, IPrimaryChoice, ICloseChoice
     /// <inheritdoc />
     protected override void OnEnable()
     {
+        paid.Reset();
         ShowCount(0);
         AudioManager.PlayAudio(AudioClipName.ShowPanel);
         GameManager.Instance.SetSpinPause(true);

@@ -22,6 +22,7 @@ public sealed class ExtraSpinPanel : Panel, IPrimaryChoice, ICloseChoice
     public const int SpinReward = 10;
 
     private Action? videoReward;
+    private OncePerShowing paid;
 
     /// <summary>Closes the offer.</summary>
     public Button mCloseButton = null!;
@@ -32,6 +33,11 @@ public sealed class ExtraSpinPanel : Panel, IPrimaryChoice, ICloseChoice
     /// <summary>Asks for the video that adds the spins.</summary>
     public void OnVideoButton()
     {
+        if (paid.IsTaken || IsHiding)
+        {
+            return;
+        }
+
         if (AdManager.Instance is not { } ads)
         {
             Log.Warn("[ExtraSpinPanel] no ad service in the scene; the video cannot start.");
@@ -44,6 +50,11 @@ public sealed class ExtraSpinPanel : Panel, IPrimaryChoice, ICloseChoice
     /// <summary>The video has closed: adds the spins and closes the offer at once.</summary>
     public void OnVideoReward()
     {
+        if (!paid.Take())
+        {
+            return;
+        }
+
         AudioManager.PlayAudio(AudioClipName.VideoSpinChance);
         GameManager.Instance.UpdateLeftSpinTimes(SpinReward);
         UIManager.HideUIPanel(Node);
@@ -74,6 +85,7 @@ public sealed class ExtraSpinPanel : Panel, IPrimaryChoice, ICloseChoice
     /// <inheritdoc />
     protected override void OnEnable()
     {
+        paid.Reset();
         AudioManager.PlayAudio(AudioClipName.ShowPanel);
         TrackingEventManager.Instance?.SendPanelWithAdsShowEvent(AdDescription);
     }

@@ -23,6 +23,7 @@ public sealed class GiftBoxPanel : Panel, IPrimaryChoice, ICloseChoice
     public const string AdDescription = "广告宝箱领取";
 
     private Action? videoReward;
+    private OncePerShowing paid;
 
     /// <summary>Starts the video that opens the box.</summary>
     public Button mOpenButton = null!;
@@ -33,6 +34,11 @@ public sealed class GiftBoxPanel : Panel, IPrimaryChoice, ICloseChoice
     /// <summary>Asks for the video that opens the box.</summary>
     public void OnOpenButton()
     {
+        if (paid.IsTaken || IsHiding)
+        {
+            return;
+        }
+
         if (AdManager.Instance is not { } ads)
         {
             Log.Warn("[GiftBoxPanel] no ad service in the scene; the video cannot start.");
@@ -45,6 +51,11 @@ public sealed class GiftBoxPanel : Panel, IPrimaryChoice, ICloseChoice
     /// <summary>The video has closed: pays a prize drawn from the table, shows it and closes at once.</summary>
     public void OnVideoReward()
     {
+        if (!paid.Take())
+        {
+            return;
+        }
+
         AudioManager.PlayAudio(AudioClipName.VideoGift);
         var data = GiftBoxConfig.GetRandomGiftBoxData();
         if (data != null)
@@ -88,6 +99,7 @@ public sealed class GiftBoxPanel : Panel, IPrimaryChoice, ICloseChoice
     /// <inheritdoc />
     protected override void OnEnable()
     {
+        paid.Reset();
         AudioManager.PlayAudio(AudioClipName.ShowPanel);
         TrackingEventManager.Instance?.SendPanelWithAdsShowEvent(AdDescription);
     }

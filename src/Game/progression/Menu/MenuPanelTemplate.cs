@@ -6,6 +6,7 @@ using Slots.Engine.UI;
 using Slots.Game.Activities.Balloon;
 using Slots.Game.Art;
 using Slots.Game.Art.Menu;
+using Slots.Game.Progression.Guide;
 using Slots.Game.Services.AB;
 using Slots.Game.UI.Panels;
 using Slots.Game.UI.Timers;
@@ -50,6 +51,10 @@ public static partial class MenuPanelTemplate
         panel.AddComponent<Animator>().Controller = new ExpTipController(bubble);
         panel.AddComponent(menu);
         panel.AddComponent(widgets);
+        var guide = panel.AddComponent<GuideParams>();
+        guide.mCashOutTrans = menu.mCashOutButton.Transform;
+        guide.mCashTrans = menu.mCashButton.Transform;
+        guide.mAmazonTrans = menu.mAmazonButton.Transform;
         MenuBallonTemplate.Build(panel);
     }
 

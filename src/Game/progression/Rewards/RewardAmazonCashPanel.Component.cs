@@ -63,6 +63,11 @@ public sealed partial class RewardAmazonCashPanel : RewardChoicePanel, ICloseCho
     /// <summary>Pays the gift-card cash, ends the new-player gift, moves the bar and closes after it.</summary>
     public void OnVideoEnd()
     {
+        if (!TakeReward())
+        {
+            return;
+        }
+
         GameManager.Instance.UpdateAmazonCashCount(RewardCount, true);
         SaveManager.SetNewBieAmazonAvailable(false);
         MoveBarThenClose(mProgress, SaveManager.AmazonCash);
@@ -88,6 +93,11 @@ public sealed partial class RewardAmazonCashPanel : RewardChoicePanel, ICloseCho
     /// <inheritdoc />
     protected override void InitContents()
     {
+        if (SaveManager.GuideStep == GuideStep.Step2_ShowAmazon)
+        {
+            GameManager.CheckHomeGuide();
+        }
+
         mRewardCash.Content = ExtensionManager.GetFormatCashOutput(RewardCount);
         var gift = SaveManager.IsNewbieAmazonAvailable;
         mContent1.SetActive(gift);

@@ -45,6 +45,11 @@ public sealed partial class RewardCashPanel : RewardChoicePanel, ICloseChoice
     /// <summary>Pays the cash, then moves the bar to the new balance and closes after it.</summary>
     public void OnVideoEnd()
     {
+        if (!TakeReward())
+        {
+            return;
+        }
+
         GameManager.Instance.UpdateCashCount(RewardCount, true, false);
         MoveBarThenClose(mProgress, SaveManager.Cash);
     }
@@ -68,6 +73,11 @@ public sealed partial class RewardCashPanel : RewardChoicePanel, ICloseChoice
     /// <inheritdoc />
     protected override void InitContents()
     {
+        if (SaveManager.GuideStep == GuideStep.Step1_ClickCashOut)
+        {
+            GameManager.CheckHomeGuide();
+        }
+
         mRewardCount.Content = ExtensionManager.GetFormatCashOutput(RewardCount);
         InitBar(mProgress, SaveManager.Cash);
     }

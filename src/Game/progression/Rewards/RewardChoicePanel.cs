@@ -17,6 +17,7 @@ namespace Slots.Game.Progression.Rewards;
 /// without taking the reward reports the description again; a video (or none, for an empty
 /// description) pays the reward; and the balance bar moves to the new balance, after which the
 /// panel closes <see cref="CloseDelay"/> seconds later. Every hide forgets the ad description.
+/// The reward is paid once per showing, and the buttons stop answering once it is paid or the panel closes.
 /// </summary>
 public abstract class RewardChoicePanel : Panel, IPrimaryChoice
 {
@@ -35,6 +36,7 @@ public abstract class RewardChoicePanel : Panel, IPrimaryChoice
     private Action? close;
     private Progress? closingBar;
     private Tween closing;
+    private OncePerShowing reward;
 
     /// <summary>The play badge on the main button, shown while the reward asks for a video.</summary>
     public Node? mVideoBadge;
@@ -62,6 +64,7 @@ public abstract class RewardChoicePanel : Panel, IPrimaryChoice
     /// <inheritdoc />
     protected override void OnEnable()
     {
+        reward.Reset();
         AudioManager.PlayAudio(AudioClipName.ShowPanel);
         InitContents();
         mVideoBadge?.SetActive(AdDescription.Length > 0);
@@ -84,9 +87,20 @@ public abstract class RewardChoicePanel : Panel, IPrimaryChoice
         GameManager.Instance?.SetSpinPause(false);
     }
 
+    /// <summary>True while the panel's buttons answer: the reward is not yet taken and the panel is not closing.</summary>
+    protected bool Answers => !reward.IsTaken && !IsHiding;
+
+    /// <summary>Takes the reward of this showing; false when it was already taken, so the caller pays nothing.</summary>
+    protected bool TakeReward() => reward.Take();
+
     /// <summary>The close and no-thanks buttons: closes without paying and reports the description.</summary>
     protected void CloseDirectly()
     {
+        if (!Answers)
+        {
+            return;
+        }
+
         Close();
         Tracking()?.SendPanelWithAdsCloseDirectlyEvent(AdDescription);
     }
@@ -94,6 +108,11 @@ public abstract class RewardChoicePanel : Panel, IPrimaryChoice
     /// <summary>Pays through a video for a non-empty description, else at once.</summary>
     protected void PayThroughVideo(Action onVideoEnd)
     {
+        if (!Answers)
+        {
+            return;
+        }
+
         if (AdDescription.Length == 0)
         {
             onVideoEnd();
@@ -107,6 +126,11 @@ public abstract class RewardChoicePanel : Panel, IPrimaryChoice
     /// <summary>Shows the video of the panel's description; its close pays through <paramref name="onVideoEnd"/>.</summary>
     protected void ShowVideo(Action onVideoEnd)
     {
+        if (!Answers)
+        {
+            return;
+        }
+
         if (AdManager.Instance is { } ads)
         {
             ads.ShowAd(AdDescription, onVideoEnd);

@@ -72,6 +72,11 @@ public sealed partial class RewardNewbieCashPanel : RewardChoicePanel
     /// <summary>Ends the new-player gift, pays the cash, moves the bar and closes after it.</summary>
     public void OnVideoEnd()
     {
+        if (!TakeReward())
+        {
+            return;
+        }
+
         SaveManager.SetNewbieCashAvailable(false);
         GameManager.Instance.UpdateCashCount(RewardCount, true, false);
         MoveBarThenClose(mProgress, SaveManager.Cash);
@@ -94,6 +99,11 @@ public sealed partial class RewardNewbieCashPanel : RewardChoicePanel
     /// <inheritdoc />
     protected override void InitContents()
     {
+        if (SaveManager.GuideStep == GuideStep.Step1_ClickCashOut)
+        {
+            GameManager.CheckHomeGuide();
+        }
+
         mRewardCount.Content = ExtensionManager.GetFormatCashOutput(RewardCount);
         mWalletCount.Content = ExtensionManager.GetFormatCashOutput(SaveManager.Cash);
         var gift = SaveManager.IsNewbieCashAvailable;

@@ -55,6 +55,11 @@ public sealed partial class RewardNormalItemPanel : RewardChoicePanel, ICloseCho
     /// <summary>Pays the reward (once or twice the amount, even odds), closes and forgets the ad description.</summary>
     public void OnVideoEnd()
     {
+        if (!TakeReward())
+        {
+            return;
+        }
+
         var amount = rewardCount * (GameContext.Random.Value < 0.5f ? 1 : 2);
         switch (rewardType)
         {

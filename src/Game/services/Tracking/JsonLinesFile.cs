@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text;
 using Slots.Engine.Logging;
 using Slots.Engine.Storage;
@@ -40,10 +41,22 @@ internal sealed class JsonLinesFile
                 FileRotation.RotateIfFull(Path);
             }
 
-            using var stream = OwnerOnly.OpenWrite(Path, FileMode.Append, FileShare.ReadWrite);
-            stream.Write(Utf8.GetBytes(line + "\n"));
-            stream.Flush(durable);
-            return true;
+            // The line and its line feed go out in one write from a pooled buffer, through a stream
+            // without a buffer of its own, so an event costs little more than the file handle.
+            var bytes = ArrayPool<byte>.Shared.Rent(Utf8.GetMaxByteCount(line.Length) + 1);
+            try
+            {
+                var length = Utf8.GetBytes(line, bytes);
+                bytes[length++] = (byte)'\n';
+                using var stream = OwnerOnly.OpenWrite(Path, FileMode.Append, FileShare.ReadWrite, bufferSize: 0);
+                stream.Write(bytes, 0, length);
+                stream.Flush(durable);
+                return true;
+            }
+            finally
+            {
+                ArrayPool<byte>.Shared.Return(bytes);
+            }
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

@@ -70,7 +70,8 @@ public sealed partial class GamePanel
         if (shown != shownCountdown)
         {
             shownCountdown = shown;
-            mLeftTimesCountDownText.Content = TimeFormatter.Format(TimeFormat.mm_ss, left)!;
+            Span<char> text = stackalloc char[TimeFormatter.MaxLength];
+            mLeftTimesCountDownText.SetContent(text[..TimeFormatter.Write(TimeFormat.mm_ss, left, text)]);
         }
 
         if (now >= SaveManager.NextPlusSpinTimes)

@@ -52,9 +52,14 @@ public sealed partial class GamePanel
         RedrawGiftProgress();
     }
 
-    /// <summary>Opens a full gift box and empties it, the box then hiding for two minutes; a box not yet full shows a tip.</summary>
+    /// <summary>Opens a full gift box and empties it, the box then hiding for two minutes; a box not yet full shows a tip; taps while the reels spin are ignored.</summary>
     public void OnGiftButton()
     {
+        if (GameManager.Instance.IsSlotSpinning)
+        {
+            return;
+        }
+
         if (SaveManager.GiftBoxProgressCount != GiftBoxSegments)
         {
             TipPanel.InitPanel(TipContentType.NotEnoughGiftBoxEnergy);
@@ -98,7 +103,8 @@ public sealed partial class GamePanel
         if (seconds != shownGiftSeconds)
         {
             shownGiftSeconds = seconds;
-            mBoxCountDownTime.Content = TimeFormatter.TwoDigits(seconds);
+            Span<char> text = stackalloc char[TimeFormatter.MaxLength];
+            mBoxCountDownTime.SetContent(text[..TimeFormatter.WriteTwoDigits(text, seconds)]);
         }
 
         if (now >= SaveManager.HideGiftBoxTime)

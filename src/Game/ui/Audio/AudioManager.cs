@@ -20,7 +20,7 @@ public static class AudioManager
 {
     /// <summary>
     /// The audio device the players' voices come from, handed over at boot before
-    /// <see cref="InitAudio"/>; when none is given the sound service plays on a silent device.
+    /// <see cref="InitAudio(Node)"/>; when none is given the sound service plays on a silent device.
     /// </summary>
     public static IAudioDevice? Device
     {
@@ -41,13 +41,37 @@ public static class AudioManager
     /// <summary>Every sound player in creation order; the first is the music player.</summary>
     public static IReadOnlyList<SoundPlayer> AllPlayers => State.Players;
 
-    /// <summary>Makes <paramref name="root"/> the host of the sound players and starts the background music.</summary>
+    /// <summary>
+    /// Makes <paramref name="root"/> the host of the sound players and starts the background
+    /// music. For a device that is heard the game's sounds are synthesised off the main thread
+    /// and the music starts when they are ready; a silent device gets them at once.
+    /// </summary>
     public static void InitAudio(Node root)
+    {
+        var state = State;
+        var heard = (state.Device?.IsAudible ?? false) && state.Sounds == null;
+        InitAudio(root, heard ? GameSounds.SynthesiseInBackground() : null);
+    }
+
+    /// <summary>
+    /// Makes <paramref name="root"/> the host of the sound players. With no
+    /// <paramref name="sounds"/> the music starts at once; otherwise the service plays from the
+    /// library the task gives and starts the music on the first frame after it is ready, dropping
+    /// every sound request until then. A library that failed is logged and the game stays silent.
+    /// </summary>
+    public static void InitAudio(Node root, Task<AssetLibrary>? sounds)
     {
         var state = State;
         state.AudioRoot = root;
         state.ActiveDevice = state.Device ?? StartSilentDevice(state, root);
-        PlayBGM();
+        if (sounds == null || root.World is not { } world)
+        {
+            PlayBGM();
+            return;
+        }
+
+        state.Loading = sounds;
+        world.Routines.Start(null, StartWhenReady(state, sounds));
     }
 
     /// <summary>
@@ -57,6 +81,11 @@ public static class AudioManager
     public static SoundClip? GetAudioClipByName(AudioClipName name)
     {
         var state = State;
+        if (state.Loading != null)
+        {
+            return null;
+        }
+
         var clips = state.Clips;
         var rows = state.Rows;
         if (clips.TryGetValue(name, out var known))
@@ -94,6 +123,11 @@ public static class AudioManager
     /// </summary>
     public static void PlayAudio(AudioClipName name, bool isLoop = false)
     {
+        if (State.Loading != null)
+        {
+            return;
+        }
+
         var clip = GetAudioClipByName(name);
         SoundPlayer? player = null;
         foreach (var p in State.Players)
@@ -173,7 +207,7 @@ public static class AudioManager
         player.Play();
     }
 
-    /// <summary>Adds a new sound player under the audio root and to the pool; null with a log line before <see cref="InitAudio"/>.</summary>
+    /// <summary>Adds a new sound player under the audio root and to the pool; null with a log line before <see cref="InitAudio(Node)"/>.</summary>
     public static SoundPlayer? AddNewAudioSource()
     {
         var state = State;
@@ -201,6 +235,27 @@ public static class AudioManager
         }
 
         return world.Routines.Start(null, FadeOut(world, name));
+    }
+
+    private static IEnumerator StartWhenReady(AudioState state, Task<AssetLibrary> sounds)
+    {
+        while (!sounds.IsCompleted)
+        {
+            yield return null;
+        }
+
+        state.Loading = null;
+        if (sounds.IsCompletedSuccessfully)
+        {
+            // Finished: reading it does not wait.
+            state.Sounds = sounds.GetAwaiter().GetResult();
+            PlayBGM();
+        }
+        else
+        {
+            state.Sounds = new AssetLibrary();
+            Log.Error($"[AudioManager] the sounds could not be made, the game stays silent: {sounds.Exception?.GetBaseException().Message}");
+        }
     }
 
     private static IEnumerator FadeOut(World world, AudioClipName name)

@@ -21,6 +21,9 @@ internal sealed class AudioState
     /// <summary>A library replacing the game's synthesised sounds, or null until first use.</summary>
     public AssetLibrary? Sounds { get; set; }
 
+    /// <summary>The library still being synthesised; until it is done no sound plays.</summary>
+    public Task<AssetLibrary>? Loading { get; set; }
+
     /// <summary>The device handed over at boot, or null.</summary>
     public IAudioDevice? Device { get; set; }
 

@@ -16,6 +16,9 @@ public abstract class Panel : Component
     /// <summary>The panel's show/hide animator, or null when its node has none.</summary>
     protected Animator? mAnimator { get; private set; }
 
+    /// <summary>True from the moment the panel starts its hide animation until it is hidden: its buttons no longer answer.</summary>
+    protected bool IsHiding => mAnimator != null && mAnimator.GetBool(PanelShowHideController.HideParameter);
+
     /// <summary>Closes the panel through its hide animation, or at once without an animator.</summary>
     public void Close()
     {

@@ -65,9 +65,11 @@ public static partial class UIManager
             return false;
         }
 
-        foreach (var child in PopRoot.Children)
+        // Indexed: a foreach over the read-only list would box its enumerator on every call.
+        var children = PopRoot.Children;
+        for (var i = 0; i < children.Count; i++)
         {
-            if (child.ActiveInHierarchy)
+            if (children[i].ActiveInHierarchy)
             {
                 return true;
             }
@@ -87,11 +89,12 @@ public static partial class UIManager
             return false;
         }
 
-        foreach (var child in PopRoot.Children)
+        var children = PopRoot.Children;
+        for (var i = 0; i < children.Count; i++)
         {
-            if (child.ActiveSelf)
+            if (children[i].ActiveSelf)
             {
-                return child.Name == name.ToString();
+                return children[i].Name == name.ToString();
             }
         }
 

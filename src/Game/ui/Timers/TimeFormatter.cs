@@ -7,21 +7,23 @@ public static class TimeFormatter
 {
     private static readonly string[] SingleDigits = ["0", "1", "2", "3", "4", "5", "6", "7", "8", "9"];
 
+    /// <summary>The room <see cref="Write"/> needs for the longest text: eight digits of days and three pairs.</summary>
+    public const int MaxLength = 64;
+
     /// <summary>
-    /// The main text of a span in a format, or null for a value outside <see cref="TimeFormat"/>.
-    /// The numbers are written straight into a buffer on the stack, so the returned string is all
-    /// it allocates, even before the runtime has optimised the formatting code.
+    /// Writes the main text of a span in a format into <paramref name="into"/> (room for
+    /// <see cref="MaxLength"/>) and returns its length, or -1 for a value outside
+    /// <see cref="TimeFormat"/>. The numbers are written straight into the buffer, so nothing is
+    /// allocated, even before the runtime has optimised the formatting code.
     /// </summary>
-    public static string? Format(TimeFormat format, TimeSpan span)
+    public static int Write(TimeFormat format, TimeSpan span, Span<char> into)
     {
-        // Room for the longest text a time span can give: eight digits of days and three pairs.
-        Span<char> text = stackalloc char[64];
         var length = 0;
         if (format == TimeFormat.xx_xxS)
         {
-            span.TotalSeconds.TryFormat(text, out length, "N2", CultureInfo.CurrentCulture);
-            text[length++] = 's';
-            return new string(text[..length]);
+            span.TotalSeconds.TryFormat(into, out length, "N2", CultureInfo.CurrentCulture);
+            into[length++] = 's';
+            return length;
         }
 
         // The formats show the last few of days, hours, minutes and seconds, with or without units.
@@ -38,32 +40,25 @@ public static class TimeFormatter
         };
         if (count == 0)
         {
-            return null;
+            return -1;
         }
 
         Span<int> parts = [span.Days, span.Hours, span.Minutes, span.Seconds];
         for (var i = parts.Length - count; i < parts.Length; i++)
         {
-            length += WritePair(text[length..], parts[i]);
+            length += WriteTwoDigits(into[length..], parts[i]);
             if (units)
             {
-                text[length++] = "dhms"[i];
+                into[length++] = "dhms"[i];
             }
 
             if (i < parts.Length - 1)
             {
-                text[length++] = ':';
+                into[length++] = ':';
             }
         }
 
-        return new string(text[..length]);
-    }
-
-    /// <summary>A number written with at least two digits, as the countdowns write their components.</summary>
-    public static string TwoDigits(int value)
-    {
-        Span<char> text = stackalloc char[16];
-        return new string(text[..WritePair(text, value)]);
+        return length;
     }
 
     /// <summary>
@@ -102,7 +97,8 @@ public static class TimeFormatter
     public static string Digit(int value) =>
         value is >= 0 and <= 9 ? SingleDigits[value] : value.ToString(CultureInfo.InvariantCulture);
 
-    private static int WritePair(Span<char> into, int value)
+    /// <summary>Writes a number with at least two digits into <paramref name="into"/> (room for 11) and returns the length.</summary>
+    public static int WriteTwoDigits(Span<char> into, int value)
     {
         value.TryFormat(into, out var written, "D2", CultureInfo.InvariantCulture);
         return written;

@@ -5,18 +5,14 @@ using Slots.Engine.UI;
 namespace Slots.Game.UI.Timers;
 
 /// <summary>
-/// The display of <see cref="TimeThing"/>. The texts are formatted only when what they show
-/// changes (once per displayed second for the whole-second formats), so a running countdown
-/// allocates nothing between those changes.
+/// The display of <see cref="TimeThing"/>. The main text is written into a buffer on the stack
+/// and handed to the text widget's own character buffer, and the digit boxes show shared
+/// single-digit strings, so a running countdown allocates nothing.
 /// </summary>
 public sealed partial class TimeThing
 {
     private const long MaxWholeSeconds = long.MaxValue / TimeSpan.TicksPerSecond;
 
-    private string? shownText;
-    private long shownKey;
-    private TimeFormat shownFormat;
-    private int shownDigitCount;
     private bool formatWarned;
 
     /// <summary>
@@ -47,28 +43,17 @@ public sealed partial class TimeThing
     public void UpdateTime(TimeSpan ts)
     {
         var format = mTimeFormat;
-        var key = format == TimeFormat.xx_xxS ? ts.Ticks : ts.Ticks / TimeSpan.TicksPerSecond;
-        var digitCount = mTimeText?.Count ?? 0;
-        if (shownText != null && mTime != null && key == shownKey && format == shownFormat
-            && digitCount == shownDigitCount && mTime.Content == shownText)
-        {
-            return;
-        }
-
         if (mTime != null)
         {
-            var text = TimeFormatter.Format(format, ts);
-            if (text == null)
+            Span<char> text = stackalloc char[TimeFormatter.MaxLength];
+            var length = TimeFormatter.Write(format, ts, text);
+            if (length < 0)
             {
                 WarnFormat(format);
                 return;
             }
 
-            mTime.Content = text;
-            shownText = text;
-            shownKey = key;
-            shownFormat = format;
-            shownDigitCount = digitCount;
+            mTime.SetContent(text[..length]);
         }
 
         ShowDigits(format, ts);

@@ -1,0 +1,48 @@
+using System.Numerics;
+using Slots.Engine.Rendering;
+using Slots.Engine.UI;
+using Slots.Game.Art;
+
+namespace Slots.Game.Core.Loading;
+
+/// <summary>
+/// Draws nothing: while the loading screen shows, it hands the renderer a few of the game's
+/// pictures each frame to paint and upload, so the slot screen and the first spins only draw
+/// pictures that are ready. Each picture is handed over once.
+/// </summary>
+public sealed class ArtWarmUp : Graphic
+{
+    /// <summary>How many pictures a frame gets ready.</summary>
+    public const int PerFrame = 4;
+
+    private readonly List<Sprite> pending = [];
+    private bool listed;
+
+    /// <summary>Creates the warm-up; it lets the pointer through.</summary>
+    public ArtWarmUp() => RaycastTarget = false;
+
+    /// <summary>True when every picture has been handed to a renderer.</summary>
+    public bool IsDone => listed && pending.Count == 0;
+
+    /// <inheritdoc />
+    protected override void Draw(IRenderer renderer, in Matrix3x2 toCanvas, float alpha)
+    {
+        if (!listed)
+        {
+            listed = true;
+            foreach (var atlas in GameArt.Library.Atlases)
+            {
+                pending.AddRange(atlas.Sprites);
+            }
+
+            // Taken from the end of the list, so the pictures go in the library's order.
+            pending.Reverse();
+        }
+
+        for (var i = 0; i < PerFrame && pending.Count > 0; i++)
+        {
+            renderer.Prepare(pending[^1]);
+            pending.RemoveAt(pending.Count - 1);
+        }
+    }
+}

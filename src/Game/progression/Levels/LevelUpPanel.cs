@@ -1,0 +1,130 @@
+using System.Globalization;
+using Slots.Engine.Tweens;
+using Slots.Engine.UI;
+using Slots.Game.Core;
+using Slots.Game.Core.Save;
+using Slots.Game.Data;
+using Slots.Game.UI.Audio;
+using Slots.Game.UI.Panels;
+using Image = Slots.Engine.UI.Image;
+
+namespace Slots.Game.Progression.Levels;
+
+/// <summary>
+/// The level-up celebration: the new level on a gold plaque and what the level-up paid (cash,
+/// or gold once the cash balance had reached the level's ceiling), with a fanfare, coin
+/// fireworks, a star burst and sparkles. The spin waits while it is shown; OK closes it after an
+/// interstitial. It pays nothing itself: the level-up was paid when the level was completed.
+/// </summary>
+public sealed class LevelUpPanel : Panel, IPrimaryChoice
+{
+    /// <summary>The ad description of the interstitial shown by OK.</summary>
+    public const string AdDescription = "Level Up";
+
+    /// <summary>Seconds of the fanfare and fireworks before they fade out.</summary>
+    public const float CelebrationSeconds = 2f;
+
+    private static readonly Action<float> Ignore = static _ => { };
+
+    private Action? endCelebration;
+    private Action? close;
+    private bool answered;
+
+    /// <summary>Closes after an interstitial.</summary>
+    public Button mOKButton = null!;
+
+    /// <summary>The level number's back (shadow) layer.</summary>
+    public Text mLevelBack = null!;
+
+    /// <summary>The level number's glowing front layer.</summary>
+    public Text mLevelFore = null!;
+
+    /// <summary>The level number.</summary>
+    public Text mLevel = null!;
+
+    /// <summary>The amount the level-up paid.</summary>
+    public Text mCount = null!;
+
+    /// <summary>The picture of the currency paid.</summary>
+    public Image mRewardIcon = null!;
+
+    /// <summary>Shows an interstitial, then closes.</summary>
+    public void OnOKButton()
+    {
+        if (answered)
+        {
+            return;
+        }
+
+        answered = true;
+        PanelAds.InterstitialThen(AdDescription, close!);
+    }
+
+    /// <inheritdoc />
+    public void TakePrimaryChoice() => OnOKButton();
+
+    /// <inheritdoc />
+    protected override void Awake()
+    {
+        base.Awake();
+        close = Close;
+        endCelebration = EndCelebration;
+        ExtensionManager.AddClickEvent(mOKButton, OnOKButton);
+    }
+
+    /// <inheritdoc />
+    protected override void OnEnable()
+    {
+        answered = false;
+        var game = GameManager.Instance;
+        game.SetSpinPause(true);
+        var level = SaveManager.Level.ToString(CultureInfo.InvariantCulture);
+        mLevelBack.Content = level;
+        mLevelFore.Content = level;
+        mLevel.Content = level;
+
+        var reward = game.LastLevelUpReward;
+        mCount.Content = "+" + (reward.IsGold ? ExtensionManager.GetFormatGoldOutput(reward.Amount) : ExtensionManager.GetFormatCashOutput(reward.Amount));
+        mCount.Color = reward.IsGold ? Art.Palette.Gold : Art.Palette.CashGreen;
+        mRewardIcon.Sprite = Art.UiFactory.Ui(reward.IsGold ? "coin" : "bill");
+
+        AudioManager.PlayAudio(AudioClipName.LevelUp);
+        TweenRunner.Of(World).Value(0.01f, 0f, CelebrationSeconds, Ignore).OnComplete(endCelebration!);
+        AudioManager.PlayAudio(AudioClipName.ShowPanel);
+        game.ShowFireworkCoin(true);
+        game.ShowStarBurst(true);
+        game.ShowSparkle(true);
+    }
+
+    /// <inheritdoc />
+    protected override void OnDisable()
+    {
+        StopEffects();
+        GameManager.Instance?.SetSpinPause(false);
+    }
+
+    /// <inheritdoc />
+    protected override void OnHideEnd()
+    {
+        StopEffects();
+        base.OnHideEnd();
+    }
+
+    private static void StopEffects()
+    {
+        if (GameManager.Instance is { } game)
+        {
+            game.ShowStarBurst(false);
+            game.ShowSparkle(false);
+        }
+    }
+
+    private static void EndCelebration()
+    {
+        if (GameManager.Instance is { } game)
+        {
+            game.StopAudioSlowly(AudioClipName.LevelUp);
+            game.ShowFireworkCoin(false);
+        }
+    }
+}
