@@ -3,6 +3,7 @@ using Slots.Engine.Scene;
 using Slots.Engine.UI;
 using Slots.Game.Art;
 using Slots.Game.Art.Activities;
+using Slots.Game.Art.Settings;
 using Slots.Game.Core;
 using Slots.Game.Core.Save;
 using Slots.Game.Data;
@@ -57,5 +58,5 @@ public sealed class PrizePaperRankItem : Component
 
     /// <summary>The picture of an avatar by its table index; null for an index the table lacks.</summary>
     public static Engine.Rendering.Sprite? Avatar(AvatarConfig config, int avatarIndex) =>
-        config.GetAvatar(avatarIndex) is { } name ? ActivitySprites.Sprite(name) : null;
+        config.GetAvatar(avatarIndex) is { } name ? SettingsSprites.Sprite(name) : null;
 }
