@@ -12,7 +12,8 @@ namespace Slots.Bench;
 
 /// <summary>
 /// A busy screen of about 500 nodes: rows of images and labels bobbing on looping tweens,
-/// components ticking, routines waking on timers, and two particle emitters running.
+/// components ticking, routines waking on timers, and two particle emitters of varied size and
+/// turn running, one of them additive light.
 /// </summary>
 internal static class BenchScene
 {
@@ -61,6 +62,10 @@ internal static class BenchScene
             emitter.Spread = 30;
             emitter.Gravity = new Vector2(0, -400);
             emitter.EmissionArea = new RectF(-540, 0, 1080, 10);
+            emitter.SizeVariation = new FloatRange(0.6f, 1.4f);
+            emitter.StartRotation = new FloatRange(0f, 360f);
+            emitter.RotationSpeed = new FloatRange(-200f, 200f);
+            emitter.Additive = i == 1;
             emitter.Play();
         }
 

@@ -101,6 +101,22 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     }
 
     /// <inheritdoc />
+    public void DrawQuadAdditive(Sprite? sprite, in Quad quad, Color tint)
+    {
+        if (tint.A == 0)
+        {
+            return;
+        }
+
+        // With premultiplied blending a source alpha of 0 keeps everything below and adds the colour.
+        var premultiplied = Premultiplied(tint);
+        ref var command = ref Append(DrawCommandKind.Quad);
+        command.Texture = sprite != null ? TextureOf(sprite).Texture.Id : whiteTexture;
+        command.Color = new Color(premultiplied.R, premultiplied.G, premultiplied.B, 0);
+        command.Quad = quad;
+    }
+
+    /// <inheritdoc />
     public void DrawGlyph(int codepoint, Vector2 topLeft, float fontSize, Color color)
     {
         if (color.A == 0 || codepoint == ' ' || codepoint == '\t' || codepoint == '\n' || !font.TryGetGlyph(codepoint, out var glyph))

@@ -48,6 +48,8 @@ public static class GameScene
         var menuRoot = LayerRoot(root, "MenuRoot", Layer.MenuUI);
         var popRoot = LayerRoot(root, "PopRoot", Layer.PopUI);
         var audioRoot = root.AddChild("AudioRoot");
+        var screenEffects = LayerRoot(root, "ScreenEffects", Layer.BaseUIFX);
+        screenEffects.AddComponent<ScreenEffects>();
         var effects = LayerRoot(root, "Effects", Layer.PopUIFX);
         var flyRewardRoot = LayerRoot(root, "FlyRewardRoot", Layer.TopFX);
 
@@ -63,15 +65,15 @@ public static class GameScene
             mAudioRoot = audioRoot,
             mFlyRewardRoot = flyRewardRoot,
             mCoinDropParticle = EffectFactory.CoinDrop(effects),
-            mSparkMoveParticle = EffectFactory.SparkMove(effects),
-            mConfettiCoinParticle = EffectFactory.Confetti(effects, "ConfettiCoin", Palette.Gold, Palette.GoldHighlight),
-            mConfettiCashParticle = EffectFactory.Confetti(effects, "ConfettiCash", Palette.CashGreen, Palette.TextWhite),
+            mSparkMoveParticle = EffectFactory.SparkMove(screenEffects),
+            mConfettiCoinParticle = EffectFactory.Confetti(screenEffects, "ConfettiCoin", Palette.Gold, Palette.GoldHighlight),
+            mConfettiCashParticle = EffectFactory.Confetti(screenEffects, "ConfettiCash", Palette.CashGreen, Palette.TextWhite),
             mSpinParticle = EffectFactory.SpinGlitter(effects),
-            mExplosionParticle = EffectFactory.Explosion(effects),
-            mHoldOnSpinParticle = EffectFactory.HoldOnSpin(effects),
+            mExplosionParticle = EffectFactory.Explosion(screenEffects),
+            mHoldOnSpinParticle = EffectFactory.HoldOnSpin(screenEffects),
             mFireworkCoinParticle = EffectFactory.FireworkCoin(effects),
-            mSparkleParticle = EffectFactory.Sparkle(effects),
-            mStarBurstParticle = EffectFactory.StarBurst(effects),
+            mSparkleParticle = EffectFactory.Sparkle(screenEffects),
+            mStarBurstParticle = EffectFactory.StarBurst(screenEffects),
             mGoldRewardParticle = EffectFactory.RewardStream(effects, "GoldReward", "coin"),
             mCashRewardParticle = EffectFactory.RewardStream(effects, "CashReward", "bill"),
         });

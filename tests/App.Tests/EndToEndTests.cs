@@ -29,6 +29,22 @@ public sealed class EndToEndTests : IDisposable
     }
 
     [Fact]
+    public void The_palette_page_shows_each_colour_as_it_is()
+    {
+        SlotsProcess.RequireDisplay();
+        var shot = Path.Combine(slots.Root, "palette-colours.png");
+
+        var (code, output) = slots.Run("gallery", "--page", "palette", "--screenshot", shot, "--screenshot-after", "1");
+
+        Assert.True(code == 0, $"exit code {code}:\n{output}");
+        var png = PngImage.Load(shot);
+        foreach (var (name, colour) in Slots.Game.Art.Palette.Named)
+        {
+            Assert.True(png.CountNear((colour.R, colour.G, colour.B), 6) > 4000, $"{name} is not shown in its own colour");
+        }
+    }
+
+    [Fact]
     public void The_game_opens_on_its_loading_screen_and_writes_the_save_at_once()
     {
         SlotsProcess.RequireDisplay();

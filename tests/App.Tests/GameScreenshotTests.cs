@@ -1,17 +1,12 @@
 using Slots.Engine.Hosting;
-using Slots.Engine.Storage;
-using Slots.Game;
-using Slots.Game.Art;
-using Slots.Game.Core;
 using Slots.Game.Core.Save;
-using Slots.Game.Services.AB;
-using Slots.Game.Services.Tracking;
+using Slots.Game.Core;
 
 namespace Slots.App.Tests;
 
 /// <summary>
 /// The real game drawn by the desktop renderer into the hidden window: the slot screen at rest,
-/// mid-spin and after a win, and every pop-up over it, written beside the tests under screenshots/
+/// mid-spin, showing a win on the reels and with the win's reward pop-up, and every pop-up over it, written beside the tests under screenshots/
 /// for people to look at.
 /// </summary>
 [Collection(WindowCollection.Name)]
@@ -32,10 +27,14 @@ public sealed class GameScreenshotTests(OffscreenWindow window) : IDisposable
         host.Click(GameManager.Instance.GamePanel!.mSpinButton.Node);
         host.RunFor(0.5f);
         var spinning = Shot(host, "slot-spin");
-        host.RunFor(4f);
+        host.RunFor(2.6f);
+        Assert.False(Game.UI.Panels.UIManager.IsShowingPopPanel(), "a pop-up covers the win before the reels showed it");
         var won = Shot(host, "slot-win");
+        host.RunFor(1f);
+        Assert.True(Game.UI.Panels.UIManager.IsShowingPopPanel(), "the win's reward pop-up is not up");
+        var paid = Shot(host, "slot-win-pop-up");
 
-        foreach (var png in new[] { rest, spinning, won })
+        foreach (var png in new[] { rest, spinning, paid, won })
         {
             Assert.Equal((540, 960), (png.Width, png.Height));
             Assert.True(png.DistinctColours() > 500, $"only {png.DistinctColours()} colours");
@@ -99,23 +98,7 @@ public sealed class GameScreenshotTests(OffscreenWindow window) : IDisposable
         Assert.True(changed > 540 * 960 / 20, $"{name} changed only {changed} pixels of the slot screen");
     }
 
-    /// <summary>The real game drawn by the window's renderer, with quick-loading videos, once its slot screen is up.</summary>
-    internal HeadlessHost Boot(int seed, bool debug = false)
-    {
-        var backend = window.Backend;
-        var host = HeadlessHost.Create(seed, renderer: backend.Renderer);
-        GameState.Bind(host.World);
-        ArtText.Rasterizer = backend.RaylibRenderer.TextRasterizer;
-        Game.Services.Debug.TestGame.IsDebugBuild = debug;
-        GameScene.Build(host.World, new GameServices(new MemoryKeyValueStore(), new Engine.Platform.DesktopPlatform(folder, host.RequestQuit),
-            host.Headless.Audio, folder, new ABSwitchSettings(), new TrackingSettings(), new Game.Services.Ads.AdSettings { LoadSecondsMin = 0.1f, LoadSecondsMax = 0.2f }));
-        Game.Services.Debug.TestGame.IsDebugBuild = false;
-        SaveManager.SetNewbieCashAvailable(false);
-        SaveManager.SetAcceptTermOfUse();
-        SaveManager.SetAgreeDeclaration(true);
-        Assert.True(host.RunUntil(() => GameManager.Instance.GamePanel?.Node.ActiveInHierarchy == true, 10f));
-        return host;
-    }
+    internal HeadlessHost Boot(int seed, bool debug = false) => GameBoot.Boot(window, folder, seed, debug);
 
     private static void ShowPopUp(HeadlessHost host, string name)
     {

@@ -4,7 +4,7 @@ using Slots.Game.Art;
 
 namespace Slots.App.Gallery;
 
-/// <summary>The colours of the game's look, as named swatches.</summary>
+/// <summary>The colours of the game's look, as named swatches of the true colour.</summary>
 internal static class PalettePage
 {
     private const int Columns = 3;
@@ -23,7 +23,7 @@ internal static class PalettePage
             var (name, color) = swatches[i];
             var position = new Vector2((i % Columns - (Columns - 1) / 2f) * (Tile + GapX), top - i / Columns * RowHeight + 30f);
             var frame = UiFactory.Image(page, name, position, new Vector2(Tile, Tile), UiFactory.Ui("panel"));
-            UiFactory.Image(frame.Node, "Colour", new Vector2(0, 4), new Vector2(Tile - 90, Tile - 90), UiFactory.Ui("input_box")).Color = color;
+            UiFactory.Image(frame.Node, "Colour", new Vector2(0, 4), new Vector2(Tile - 90, Tile - 90), UiFactory.Ui("swatch")).Color = color;
             UiFactory.Label(frame.Node, "Name", new Vector2(0, -Tile / 2f - 40f), new Vector2(Tile + GapX, 50), 36f, Palette.TextWhite, name);
             UiFactory.Label(frame.Node, "Hex", new Vector2(0, -Tile / 2f - 84f), new Vector2(Tile + GapX, 40), 28f, Palette.GoldHighlight, Hex(color));
         }

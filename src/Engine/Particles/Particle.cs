@@ -11,4 +11,5 @@ internal struct Particle
     internal float Lifetime;
     internal float Rotation;
     internal float Spin;
+    internal float Scale;
 }

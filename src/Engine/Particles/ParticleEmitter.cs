@@ -11,8 +11,9 @@ namespace Slots.Engine.Particles;
 /// Emits particles (coins, confetti, sparkles) at a rate and in bursts. Particles live in the
 /// node's local space: they start inside <see cref="EmissionArea"/>, fly at a speed in a cone
 /// around <see cref="Direction"/>, fall with <see cref="Gravity"/>, spin, and blend their colour
-/// and size from start to end over their life. Each is drawn as a quad of <see cref="Sprite"/>
-/// (a solid square when null) tinted by the graphic's colour. The particles sit in a fixed array
+/// and size from start to end over their life, each drawn at its own random scale. Each is drawn
+/// as a quad of <see cref="Sprite"/> (a solid square when null) tinted by the graphic's colour,
+/// blended normally or, for lights, adding to what is under it. The particles sit in a fixed array
 /// of <see cref="MaxParticles"/>; new ones are dropped while it is full. Advanced in the animator
 /// phase of the frame while shown; it never catches pointer events.
 /// </summary>
@@ -75,6 +76,12 @@ public sealed class ParticleEmitter : Graphic, IAnimated
 
     /// <summary>Spin in degrees per second, counter-clockwise.</summary>
     public FloatRange RotationSpeed { get; set; }
+
+    /// <summary>The factor each new particle's size is multiplied by, drawn once at its birth.</summary>
+    public FloatRange SizeVariation { get; set; } = new(1f);
+
+    /// <summary>Draws the particles as light that adds to what is under them (sparks, glows) instead of covering it.</summary>
+    public bool Additive { get; set; }
 
     /// <summary>The picture of each particle; null draws a solid square.</summary>
     public Sprite? Sprite { get; set; }
@@ -173,13 +180,20 @@ public sealed class ParticleEmitter : Graphic, IAnimated
                 continue;
             }
 
-            var width = StartSize + (EndSize - StartSize) * life;
+            var width = (StartSize + (EndSize - StartSize) * life) * p.Scale;
             var height = width * aspect;
             var place = Matrix3x2.CreateRotation(p.Rotation * DegreesToRadians)
                 * Matrix3x2.CreateTranslation(p.Position)
                 * toCanvas;
             var quad = Quad.FromRect(place, new RectF(-width / 2f, -height / 2f, width, height), WholeSprite);
-            renderer.DrawQuad(sprite, quad, color);
+            if (Additive)
+            {
+                renderer.DrawQuadAdditive(sprite, quad, color);
+            }
+            else
+            {
+                renderer.DrawQuad(sprite, quad, color);
+            }
         }
     }
 
@@ -211,6 +225,8 @@ public sealed class ParticleEmitter : Graphic, IAnimated
             p.Lifetime = Lifetime.Sample(random);
             p.Rotation = StartRotation.Sample(random);
             p.Spin = RotationSpeed.Sample(random);
+            var variation = SizeVariation;
+            p.Scale = variation.Min == variation.Max ? variation.Min : variation.Sample(random);
         }
     }
 }

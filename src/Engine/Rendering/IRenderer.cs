@@ -20,6 +20,9 @@ public interface IRenderer
     /// <summary>Draws a textured quad; a null sprite draws a solid colour.</summary>
     void DrawQuad(Sprite? sprite, in Quad quad, Color tint);
 
+    /// <summary>Draws a quad whose light adds to what is under it; a renderer that cannot blend so draws it as a plain quad.</summary>
+    void DrawQuadAdditive(Sprite? sprite, in Quad quad, Color tint) => DrawQuad(sprite, quad, tint);
+
     /// <summary>Draws one glyph with the top left of its line cell at a canvas point.</summary>
     void DrawGlyph(int codepoint, Vector2 topLeft, float fontSize, Color color);
 

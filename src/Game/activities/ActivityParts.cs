@@ -9,6 +9,7 @@ using Slots.Game.Progression.Rewards;
 using Slots.Game.Progression.Widgets;
 using Slots.Game.Services.Localization;
 using Slots.Game.UI.Timers;
+using Slots.Game.UI.Tips;
 
 namespace Slots.Game.Activities;
 
@@ -61,7 +62,7 @@ internal static class ActivityParts
     public static Button HelpButton(Node window)
     {
         var size = window.Transform.Size;
-        return PictureButton(window, "Help", new Vector2(-size.X / 2f + 46f, size.Y / 2f - 46f), new Vector2(112, 112), ActivitySprites.Sprite("help"));
+        return PictureButton(window, "Help", new Vector2(-size.X / 2f + 46f, PopupFrame.CornerY(window)), new Vector2(112, 112), ActivitySprites.Sprite("help"));
     }
 
     /// <summary>A dark framed plate for a counter; it lets clicks through.</summary>

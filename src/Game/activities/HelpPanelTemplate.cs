@@ -48,7 +48,7 @@ internal static class HelpPanelTemplate
         var y = 440f;
         foreach (var rule in rules)
         {
-            var line = PopupFrame.Message(window, "Rule", new Vector2(0, y), new Vector2(800, 130), 38f, Palette.TextWhite, rule);
+            var line = PopupFrame.Message(window, "Rule", new Vector2(0, y), new Vector2(800, 140), 38f, Palette.TextWhite, rule);
             line.Alignment = Alignment.Left;
             y -= 130f;
         }

@@ -27,6 +27,7 @@ public static class GameArt
         Screen.ScreenSprites.Register(library);
         BigWin.BigWinSprites.Register(library);
         Rewards.RewardSprites.Register(library);
+        Effects.EffectSprites.Register(library);
         CashOut.CashOutSprites.Register(library);
         Settings.SettingsSprites.Register(library);
         Levels.LevelSprites.Register(library);

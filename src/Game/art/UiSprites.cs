@@ -33,6 +33,7 @@ public static class UiSprites
         atlas.Add("slider_fill", 200, 44, SliderFill, new Vector4(22, 0, 22, 0));
         atlas.Add("slider_handle", 80, 80, SliderHandle);
         atlas.Add("input_box", 200, 100, InputBox, new Vector4(30, 30, 30, 30));
+        atlas.Add("swatch", 128, 128, Swatch, new Vector4(32, 32, 32, 32));
         atlas.Add("coin", 128, 128, CoinIcon);
         atlas.Add("many_gold", 160, 128, ManyGold);
         atlas.Add("bill", 160, 112, Bill);
@@ -154,6 +155,16 @@ public static class UiSprites
     {
         var canvas = ArtKit.Canvas(80, 80);
         ArtKit.Coin(canvas, new Vector2(40, 38), 32);
+        return canvas.Buffer;
+    }
+
+    /// <summary>A white rounded square with a faint rim, tinted to show a colour as it is.</summary>
+    private static PixelBuffer Swatch()
+    {
+        var canvas = ArtKit.Canvas(128, 128);
+        var area = new RectF(3, 3, 122, 122);
+        canvas.FillRoundedRect(area, 24, Color.White);
+        canvas.StrokeRoundedRect(area, 24, 2f, Color.FromHex("#D8D8D8"));
         return canvas.Buffer;
     }
 

@@ -211,6 +211,28 @@ public class ParticleEmitterTests
     }
 
     [Fact]
+    public void Each_particle_keeps_a_size_of_its_own_and_lights_add_to_what_is_under_them()
+    {
+        emitter.Speed = new FloatRange(0f);
+        emitter.StartSize = 10f;
+        emitter.EndSize = 10f;
+        emitter.SizeVariation = new FloatRange(0.5f, 2f);
+        emitter.Additive = true;
+        emitter.Burst(50);
+
+        emitter.Draw(renderer, Matrix3x2.Identity, 1f);
+        var widths = renderer.Quads.Select(q => QuadRecorder.Width(q.Quad)).ToList();
+        host.RunFor(0.3f, 0.1f);
+        renderer.BeginFrame(Color.Black);
+        emitter.Draw(renderer, Matrix3x2.Identity, 1f);
+
+        Assert.Equal(50, renderer.AdditiveQuads);
+        Assert.All(widths, w => Assert.InRange(w, 4.999f, 20.001f));
+        Assert.True(widths.Max() - widths.Min() > 5f, "every particle drew at one size");
+        Assert.Equal(widths, renderer.Quads.Select(q => QuadRecorder.Width(q.Quad)), new WidthComparer());
+    }
+
+    [Fact]
     public void A_hidden_emitter_freezes_and_catches_no_pointer()
     {
         emitter.Lifetime = new FloatRange(0.5f);
@@ -250,5 +272,12 @@ public class ParticleEmitterTests
         emitter.MaxParticles = -5;
         emitter.Burst(3);
         Assert.Equal(0, emitter.ParticleCount);
+    }
+
+    private sealed class WidthComparer : IEqualityComparer<float>
+    {
+        public bool Equals(float x, float y) => MathF.Abs(x - y) < 1e-3f;
+
+        public int GetHashCode(float obj) => 0;
     }
 }

@@ -10,13 +10,26 @@ internal sealed class QuadRecorder : IRenderer
 
     public List<(Sprite? Sprite, Quad Quad, Color Tint)> Quads { get; } = new(512);
 
-    public void BeginFrame(Color clear) => Quads.Clear();
+    public void BeginFrame(Color clear)
+    {
+        Quads.Clear();
+        AdditiveQuads = 0;
+    }
 
     public void EndFrame()
     {
     }
 
+    /// <summary>How many of the quads were drawn as additive light.</summary>
+    public int AdditiveQuads { get; private set; }
+
     public void DrawQuad(Sprite? sprite, in Quad quad, Color tint) => Quads.Add((sprite, quad, tint));
+
+    public void DrawQuadAdditive(Sprite? sprite, in Quad quad, Color tint)
+    {
+        AdditiveQuads++;
+        Quads.Add((sprite, quad, tint));
+    }
 
     public void DrawGlyph(int codepoint, Vector2 topLeft, float fontSize, Color color)
     {

@@ -43,7 +43,7 @@ public sealed class StartupTests : IDisposable
         Assert.True(ABBundleSwitcher.IsBundle_B);
         host.RunFor(1f + 0.7f);
         Assert.Equal(1f, panel.mProgressFill.FillAmount);
-        Assert.StartsWith("Loading... 10", panel.mProgressRatio.Content, StringComparison.Ordinal);
+        Assert.Equal("Loading... 100%", panel.mProgressRatio.Content);
         Assert.True(loading.ActiveInHierarchy, "the full bar stays for 0.8 s");
 
         host.RunFor(0.85f);

@@ -23,7 +23,7 @@ public sealed class MenuBalanceTests
     [InlineData(true, Balance.ExtraCash, 250, 250, "$2.50")]
     [InlineData(true, Balance.Amazon, 5, 5, "$0.05")]
     [InlineData(true, Balance.Amazon, 100000, 100000, "$1,000.00")]
-    [InlineData(true, Balance.PrizePaper, 12000, 12000, "12000")]
+    [InlineData(true, Balance.PrizePaper, 12000, 12000, "12,000")]
     public void An_update_at_once_changes_the_save_and_shows_the_formatted_balance(bool bundleB, Balance balance, int count, int stored, string shown)
     {
         using var scope = new MenuWorld(bundleB);

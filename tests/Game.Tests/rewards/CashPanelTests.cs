@@ -27,7 +27,7 @@ public sealed class CashPanelTests : IDisposable
         Assert.InRange(Bar, 0.1f, 0.49f);
         scope.Host.RunFor(0.2f);
         Assert.Equal(0.5f, Bar, 3);
-        Assert.Equal("$500 / $1000", Panel.mProgress.mProgressDivideText!.Content);
+        Assert.Equal("$500 / $1,000", Panel.mProgress.mProgressDivideText!.Content);
 
         scope.Host.Click(Panel.mCollectButton.Node);
 

@@ -27,14 +27,14 @@ public sealed class ItemPanelTests : IDisposable
             var before = SaveManager.PrizePaper;
             RewardNormalItemPanel.InitPanel(RewardType.PrizePaper, 30, string.Empty);
             scope.Show(PanelName.RewardNormalItemPanel);
-            Assert.Equal("x30", Panel.mCount.Content);
+            Assert.Equal("30", Panel.mCount.Content);
             Assert.Same(Panel.mPrizePaperSprite, Panel.mIcon.Sprite);
             Assert.Equal(RewardNormalItemPanel.IconWidth, Panel.mIcon.Transform.Width);
 
             scope.ClickUntilHidden(Panel.mCollectButton, PanelName.RewardNormalItemPanel);
 
             seen.Add(SaveManager.PrizePaper - before);
-            Assert.Equal(SaveManager.PrizePaper.ToString(System.Globalization.CultureInfo.InvariantCulture), Menu.mPrizePaperCount.Content);
+            Assert.Equal(ExtensionManager.GetFormatGoldOutput(SaveManager.PrizePaper), Menu.mPrizePaperCount.Content);
             Assert.False(scope.Video.Node.ActiveInHierarchy);
         }
 
@@ -45,16 +45,16 @@ public sealed class ItemPanelTests : IDisposable
     public void Gold_through_a_video_is_paid_when_the_video_closes()
     {
         var before = SaveManager.Gold;
-        RewardNormalItemPanel.InitPanel(RewardType.Gold, 500, "转动领金币");
+        RewardNormalItemPanel.InitPanel(RewardType.Gold, 4465, "转动领金币");
         scope.Show(PanelName.RewardNormalItemPanel);
         Assert.Same(Panel.mGoldSprite, Panel.mIcon.Sprite);
-        Assert.Equal("x500", Panel.mCount.Content);
+        Assert.Equal("4,465", Panel.mCount.Content);
 
         scope.Host.Click(Panel.mCollectButton.Node);
         Assert.Equal(before, SaveManager.Gold);
         scope.WatchVideo();
 
-        Assert.Contains(SaveManager.Gold - before, new[] { 500, 1000 });
+        Assert.Contains(SaveManager.Gold - before, new[] { 4465, 8930 });
         Assert.Equal(ExtensionManager.GetFormatGoldOutput(SaveManager.Gold), Menu.mGoldCount!.Content);
         Assert.True(scope.Host.RunUntil(() => !RewardWorld.IsVisible(PanelName.RewardNormalItemPanel), 1f));
     }
@@ -70,7 +70,7 @@ public sealed class ItemPanelTests : IDisposable
 
         RewardNormalItemPanel.InitPanel(RewardType.Diamond, 9, string.Empty);
         scope.Show(PanelName.RewardNormalItemPanel);
-        Assert.Equal("x40", Panel.mCount.Content);
+        Assert.Equal("40", Panel.mCount.Content);
         Assert.Same(Panel.mGoldSprite, Panel.mIcon.Sprite);
         scope.ClickUntilHidden(Panel.mCollectButton, PanelName.RewardNormalItemPanel);
 

@@ -65,7 +65,7 @@ public sealed class ConsentTests : IDisposable
         scope.Host.RunFor(0.4f);
 
         var text = SettingsScope.Panel<TermOfUsePanel>(PanelName.TermOfUsePanel);
-        Assert.Equal("Terms of Service", text.mTitle.Content);
+        Assert.Equal("TERMS OF SERVICE", text.mTitle.Content);
         Assert.StartsWith("Welcome! By playing this game", text.mContent1.Content, StringComparison.Ordinal);
         Assert.True(text.mContent1.Transform.Height > text.mScroll.Node.Transform.Height, "the terms should need scrolling");
         Assert.Same(UIManager.PopRoot!.Children[^1], text.Node);

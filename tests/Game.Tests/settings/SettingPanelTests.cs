@@ -39,12 +39,12 @@ public sealed class SettingPanelTests : IDisposable
         scope.Host.Click(Panel.mPrivacyPolicyButton.Node);
         scope.Host.RunFor(0.4f);
         var terms = SettingsScope.Panel<TermOfUsePanel>(PanelName.TermOfUsePanel);
-        Assert.Equal("Privacy Policy", terms.mTitle.Content);
+        Assert.Equal("PRIVACY POLICY", terms.mTitle.Content);
         scope.ClickUntilHidden(terms.mCloseButton, PanelName.TermOfUsePanel);
 
         scope.Host.Click(Panel.mTermsOfUseButton.Node);
         scope.Host.RunFor(0.4f);
-        Assert.Equal("Terms of Service", terms.mTitle.Content);
+        Assert.Equal("TERMS OF SERVICE", terms.mTitle.Content);
         Assert.DoesNotContain(scope.Lines, l => l.Contains("panel template not found", StringComparison.Ordinal));
     }
 

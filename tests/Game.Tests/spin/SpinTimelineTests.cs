@@ -11,9 +11,9 @@ public sealed class SpinTimelineTests
 
     public static TheoryData<bool, double[]> Timelines => new()
     {
-        // fast, { reel 0 faster, reel 1 faster, reel 2 faster and extra reel starts, payout, win count, win animations }
-        { false, [0.2, 0.5, 0.9, 3.4, 3.8, 4.3] },
-        { true, [0.04, 0.1, 0.18, 1.48, 1.56, 2.06] },
+        // fast, { reel 0 faster, reel 1 faster, reel 2 faster and extra reel starts, payout, win count (before the payout), extra-reel light }
+        { false, [0.2, 0.5, 0.9, 3.4, 2.4, 4.3] },
+        { true, [0.04, 0.1, 0.18, 1.48, 1.28, 2.06] },
     };
 
     [Theory]
@@ -61,6 +61,7 @@ public sealed class SpinTimelineTests
             Assert.InRange(seen[i]!.Value, expected[i] - Tolerance, expected[i] + Tolerance);
         }
 
+        Assert.True(seen[4] < seen[3], "the line win was paid before the reels showed it");
         Assert.NotNull(seen[6]);
         Assert.InRange(seen[6]!.Value, expected[2] - Tolerance, expected[2] + Tolerance);
         Assert.Equal(goldBefore + GameManager.FixGoldCount(SpinWorld.LineReward), SaveManager.Gold);

@@ -48,8 +48,8 @@ internal static class PrizePaperPanelTemplate
         var entry = string.Create(CultureInfo.InvariantCulture, $"Every hour {PrizePaperPanel.TicketsPerEntry:N0} tickets enter you in the draw for a game-cash prize!");
         PopupFrame.Message(window, "Entry", new Vector2(0, 600), new Vector2(900, 100), 36f, Palette.TextWhite, entry);
 
-        lottery.mToLeftButton = UiFactory.PillButton(window, "RankingTab", new Vector2(-220, 490), new Vector2(400, 100), "button_gold", "RANKING", Palette.Ink);
-        lottery.mToRightButton = UiFactory.PillButton(window, "PrizesTab", new Vector2(220, 490), new Vector2(400, 100), "button_grey", "PRIZES", Palette.TextWhite);
+        lottery.mToLeftButton = UiFactory.PillButton(window, "RankingTab", new Vector2(-195, 490), new Vector2(370, 100), "button_gold", "RANKING", Palette.Ink);
+        lottery.mToRightButton = UiFactory.PillButton(window, "PrizesTab", new Vector2(195, 490), new Vector2(370, 100), "button_grey", "PRIZES", Palette.TextWhite);
 
         var viewport = UiFactory.Child(window, "Pages", new Vector2(0, -150), new Vector2(PageWidth, 1160));
         viewport.AddComponent<RectMask>();

@@ -19,11 +19,23 @@ public static class ScreenSprites
     /// <summary>The extra-reel lights are this prefix and 1, 2 or 3.</summary>
     public const string ExtraLightPrefix = "extra_slot_light_";
 
+    /// <summary>The sign above the machine (sliced).</summary>
+    public const string MarqueePlate = "marquee_plate";
+
+    /// <summary>A lit bulb of the sign.</summary>
+    public const string BulbOn = "bulb_on";
+
+    /// <summary>A dark bulb of the sign.</summary>
+    public const string BulbOff = "bulb_off";
+
+    /// <summary>The soft light behind the machine.</summary>
+    public const string MachineGlow = "machine_glow";
+
     /// <summary>Width of the extra-reel lights, the extra reel's frame.</summary>
     private const int LightWidth = 282;
 
     /// <summary>Height of the extra-reel lights.</summary>
-    private const int LightHeight = 372;
+    private const int LightHeight = 532;
 
     /// <summary>Adds every picture to the library's "screen" atlas.</summary>
     public static void Register(AssetLibrary library)
@@ -42,6 +54,10 @@ public static class ScreenSprites
         atlas.Add("gift_timer_plate", 120, 60, () => DarkPill(120, 60), new Vector4(30, 0, 30, 0));
         atlas.Add("tip_bubble", 480, 150, TipBubble);
         atlas.Add("control_deck", 256, 256, ControlDeck, new Vector4(80, 80, 80, 80));
+        atlas.Add(MarqueePlate, 256, 140, Marquee, new Vector4(70, 60, 70, 60));
+        atlas.Add(BulbOn, 48, 48, () => Bulb(true));
+        atlas.Add(BulbOff, 48, 48, () => Bulb(false));
+        atlas.Add(MachineGlow, 256, 256, Glow);
         for (var i = 1; i <= 3; i++)
         {
             var phase = i;
@@ -174,6 +190,50 @@ public static class ScreenSprites
         return canvas.Buffer;
     }
 
+    private static PixelBuffer Marquee()
+    {
+        var canvas = ArtKit.Canvas(256, 140);
+        var outer = new RectF(4, 4, 248, 130);
+        var shape = VectorPath.RoundedRect(outer, 46);
+        canvas.DropShadow(shape, new Vector2(0, 6), 8, Color.Black.WithAlpha(0.6f));
+        ArtKit.GoldFrame(canvas, outer, 46);
+        var inner = new RectF(14, 14, 228, 110);
+        var innerShape = VectorPath.RoundedRect(inner, 36);
+        canvas.Fill(innerShape, Paint.Vertical(inner, Color.FromHex("#C4164A"), Color.FromHex("#7A0C3E"), Color.FromHex("#4A0A48")));
+        canvas.InnerGlow(innerShape, 12, Color.White.WithAlpha(0.3f), new Vector2(0, 4));
+        canvas.Stroke(innerShape, 2f, Palette.GoldShadow);
+        return canvas.Buffer;
+    }
+
+    private static PixelBuffer Bulb(bool lit)
+    {
+        var canvas = ArtKit.Canvas(48, 48);
+        var c = new Vector2(24, 24);
+        if (lit)
+        {
+            canvas.FillCircle(c, 23, Paint.Radial(c, 23, Palette.GoldHighlight.WithAlpha(0.9f), Palette.Gold.WithAlpha(0.35f), Palette.Gold.WithAlpha(0f)));
+            canvas.FillCircle(c, 10, Paint.Radial(c - new Vector2(3, 3), 12, Color.White, Palette.GoldHighlight, Palette.Gold));
+        }
+        else
+        {
+            canvas.FillCircle(c, 10, Paint.Radial(c - new Vector2(3, 3), 12, Palette.Shade(Palette.GoldShadow, 0.3f), Palette.Shade(Palette.GoldShadow, -0.3f)));
+        }
+
+        canvas.StrokeCircle(c, 10, 2f, Palette.Shade(Palette.GoldShadow, -0.5f));
+        return canvas.Buffer;
+    }
+
+    private static PixelBuffer Glow()
+    {
+        var canvas = ArtKit.Canvas(256, 256);
+        var c = new Vector2(128, 128);
+        canvas.FillCircle(c, 128, Paint.Radial(c, 128,
+            new GradientStop(0f, Color.FromHex("#FF6FD0").WithAlpha(0.55f)),
+            new GradientStop(0.5f, Palette.Violet.WithAlpha(0.3f)),
+            new GradientStop(1f, Palette.Violet.WithAlpha(0f))));
+        return canvas.Buffer;
+    }
+
     /// <summary>A ring of bulbs around the extra reel; each phase lights a different third of them.</summary>
     private static PixelBuffer ExtraLight(int phase)
     {
@@ -183,7 +243,7 @@ public static class ScreenSprites
         canvas.Stroke(VectorPath.RoundedRect(frame, 30), 10f, Palette.Gold.WithAlpha(0.4f));
         var w = LightWidth - 2 * inset;
         var h = LightHeight - 2 * inset;
-        int[] counts = [5, 7, 5, 7];
+        int[] counts = [5, 10, 5, 10];
         var index = 0;
         for (var side = 0; side < 4; side++)
         {

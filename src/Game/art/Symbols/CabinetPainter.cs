@@ -33,6 +33,32 @@ internal static class CabinetPainter
         return canvas.Buffer;
     }
 
+    /// <summary>
+    /// The machine's body: a deep crimson-to-violet lacquer with a gold rim, a bright bevel along
+    /// its top, chrome rivets in the corners and a soft shadow under it.
+    /// </summary>
+    public static PixelBuffer Body()
+    {
+        var canvas = ArtKit.Canvas(256, 256);
+        var outer = new RectF(6, 6, 244, 240);
+        var shape = VectorPath.RoundedRect(outer, 56);
+        canvas.DropShadow(shape, new Vector2(0, 8), 10, Color.Black.WithAlpha(0.7f));
+        canvas.Fill(shape, Paint.Vertical(outer, Palette.GoldHighlight, Palette.Gold, Palette.GoldShadow));
+        var inner = new RectF(16, 16, 224, 220);
+        var innerShape = VectorPath.RoundedRect(inner, 46);
+        canvas.Fill(innerShape, Paint.Vertical(inner, Color.FromHex("#A3123A"), Color.FromHex("#6A0E4E"), Color.FromHex("#3A0C5E"), Color.FromHex("#1E0838")));
+        canvas.InnerGlow(innerShape, 14, Color.White.WithAlpha(0.35f), new Vector2(0, 5));
+        canvas.Stroke(innerShape, 2.5f, Palette.Shade(Palette.GoldShadow, -0.35f));
+        canvas.Stroke(shape, 2.5f, Palette.Shade(Palette.GoldShadow, -0.45f));
+        foreach (var rivet in (ReadOnlySpan<Vector2>)[new(44, 42), new(212, 42), new(44, 212), new(212, 212)])
+        {
+            canvas.FillCircle(rivet, 8, Paint.Radial(rivet - new Vector2(2, 3), 10, Color.White, Color.FromHex("#B8B8C8"), Color.FromHex("#4A4A5A")));
+            canvas.StrokeCircle(rivet, 8, 1.5f, Palette.Ink.WithAlpha(0.7f));
+        }
+
+        return canvas.Buffer;
+    }
+
     /// <summary>The dark window the reels sit in, darker at its inner edge.</summary>
     public static PixelBuffer Window()
     {

@@ -4,18 +4,9 @@ using Slots.Engine.Rendering;
 
 namespace Slots.Game.Art.Symbols;
 
-/// <summary>The machine's lever: a gold mount and a chrome shaft with a red ball, up or pulled down.</summary>
+/// <summary>The machine's lever: a chrome shaft with a red ball, up or pulled down.</summary>
 internal static class LeverPainter
 {
-    /// <summary>The gold mount the lever turns in.</summary>
-    public static PixelBuffer Mount()
-    {
-        var canvas = ArtKit.Canvas(48, 120);
-        ArtKit.GlossyRoundedRect(canvas, new RectF(4, 4, 40, 112), 14, Palette.Gold, 6);
-        canvas.FillCircle(new Vector2(24, 58), 10, Paint.Radial(new Vector2(21, 55), 12, Color.White, Color.FromHex("#B8B8C8"), Color.FromHex("#5A5A6A")));
-        return canvas.Buffer;
-    }
-
     /// <summary>The lever standing up (ball at the top) or pulled down (ball at the bottom).</summary>
     public static PixelBuffer Lever(bool up)
     {

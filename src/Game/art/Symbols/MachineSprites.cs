@@ -44,8 +44,8 @@ public static class MachineSprites
     /// <summary>The tile behind an extra-reward icon.</summary>
     public const string ExtraCell = "extra_cell";
 
-    /// <summary>The lever's mount on the machine's side.</summary>
-    public const string LeverMount = "lever_mount";
+    /// <summary>The lacquered body the cabinet and the extra reel sit on (sliced).</summary>
+    public const string Body = "machine_body";
 
     /// <summary>The lever standing up.</summary>
     public const string LeverUp = "lever_up";
@@ -67,7 +67,7 @@ public static class MachineSprites
         atlas.Add(PaylineArrow, 30, 44, CabinetPainter.Arrow);
         atlas.Add(ExtraFrame, 160, 160, CabinetPainter.ExtraFrame, new Vector4(52, 52, 52, 52));
         atlas.Add(ExtraCell, 244, 240, CabinetPainter.ExtraTile);
-        atlas.Add(LeverMount, 48, 120, LeverPainter.Mount);
+        atlas.Add(Body, 256, 256, CabinetPainter.Body, new Vector4(80, 80, 80, 80));
         atlas.Add(LeverUp, 64, 240, () => LeverPainter.Lever(true));
         atlas.Add(LeverDown, 64, 240, () => LeverPainter.Lever(false));
     }

@@ -84,5 +84,5 @@ public sealed class LoadingPanel : Component
 
     private void UpdateProgressText(float ratio) =>
         mProgressRatio.Content = LocalizationManager.GetTranslation("Loading...")
-            + ((int)MathF.Floor(ratio * 100f)).ToString(CultureInfo.InvariantCulture) + "%";
+            + ((int)MathF.Floor(MathF.Min(ratio, 1f) * 100f)).ToString(CultureInfo.InvariantCulture) + "%";
 }

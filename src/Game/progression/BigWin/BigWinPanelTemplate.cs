@@ -47,12 +47,12 @@ public static class BigWinPanelTemplate
         countUp.OutlineWidth = 3f;
         countUp.OutlineColor = Palette.GoldShadow;
 
-        var collect = UiFactory.PillButton(panel, "DoubleButton", new Vector2(0, -330), new Vector2(620, 180), "button_green", "COLLECT", Palette.TextWhite);
+        var collect = UiFactory.PillButton(panel, "DoubleButton", new Vector2(0, -330), new Vector2(580, 170), "button_green", "COLLECT", Palette.TextWhite);
         var label = collect.Node.Find("Label")!;
         label.Transform.LocalPosition = new Vector3(50, 5, 0);
         label.AddComponent<Localize>();
-        UiFactory.Image(collect.Node, "Video", new Vector2(-200, 6), new Vector2(130, 106), GameArt.Library.Sprite(TipSprites.Atlas, "video")).RaycastTarget = false;
-        var back = UiFactory.Image(panel, "BackButton", new Vector2(420, 780), new Vector2(112, 112), UiFactory.Ui("button_close")).Node.AddComponent<Button>();
+        UiFactory.Image(collect.Node, "Video", new Vector2(-185, 6), new Vector2(124, 100), GameArt.Library.Sprite(TipSprites.Atlas, "video")).RaycastTarget = false;
+        var back = UiFactory.Image(panel, "BackButton", new Vector2(320, 650), new Vector2(112, 112), UiFactory.Ui("button_close")).Node.AddComponent<Button>();
 
         var bigWin = panel.AddComponent<BigWinPanel>();
         bigWin.mDoubleButton = collect;

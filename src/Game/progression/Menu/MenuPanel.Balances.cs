@@ -91,7 +91,7 @@ public sealed partial class MenuPanel
     public void UpdateAmazonCashText() => mAmazonCashCount.Content = ExtensionManager.GetFormatCashOutput(SaveManager.AmazonCash);
 
     /// <summary>Shows the prize papers.</summary>
-    public void UpdatePrizePaperText() => mPrizePaperCount.Content = SaveManager.PrizePaper.ToString(CultureInfo.InvariantCulture);
+    public void UpdatePrizePaperText() => mPrizePaperCount.Content = ExtensionManager.GetFormatGoldOutput(SaveManager.PrizePaper);
 
     /// <summary>Shows the stored level; the level itself does not change.</summary>
     public void UpdateLevel() => mLevel.Content = SaveManager.Level.ToString(CultureInfo.InvariantCulture);

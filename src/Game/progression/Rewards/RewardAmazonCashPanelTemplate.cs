@@ -19,14 +19,14 @@ internal static class RewardAmazonCashPanelTemplate
     /// <summary>Fills a panel node with the gift-card pop-up.</summary>
     public static void Build(Node panel)
     {
-        var window = RewardPanelParts.Window(panel, new Vector2(0, 80), new Vector2(920, 1140), "Congratulations");
-        var content1 = RewardPanelParts.Caption(window, "Content1", new Vector2(0, 410), 820f, 54f, Palette.TextWhite, "A gift card for new players!");
-        var content2 = RewardPanelParts.Caption(window, "Content2", new Vector2(0, 410), 820f, 54f, Palette.TextWhite, "You won gift-card cash!");
-        RewardPanelParts.Prize(window, new Vector2(0, 200), 560f, SpriteManager.GetSprite(PanelName.Common, "gift_card"), new Vector2(300, 210));
-        var amount = RewardPanelParts.Amount(window, "RewardCash", new Vector2(0, -40), Palette.GiftCard);
-        var bar = RewardPanelParts.Bar(window, new Vector2(0, -190), Palette.GiftCard);
-        var save = RewardPanelParts.MainButton(window, new Vector2(0, -380), "COLLECT", out var badge);
-        var noThanks = RewardPanelParts.NoThanks(panel, new Vector2(0, -600));
+        var window = RewardPanelParts.Window(panel, new Vector2(0, -40), new Vector2(920, 1180), "Congratulations");
+        var content1 = RewardPanelParts.Caption(window, "Content1", new Vector2(0, 445), 820f, 54f, Palette.TextWhite, "A gift card for new players!");
+        var content2 = RewardPanelParts.Caption(window, "Content2", new Vector2(0, 445), 820f, 54f, Palette.TextWhite, "You won gift-card cash!");
+        RewardPanelParts.Prize(window, new Vector2(0, 250), 520f, SpriteManager.GetSprite(PanelName.Common, "gift_card"), new Vector2(300, 210));
+        var amount = RewardPanelParts.Amount(window, "RewardCash", new Vector2(0, 30), Palette.GiftCard);
+        var bar = RewardPanelParts.Bar(window, new Vector2(0, -120), Palette.GiftCard);
+        var save = RewardPanelParts.MainButton(window, new Vector2(0, -290), "COLLECT", out var badge);
+        var noThanks = RewardPanelParts.NoThanks(window, new Vector2(0, -465));
         var close = PopupFrame.CloseButton(window);
 
         var amazon = panel.AddComponent<RewardAmazonCashPanel>();

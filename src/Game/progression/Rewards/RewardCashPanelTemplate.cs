@@ -16,12 +16,12 @@ internal static class RewardCashPanelTemplate
     /// <summary>Fills a panel node with the cash pop-up.</summary>
     public static void Build(Node panel)
     {
-        var window = RewardPanelParts.Window(panel, new Vector2(0, 80), new Vector2(920, 1080), "WIN CASH");
-        RewardPanelParts.Prize(window, new Vector2(0, 210), 600f, SpriteManager.GetSprite(PanelName.Common, "many_cash"), new Vector2(300, 225));
-        var amount = RewardPanelParts.Amount(window, "RewardCount", new Vector2(0, -40), Palette.CashGreen);
-        var bar = RewardPanelParts.Bar(window, new Vector2(0, -190), Palette.CashGreen);
-        var collect = RewardPanelParts.MainButton(window, new Vector2(0, -360), "COLLECT", out var badge);
-        var noThanks = RewardPanelParts.NoThanks(panel, new Vector2(0, -570));
+        var window = RewardPanelParts.Window(panel, new Vector2(0, -30), new Vector2(920, 1160), "WIN CASH");
+        RewardPanelParts.Prize(window, new Vector2(0, 270), 600f, SpriteManager.GetSprite(PanelName.Common, "many_cash"), new Vector2(300, 225));
+        var amount = RewardPanelParts.Amount(window, "RewardCount", new Vector2(0, 20), Palette.CashGreen);
+        var bar = RewardPanelParts.Bar(window, new Vector2(0, -125), Palette.CashGreen);
+        var collect = RewardPanelParts.MainButton(window, new Vector2(0, -285), "COLLECT", out var badge);
+        var noThanks = RewardPanelParts.NoThanks(window, new Vector2(0, -460));
         var close = PopupFrame.CloseButton(window);
 
         var cash = panel.AddComponent<RewardCashPanel>();

@@ -22,23 +22,26 @@ internal static class RewardNewbieCashPanelTemplate
     private const float DigitWidth = 58f;
     private const float PairGap = 44f;
 
+    /// <summary>The labels under the four digit pairs.</summary>
+    private static readonly string[] Units = ["DAYS", "HRS", "MIN", "SEC"];
+
     /// <summary>Fills a panel node with the new-player cash pop-up.</summary>
     public static void Build(Node panel)
     {
-        var window = RewardPanelParts.Window(panel, new Vector2(0, 80), new Vector2(920, 1260), "WIN CASH");
-        var content1 = RewardPanelParts.Caption(window, "Content1", new Vector2(0, 470), 820f, 54f, Palette.TextWhite, "A cash gift for new players!");
-        var content2 = RewardPanelParts.Caption(window, "Content2", new Vector2(0, 470), 820f, 54f, Palette.TextWhite, "Lucky spin! You won cash!");
-        RewardPanelParts.Prize(window, new Vector2(0, 270), 540f, SpriteManager.GetSprite(PanelName.Common, "many_cash"), new Vector2(280, 210));
-        var amount = RewardPanelParts.Amount(window, "RewardCount", new Vector2(0, 50), Palette.CashGreen);
-        RewardPanelParts.Caption(window, "WalletLabel", new Vector2(-100, -70), 240f, 46f, Palette.TextWhite, "Wallet:");
-        var wallet = RewardPanelParts.Caption(window, "WalletCount", new Vector2(120, -70), 260f, 50f, Palette.CashGreen);
-        var bar = RewardPanelParts.Bar(window, new Vector2(0, -160), Palette.CashGreen);
-        RewardPanelParts.Caption(window, "EndsIn", new Vector2(0, -255), 600f, 40f, Palette.GoldHighlight, "Gift ends in");
-        var digits = Countdown(window, new Vector2(0, -330));
+        var window = RewardPanelParts.Window(panel, new Vector2(0, -64), new Vector2(920, 1240), "WIN CASH");
+        var content1 = RewardPanelParts.Caption(window, "Content1", new Vector2(0, 490), 820f, 54f, Palette.TextWhite, "A cash gift for new players!");
+        var content2 = RewardPanelParts.Caption(window, "Content2", new Vector2(0, 490), 820f, 54f, Palette.TextWhite, "Lucky spin! You won cash!");
+        RewardPanelParts.Prize(window, new Vector2(0, 330), 460f, SpriteManager.GetSprite(PanelName.Common, "many_cash"), new Vector2(280, 210));
+        var amount = RewardPanelParts.Amount(window, "RewardCount", new Vector2(0, 150), Palette.CashGreen);
+        RewardPanelParts.Caption(window, "WalletLabel", new Vector2(-100, 40), 240f, 46f, Palette.TextWhite, "Wallet:");
+        var wallet = RewardPanelParts.Caption(window, "WalletCount", new Vector2(120, 40), 260f, 50f, Palette.CashGreen);
+        var bar = RewardPanelParts.Bar(window, new Vector2(0, -40), Palette.CashGreen);
+        RewardPanelParts.Caption(window, "EndsIn", new Vector2(0, -115), 600f, 40f, Palette.GoldHighlight, "Gift ends in");
+        var digits = Countdown(window, new Vector2(0, -185));
         var timer = window.AddChild("NewbieTimer").AddComponent<TimeThing>();
         timer.IsPeriod = false;
-        var save = RewardPanelParts.MainButton(window, new Vector2(0, -490), "COLLECT", out var badge);
-        var noThanks = RewardPanelParts.NoThanks(panel, new Vector2(0, -680));
+        var save = RewardPanelParts.MainButton(window, new Vector2(0, -390), "COLLECT", out var badge);
+        var noThanks = RewardPanelParts.NoThanks(window, new Vector2(0, -540));
 
         var newbie = panel.AddComponent<RewardNewbieCashPanel>();
         newbie.mWalletCount = wallet;
@@ -53,7 +56,7 @@ internal static class RewardNewbieCashPanelTemplate
         newbie.mVideoBadge = badge;
     }
 
-    /// <summary>Four pairs of digit tiles (days, hours, minutes, seconds) separated by colons.</summary>
+    /// <summary>Four pairs of digit tiles (days, hours, minutes, seconds) separated by colons, each pair labelled with its unit.</summary>
     private static List<Text> Countdown(Node window, Vector2 centre)
     {
         var texts = new List<Text>(RewardNewbieCashPanel.TimeDigits);
@@ -66,6 +69,12 @@ internal static class RewardNewbieCashPanelTemplate
             tile.RaycastTarget = false;
             tile.Color = Color.FromHex("#2A0C52");
             texts.Add(UiFactory.Label(tile.Node, "Text", new Vector2(0, 2), tile.Transform.Size, 56f, Palette.Gold, "0"));
+            if (i % 2 == 1)
+            {
+                var unit = UiFactory.Label(window, "Unit" + (i / 2), new Vector2(x - (DigitWidth + 6f) / 2f, centre.Y - 64f), new Vector2(pairWidth, 40), 28f, Palette.GoldHighlight, Units[i / 2]);
+                unit.OutlineWidth = 3f;
+            }
+
             if (i % 2 == 1 && i < RewardNewbieCashPanel.TimeDigits - 1)
             {
                 UiFactory.Label(window, "Colon" + i, new Vector2(x + DigitWidth / 2f + PairGap / 2f, centre.Y + 4f), new Vector2(PairGap, 80), 56f, Palette.Gold, ":");

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Slots.Engine.Logging;
 using Slots.Engine.Rendering;
 using Slots.Engine.UI;
@@ -9,7 +8,7 @@ using Slots.Game.UI.Panels;
 namespace Slots.Game.Progression.Rewards;
 
 /// <summary>
-/// The item reward pop-up: gold or prize papers shown as "x" and the amount. Collect pays the
+/// The item reward pop-up: gold or prize papers shown as the amount with thousands separators beside their picture. Collect pays the
 /// amount, doubled on a coin flip, through a video when an ad description is set; close and no
 /// thanks pay nothing.
 /// </summary>
@@ -32,7 +31,7 @@ public sealed partial class RewardNormalItemPanel : RewardChoicePanel, ICloseCho
     /// <summary>The item's picture.</summary>
     public Image mIcon = null!;
 
-    /// <summary>The amount, "x" and the digits.</summary>
+    /// <summary>The amount with thousands separators; the picture names the currency.</summary>
     public Text mCount = null!;
 
     /// <summary>The prize-paper picture.</summary>
@@ -99,7 +98,7 @@ public sealed partial class RewardNormalItemPanel : RewardChoicePanel, ICloseCho
         if (rewardType is RewardType.PrizePaper or RewardType.Gold)
         {
             mIcon.Sprite = rewardType == RewardType.PrizePaper ? mPrizePaperSprite : mGoldSprite;
-            mCount.Content = "x" + rewardCount.ToString(CultureInfo.InvariantCulture);
+            mCount.Content = ExtensionManager.GetFormatGoldOutput(rewardCount);
         }
         else
         {

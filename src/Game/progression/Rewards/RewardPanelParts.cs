@@ -22,26 +22,18 @@ internal static class RewardPanelParts
     public const string NoThanksLabel = "No thanks";
 
     /// <summary>The balance bar's text: the balance in whole units, then the withdrawal goal.</summary>
-    public const string BarFormat = "${0:0} / ${1:0}";
+    public const string BarFormat = "${0:N0} / ${1:N0}";
 
     private static readonly Vector2 MainButtonSize = new(580, 160);
     private static readonly Vector2 NoThanksSize = new(400, 116);
     private static readonly Vector2 BarSize = new(720, 64);
 
-    /// <summary>The full-screen shell with its show/hide clips, the dim backdrop and the framed window with a translated title on one line.</summary>
+    /// <summary>The full-screen shell with its show/hide clips, the dim backdrop and the framed window with a translated title.</summary>
     public static Node Window(Node panel, Vector2 position, Vector2 size, string titleTerm)
     {
         PopupFrame.Shell(panel);
         PopupFrame.Dim(panel);
-        var window = PopupFrame.Window(panel, position, size, titleTerm);
-        if (window.Find("Ribbon/Title")?.GetComponent<Text>() is { } title)
-        {
-            title.Wrap = false;
-            title.BestFit = true;
-            title.MinFontSize = 36f;
-        }
-
-        return window;
+        return PopupFrame.Window(panel, position, size, titleTerm);
     }
 
     /// <summary>A softly pulsing light burst with the reward picture on it; gives the picture.</summary>

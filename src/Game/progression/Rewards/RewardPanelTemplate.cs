@@ -27,8 +27,8 @@ internal static class RewardPanelTemplate
         cash.Play();
 
         // The streams start behind the icon, so only the one that flies away is seen.
-        var icon = RewardPanelParts.Prize(panel, new Vector2(0, 30), 620f, null, new Vector2(RewardPanel.IconWidth, RewardPanel.IconWidth));
-        var count = RewardPanelParts.Amount(panel, "Count", new Vector2(0, -200), Palette.Gold, 132f);
+        var icon = RewardPanelParts.Prize(panel, new Vector2(0, 170), 620f, null, new Vector2(RewardPanel.IconWidth, RewardPanel.IconWidth));
+        var count = RewardPanelParts.Amount(panel, "Count", new Vector2(0, -60), Palette.Gold, 132f);
 
         var splash = panel.AddComponent<RewardPanel>();
         splash.mIcon = icon;

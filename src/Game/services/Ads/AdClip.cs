@@ -84,7 +84,7 @@ public sealed class AdClip : Component
         return clip;
     }
 
-    /// <summary>Starts the loop from its beginning: reels spinning, coins above the screen.</summary>
+    /// <summary>Starts the loop from its beginning: reels spinning, coins hidden under the tagline until the reels stop.</summary>
     public void Restart()
     {
         time = 0f;
@@ -96,8 +96,9 @@ public sealed class AdClip : Component
         var random = GameContext.Random;
         for (var i = 0; i < coins.Length; i++)
         {
-            coins[i].LocalPosition = new Vector3(random.Range(-500f, 500f), random.Range(1000f, 1900f), 0f);
-            coinVelocity[i] = new Vector2(random.Range(-60f, 60f), random.Range(-900f, -600f));
+            coins[i].LocalPosition = new Vector3(random.Range(-480f, 480f), random.Range(430f, 520f), 0f);
+            coins[i].LocalScale = Vector3.Zero;
+            coinVelocity[i] = new Vector2(random.Range(-60f, 60f), random.Range(-700f, -400f));
         }
 
         Place();
@@ -122,11 +123,11 @@ public sealed class AdClip : Component
             offsets[i] = time >= stop ? SevenOffset : Wrap(offsets[i] - ReelSpeed * dt);
         }
 
-        for (var i = 0; i < coins.Length; i++)
+        for (var i = 0; ReelsStopped && i < coins.Length; i++)
         {
-            var p = coins[i].LocalPosition;
-            var v = ReelsStopped ? coinVelocity[i] : coinVelocity[i] * 0.25f;
-            coins[i].LocalPosition = p + new Vector3(v * dt, 0f);
+            var v = coinVelocity[i];
+            coins[i].LocalScale = Vector3.One;
+            coins[i].LocalPosition += new Vector3(v * dt, 0f);
             coins[i].Rotation += v.X * dt;
         }
 

@@ -18,6 +18,9 @@ public sealed class Localize : Component
     private string? appliedLanguage;
     private Action? onLanguageChanged;
 
+    /// <summary>Shows the translation in capitals (ribbon titles).</summary>
+    public bool Capitals { get; set; }
+
     /// <summary>The term shown; setting it translates the text at once when the node is shown.</summary>
     public string? Term
     {
@@ -66,7 +69,8 @@ public sealed class Localize : Component
             return;
         }
 
-        text.Content = LocalizationManager.GetTranslation(term);
+        var translation = LocalizationManager.GetTranslation(term);
+        text.Content = Capitals ? translation.ToUpperInvariant() : translation;
         appliedLanguage = LocalizationManager.CurrentLanguage;
     }
 }

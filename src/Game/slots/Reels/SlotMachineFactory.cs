@@ -9,30 +9,36 @@ using Slots.Game.Art.Symbols;
 namespace Slots.Game.Slots.Reels;
 
 /// <summary>
-/// Builds the machine, 1056 × 400 around its origin: a gold cabinet with a dark window holding
-/// the three symbol reels and their divider bars, the extra reel in its own light frame to the
-/// right, and the lever at the right end. Each reel rests on a triple seven (the extra reel on
-/// its first row) until it first spins.
+/// Builds the machine, 1000 × 660 around its origin: a lacquered body behind a gold cabinet with
+/// a dark window holding the three symbol reels and their divider bars, and the extra reel in its
+/// own light frame to the right. Each window shows the pay-line cell whole and half of each
+/// neighbour, darkened toward the edges like a drum. The lever pictures sit at the body's right
+/// edge and stay hidden. Each reel rests on a triple seven (the extra reel on its first row)
+/// until it first spins.
 /// </summary>
 public static class SlotMachineFactory
 {
-    /// <summary>Height of a reel's window: one cell and a glimpse of its neighbours.</summary>
-    public const float WindowHeight = 340f;
+    /// <summary>Height of a reel's window: the pay-line cell and half of each neighbour.</summary>
+    public const float WindowHeight = 2 * Slot.CellHeight;
 
     /// <summary>Width of the whole machine.</summary>
-    public const float Width = 1056f;
+    public const float Width = 1000f;
+
+    /// <summary>Height of the machine's body around the cabinet.</summary>
+    public const float BodyHeight = WindowHeight + 160f;
 
     private const float Divider = 14f;
     private const float CabinetBorder = 30f;
     private const float ExtraBorder = 16f;
-    private const float CabinetX = -184f;
-    private const float ExtraX = 315f;
-    private const float LeverX = 496f;
+    private const float CabinetX = -148f;
+    private const float ExtraX = 351f;
+    private const float LeverX = 470f;
 
     /// <summary>Builds the machine under a parent at a position.</summary>
     public static SlotMachine Build(Node parent, Vector2 position)
     {
-        var root = UiFactory.Child(parent, "Machine", position, new Vector2(Width, WindowHeight + 2 * CabinetBorder));
+        var root = UiFactory.Child(parent, "Machine", position, new Vector2(Width, BodyHeight));
+        SlotTemplates.Picture(root, "Body", Vector2.Zero, new Vector2(Width, BodyHeight), MachineSprites.Get(MachineSprites.Body));
         var innerWidth = 3 * SlotTemplates.CellWidth + 2 * Divider;
         var cabinet = new Vector2(innerWidth + 2 * CabinetBorder, WindowHeight + 2 * CabinetBorder);
         SlotTemplates.Picture(root, "Cabinet", new Vector2(CabinetX, 0), cabinet, MachineSprites.Get(MachineSprites.Cabinet));
@@ -61,7 +67,6 @@ public static class SlotMachineFactory
         var light = SlotTemplates.Picture(root, "ExtraLight", new Vector2(ExtraX, 0), extraSize, null);
         light.Node.SetActive(false);
 
-        SlotTemplates.Picture(root, "LeverMount", new Vector2(LeverX, -20), new Vector2(48, 120), MachineSprites.Get(MachineSprites.LeverMount));
         var off = SlotTemplates.Picture(root, "HandleOff", new Vector2(LeverX, 90), new Vector2(64, 240), MachineSprites.Get(MachineSprites.LeverUp));
         off.RaycastTarget = true;
         off.Node.AddComponent<Button>();

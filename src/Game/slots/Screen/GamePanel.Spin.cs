@@ -13,8 +13,9 @@ namespace Slots.Game.Slots.Screen;
 
 /// <summary>
 /// The spin sequence: reels start together and slow one after another, the extra reel follows,
-/// then the routine waits for panels that hold play, pays out and counts the win. In fast mode
-/// every wait but the extra reel's second and the pause before the win animations is a fifth.
+/// then the routine waits for panels that hold play, shows a line win on the reels and counts it,
+/// pays out and plays the win animations again once the pop-ups are gone. In fast mode every wait
+/// but the extra reel's second and the pause before the win animations is a fifth.
 /// </summary>
 public sealed partial class GamePanel
 {
@@ -102,8 +103,17 @@ public sealed partial class GamePanel
         yield return Wait.While(SpinPaused);
 
         var extraCount = GameContext.Random.Range(row.rewardClamp.x, row.rewardClamp.y);
+        var counted = false;
         if (ABBundleSwitcher.IsBundle_B)
         {
+            // The player sees what won before a reward pop-up covers the reels.
+            if (result.rewardCount > 0)
+            {
+                ShowSlotsItemAni();
+                UpdateWinGoldCount(result.rewardCount);
+                counted = true;
+            }
+
             yield return Wait.Seconds(factor);
             PayOut(row, result.rewardCount, extraCount, isBigWin);
         }
@@ -113,7 +123,11 @@ public sealed partial class GamePanel
         }
 
         yield return Wait.Seconds(0.4f * factor);
-        UpdateWinGoldCount(result.rewardCount);
+        if (!counted)
+        {
+            UpdateWinGoldCount(result.rewardCount);
+        }
+
         if (result.rewardCount > 0 || result.rewardCount + extraCount > 0)
         {
             AddGiftProgressFromWin();

@@ -60,6 +60,9 @@ public sealed partial class GamePanel : Panel
     /// <summary>The first-play tip; its animator hides it through "Hide".</summary>
     public Animator mGameTip = null!;
 
+    /// <summary>The first-play tip's group, faded out while a pop-up covers the screen.</summary>
+    public CanvasGroup mGameTipGroup = null!;
+
     /// <summary>The machine, scaled to the screen.</summary>
     public Node mBase = null!;
 
@@ -230,6 +233,28 @@ public sealed partial class GamePanel : Panel
         UpdateSpinKey();
         UpdateEnergyTimer();
         UpdateGiftBoxTimer();
+        mGameTipGroup.Alpha = IsPopUpShown() ? 0f : 1f;
+    }
+
+    /// <summary>True while any panel of the pop-up layer is on screen.</summary>
+    private static bool IsPopUpShown()
+    {
+        var pop = UIManager.PopRoot;
+        if (pop == null)
+        {
+            return false;
+        }
+
+        var panels = pop.Children;
+        for (var i = 0; i < panels.Count; i++)
+        {
+            if (panels[i].ActiveInHierarchy)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private System.Collections.IEnumerator ShowEndAfter(float seconds)

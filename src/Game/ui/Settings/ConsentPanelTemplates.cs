@@ -46,7 +46,7 @@ internal static class ConsentPanelTemplates
     {
         var window = Frame(panel, new Vector2(900, 980), "Tips");
         UiFactory.Image(window, "Seal", new Vector2(0, 285), new Vector2(170, 170), SettingsSprites.Sprite("seal")).RaycastTarget = false;
-        PopupFrame.Message(window, "Message", new Vector2(0, 70), new Vector2(800, 260), 44f, Palette.TextWhite, DeclarationText);
+        PopupFrame.Message(window, "Message", new Vector2(0, 70), new Vector2(800, 280), 44f, Palette.TextWhite, DeclarationText);
         var agree = Pill(window, "Agree", new Vector2(0, -170), new Vector2(560, 140), "button_green", "Confirm to play", Palette.TextWhite);
         var refuse = UiFactory.PillButton(window, "NoThanks", new Vector2(0, -340), new Vector2(400, 116), "button_grey", RefuseLabel, Palette.TextWhite);
 

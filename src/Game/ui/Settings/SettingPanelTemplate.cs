@@ -46,9 +46,9 @@ public static class SettingPanelTemplate
 
         settings.mSoundButton = SoundRow(window, 150, settings);
         settings.mLanguageDropdown = LanguageRow(window, -10, settings, panel);
-        settings.mPaytableButton = LinkRow(window, -170, "icon_paytable", "Paytable").Node.AddComponent<Button>();
-        settings.mPrivacyPolicyButton = LinkRow(window, -330, "icon_privacy", "Privacy Policy").Node.AddComponent<Button>();
-        settings.mTermsOfUseButton = LinkRow(window, -490, "icon_terms", "Terms of Use").Node.AddComponent<Button>();
+        settings.mPaytableButton = LinkRow(window, -160, "icon_paytable", "Paytable").Node.AddComponent<Button>();
+        settings.mPrivacyPolicyButton = LinkRow(window, -305, "icon_privacy", "Privacy Policy").Node.AddComponent<Button>();
+        settings.mTermsOfUseButton = LinkRow(window, -450, "icon_terms", "Terms of Use").Node.AddComponent<Button>();
 
         settings.mCloseButton = PopupFrame.CloseButton(window);
         BuildChooser(panel, settings);

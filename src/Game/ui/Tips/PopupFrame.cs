@@ -18,6 +18,9 @@ public static class PopupFrame
     /// <summary>Opacity of the black backdrop.</summary>
     public const float DimAlpha = 0.6f;
 
+    /// <summary>The highest centre of a corner button on the canvas: under the menu's entry buttons (lottery, cash out, prizes).</summary>
+    private const float UnderMenuButtons = 508f;
+
     /// <summary>
     /// The backdrop is larger than the screen by the panel's smallest scale, so it still covers
     /// the screen while the show clip grows the panel.
@@ -41,14 +44,21 @@ public static class PopupFrame
         return dim;
     }
 
-    /// <summary>The gold-framed window with a ribbon across its top edge carrying a translated title.</summary>
+    /// <summary>The gold-framed window with a ribbon across its top edge carrying a translated title in capitals on one line, shrunk only when it does not fit.</summary>
     public static Node Window(Node panel, Vector2 position, Vector2 size, string titleTerm)
     {
         var window = UiFactory.Image(panel, "Window", position, size, UiFactory.Ui("panel")).Node;
         var ribbon = UiFactory.Image(window, "Ribbon", new Vector2(0, size.Y / 2f - 10f), new Vector2(620, 146), UiFactory.Ui("ribbon"));
         ribbon.RaycastTarget = false;
         var title = TermLabel(ribbon.Node, "Title", new Vector2(0, 14), new Vector2(440, 90), 68f, Palette.TextWhite, titleTerm);
+        var localize = title.Node.GetComponent<Localize>()!;
+        localize.Term = titleTerm;
+        localize.Capitals = true;
+        title.Content = titleTerm.ToUpperInvariant();
         title.OutlineWidth = 6f;
+        title.Wrap = false;
+        title.BestFit = true;
+        title.MinFontSize = 36f;
         return window;
     }
 
@@ -68,12 +78,21 @@ public static class PopupFrame
         return text;
     }
 
-    /// <summary>The round grey × button at the window's top-right corner.</summary>
+    /// <summary>The round grey × button at the window's top-right corner, kept clear of the menu's buttons.</summary>
     public static Button CloseButton(Node window)
     {
         var size = window.Transform.Size;
-        var image = UiFactory.Image(window, "Close", new Vector2(size.X / 2f - 46f, size.Y / 2f - 46f), new Vector2(112, 112), UiFactory.Ui("button_close"));
+        var image = UiFactory.Image(window, "Close", new Vector2(size.X / 2f - 46f, CornerY(window)), new Vector2(112, 112), UiFactory.Ui("button_close"));
         return image.Node.AddComponent<Button>();
+    }
+
+    /// <summary>
+    /// The local height of a button on a window's top corners: on the corner, or lower on the
+    /// window's side when the corner would reach up among the menu's buttons.
+    /// </summary>
+    public static float CornerY(Node window)
+    {
+        return MathF.Min(window.Transform.Size.Y / 2f - 46f, UnderMenuButtons - window.Transform.LocalPosition.Y);
     }
 
     /// <summary>A green pill button with a translated label.</summary>
