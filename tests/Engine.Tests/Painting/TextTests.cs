@@ -2,7 +2,6 @@ using System.Numerics;
 using Slots.Engine.Logging;
 using Slots.Engine.Painting;
 using Slots.Engine.Rendering;
-using Slots.Engine.Tests.Storage;
 
 namespace Slots.Engine.Tests.Painting;
 

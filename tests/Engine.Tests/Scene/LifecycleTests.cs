@@ -155,7 +155,7 @@ public class LifecycleTests
     [InlineData("update")]
     public void A_component_whose_hook_throws_is_logged_and_the_frame_goes_on(string hook)
     {
-        using var log = new Timing.LogCapture();
+        using var log = new LogCapture();
         var node = host.World.Root.AddChild("Faulty " + hook);
         var faulty = node.AddComponent(new UpdatingProbe(journal, "F"));
         Action fail = () => throw new InvalidOperationException("hook broke " + hook);

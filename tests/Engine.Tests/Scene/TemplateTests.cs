@@ -1,5 +1,4 @@
 using Slots.Engine.Hosting;
-using Slots.Engine.Logging;
 using Slots.Engine.Scene;
 
 namespace Slots.Engine.Tests.Scene;
@@ -46,43 +45,27 @@ public class TemplateTests
     {
         var library = new TemplateLibrary();
         library.Add("Coin", node => node.AddChild("Shine"));
-        var lines = new List<string>();
-        void Sink(LogLevel level, string line) => lines.Add(line);
-        Log.AddSink(Sink);
-        try
-        {
-            Assert.NotNull(library.Instantiate("Coin", host.World.Root)?.Find("Shine"));
-            Assert.Null(library.Instantiate("Gem", host.World.Root));
-            Assert.True(library.Remove("Coin"));
-            Assert.False(library.Remove("Coin"));
-            Assert.Null(library.Find("Coin"));
-        }
-        finally
-        {
-            Log.RemoveSink(Sink);
-        }
+        using var log = new LogCapture();
 
-        Assert.Contains("[TemplateLibrary] template not found: Gem", lines);
+        Assert.NotNull(library.Instantiate("Coin", host.World.Root)?.Find("Shine"));
+        Assert.Null(library.Instantiate("Gem", host.World.Root));
+        Assert.True(library.Remove("Coin"));
+        Assert.False(library.Remove("Coin"));
+        Assert.Null(library.Find("Coin"));
+
+        Assert.True(log.Any("[TemplateLibrary] template not found: Gem"));
     }
 
     [Fact]
     public void A_failing_builder_is_logged_and_leaves_nothing_behind()
     {
         var before = host.World.Root.Children.Count;
-        var lines = new List<string>();
-        void Sink(LogLevel level, string line) => lines.Add(line);
-        Log.AddSink(Sink);
-        try
-        {
-            Assert.Null(new Template("Broken", _ => throw new InvalidOperationException("no art")).Instantiate(host.World.Root));
-        }
-        finally
-        {
-            Log.RemoveSink(Sink);
-        }
+        using var log = new LogCapture();
+
+        Assert.Null(new Template("Broken", _ => throw new InvalidOperationException("no art")).Instantiate(host.World.Root));
 
         Assert.Equal(before, host.World.Root.Children.Count);
-        Assert.Contains(lines, l => l.StartsWith("Template 'Broken' failed to build", StringComparison.Ordinal));
+        Assert.True(log.Any("Template 'Broken' failed to build"));
     }
 
     private sealed class ChildCounter(Journal journal) : Component

@@ -1,8 +1,6 @@
 using System.Collections;
-using System.Collections.Concurrent;
 using System.Numerics;
 using Slots.Engine.Hosting;
-using Slots.Engine.Logging;
 using Slots.Engine.Scene;
 using Slots.Engine.Tweens;
 
@@ -327,26 +325,17 @@ public class TweenTests
     [Fact]
     public void A_failing_callback_is_logged_and_stops_only_its_own_tween()
     {
-        var lines = new ConcurrentQueue<string>();
-        void Sink(LogLevel level, string line) => lines.Enqueue(line);
-        Log.AddSink(Sink);
-        try
-        {
-            var other = host.World.Root.AddChild("Other");
-            var failing = node.Transform.MoveX(100f, 1f).OnUpdate(() => throw new InvalidOperationException("boom"));
-            var healthy = other.Transform.MoveX(100f, 0.5f);
+        using var log = new LogCapture();
+        var other = host.World.Root.AddChild("Other");
+        var failing = node.Transform.MoveX(100f, 1f).OnUpdate(() => throw new InvalidOperationException("boom"));
+        var healthy = other.Transform.MoveX(100f, 0.5f);
 
-            host.RunFor(0.5f, Step);
+        host.RunFor(0.5f, Step);
 
-            Assert.False(failing.IsActive);
-            Assert.Equal(100f, other.Transform.X);
-            Assert.False(healthy.IsActive);
-            Assert.Contains(lines, l => l.Contains("boom", StringComparison.Ordinal));
-        }
-        finally
-        {
-            Log.RemoveSink(Sink);
-        }
+        Assert.False(failing.IsActive);
+        Assert.Equal(100f, other.Transform.X);
+        Assert.False(healthy.IsActive);
+        Assert.True(log.Any("boom"));
     }
 
     [Fact]
