@@ -24,6 +24,8 @@ internal sealed class NullRenderer : IRenderer
 
     public void DrawGlyph(int codepoint, Vector2 topLeft, float fontSize, Color color) => Glyphs++;
 
+    public void DrawGlyphQuad(in Quad quad, in QuadColors colors) => Glyphs++;
+
     public void PushClip(RectF rect)
     {
     }

@@ -14,6 +14,9 @@ internal struct DrawCommand
     /// <summary>The quad's premultiplied colour.</summary>
     public Color Color;
 
+    /// <summary>The premultiplied corner colours of a <see cref="DrawCommandKind.ShadedQuad"/> step.</summary>
+    public QuadColors Corners;
+
     /// <summary>The quad, in canvas space.</summary>
     public Quad Quad;
 

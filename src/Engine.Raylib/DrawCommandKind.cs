@@ -6,6 +6,9 @@ internal enum DrawCommandKind
     /// <summary>Draws a textured quad.</summary>
     Quad,
 
+    /// <summary>Draws a textured quad with a colour at each corner.</summary>
+    ShadedQuad,
+
     /// <summary>Clips what follows to a canvas rectangle.</summary>
     Clip,
 

@@ -89,6 +89,23 @@ public sealed unsafe class RaylibFont : ITextMetrics, IDisposable
     /// <inheritdoc />
     public float LineHeight(float fontSize) => LineSpacing * fontSize;
 
+    /// <inheritdoc />
+    public bool TryGetGlyphBox(int codepoint, float fontSize, out RectF box, out RectF uv)
+    {
+        if (codepoint is ' ' or '\t' or '\n' || !TryGetGlyph(codepoint, out var glyph))
+        {
+            box = default;
+            uv = default;
+            return false;
+        }
+
+        var scale = fontSize / Font.BaseSize;
+        var size = glyph.Size * scale;
+        box = new RectF(glyph.Offset.X * scale, -(glyph.Offset.Y * scale) - size.Y, size.X, size.Y);
+        uv = glyph.Uv;
+        return true;
+    }
+
     /// <summary>The glyph drawn for a character: its own, else the question mark's; false when neither exists.</summary>
     internal bool TryGetGlyph(int codepoint, out FontGlyph glyph)
     {

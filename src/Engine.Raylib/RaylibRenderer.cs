@@ -147,6 +147,15 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     }
 
     /// <inheritdoc />
+    public void DrawGlyphQuad(in Quad quad, in QuadColors colors)
+    {
+        ref var command = ref Append(DrawCommandKind.ShadedQuad);
+        command.Texture = font.Font.Texture.Id;
+        command.Corners = new QuadColors(Premultiplied(colors.C0), Premultiplied(colors.C1), Premultiplied(colors.C2), Premultiplied(colors.C3));
+        command.Quad = quad;
+    }
+
+    /// <inheritdoc />
     public void PushClip(RectF rect)
     {
         var clip = clips.Count > 0 ? clips.Peek().Intersect(rect) : rect;
@@ -244,9 +253,10 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         && MathF.Min(q.P0.X, q.P1.X) <= CanvasRect.X && MathF.Max(q.P0.X, q.P1.X) >= CanvasRect.Right
         && MathF.Min(q.P0.Y, q.P3.Y) <= CanvasRect.Y && MathF.Max(q.P0.Y, q.P3.Y) >= CanvasRect.Top;
 
-    private static void Vertex(in Letterbox box, Vector2 canvas, Vector2 uv)
+    private static void Vertex(in Letterbox box, Vector2 canvas, Vector2 uv, Color color)
     {
         var w = box.CanvasToWindow(canvas);
+        Rlgl.Color4ub(color.R, color.G, color.B, color.A);
         Rlgl.TexCoord2f(uv.X, uv.Y);
         Rlgl.Vertex2f(w.X, w.Y);
     }
@@ -289,7 +299,10 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
             switch (command.Kind)
             {
                 case DrawCommandKind.Quad:
-                    DrawRecordedQuad(box, command);
+                    DrawRecordedQuad(box, command, new QuadColors(command.Color));
+                    break;
+                case DrawCommandKind.ShadedQuad:
+                    DrawRecordedQuad(box, command, command.Corners);
                     break;
                 case DrawCommandKind.Clip:
                     Scissor(box, command.Clip);
@@ -305,17 +318,16 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         RL.EndScissorMode();
     }
 
-    private static void DrawRecordedQuad(in Letterbox box, in DrawCommand command)
+    private static void DrawRecordedQuad(in Letterbox box, in DrawCommand command, in QuadColors colors)
     {
         ref readonly var quad = ref command.Quad;
         Rlgl.CheckRenderBatchLimit(4);
         Rlgl.SetTexture(command.Texture);
         Rlgl.Begin(DrawMode.Quads);
-        Rlgl.Color4ub(command.Color.R, command.Color.G, command.Color.B, command.Color.A);
-        Vertex(box, quad.P3, quad.Uv3);
-        Vertex(box, quad.P0, quad.Uv0);
-        Vertex(box, quad.P1, quad.Uv1);
-        Vertex(box, quad.P2, quad.Uv2);
+        Vertex(box, quad.P3, quad.Uv3, colors.C3);
+        Vertex(box, quad.P0, quad.Uv0, colors.C0);
+        Vertex(box, quad.P1, quad.Uv1, colors.C1);
+        Vertex(box, quad.P2, quad.Uv2, colors.C2);
         Rlgl.End();
     }
 

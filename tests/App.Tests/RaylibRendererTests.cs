@@ -218,6 +218,27 @@ public sealed class RaylibRendererTests : IDisposable
     }
 
     [Fact]
+    public void A_glyph_quad_from_the_fonts_glyph_box_covers_the_same_pixels_as_the_glyph_and_blends_its_corner_colours()
+    {
+        var metrics = window.Backend.RaylibRenderer.Metrics;
+        Assert.True(metrics.TryGetGlyphBox('W', 200, out var box, out var uv));
+        Assert.False(metrics.TryGetGlyphBox(' ', 200, out _, out _));
+        var placed = new RectF(box.X - 100, box.Y + 100, box.Width, box.Height);
+        var blue = new Color(0, 0, 255);
+        var plain = Lit(Render(r => r.DrawGlyph('W', new Vector2(-100, 100), 200, Color.White)));
+        var quad = Quad.FromRect(Matrix3x2.Identity, placed, uv);
+        Assert.Equal(plain, Lit(Render(r => r.DrawGlyphQuad(quad, new QuadColors(Color.White)))));
+        var shaded = Render(r => r.DrawGlyphQuad(quad, new QuadColors(blue, blue, Red, Red)));
+
+        var top = plain.Min(p => p.Y);
+        var bottom = plain.Max(p => p.Y);
+        var (x, y) = plain.First(p => p.Y == top);
+        Assert.True(shaded[x, y].R > shaded[x, y].B, $"the top is red ({shaded[x, y]})");
+        (x, y) = plain.Last(p => p.Y == bottom);
+        Assert.True(shaded[x, y].B > shaded[x, y].R, $"the bottom is blue ({shaded[x, y]})");
+    }
+
+    [Fact]
     public void Text_rasterised_for_painting_is_a_coverage_mask_as_wide_as_the_text()
     {
         var renderer = window.Backend.RaylibRenderer;
@@ -249,6 +270,25 @@ public sealed class RaylibRendererTests : IDisposable
         }
 
         return p;
+    }
+
+    /// <summary>The pixels with any colour, in reading order.</summary>
+    private static List<(int X, int Y)> Lit(PngImage png)
+    {
+        var lit = new List<(int X, int Y)>();
+        for (var y = 0; y < png.Height; y++)
+        {
+            for (var x = 0; x < png.Width; x++)
+            {
+                var (r, g, b, _) = png[x, y];
+                if (r + g + b > 60)
+                {
+                    lit.Add((x, y));
+                }
+            }
+        }
+
+        return lit;
     }
 
     private static Quad Rect(RectF rect) => Quad.FromRect(Matrix3x2.Identity, rect, FullUv);

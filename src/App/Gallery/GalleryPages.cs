@@ -11,6 +11,7 @@ internal static class GalleryPages
         new("palette", PalettePage.Build),
         new("widgets", WidgetsPage.Build),
         new("motion", MotionPage.Build),
+        new("text-effects", TextEffectsPage.Build),
         .. GameArt.AtlasNames.Select(name => new GalleryPage("atlas-" + name, AtlasPage.For(name))),
     ];
 

@@ -26,6 +26,12 @@ public interface IRenderer
     /// <summary>Draws one glyph with the top left of its line cell at a canvas point.</summary>
     void DrawGlyph(int codepoint, Vector2 topLeft, float fontSize, Color color);
 
+    /// <summary>
+    /// Draws a quad textured with the font's atlas (texture coordinates from
+    /// <see cref="ITextMetrics.TryGetGlyphBox"/>), each corner with its own colour blended across it.
+    /// </summary>
+    void DrawGlyphQuad(in Quad quad, in QuadColors colors);
+
     /// <summary>Restricts drawing to a canvas rectangle, intersected with the current restriction.</summary>
     void PushClip(RectF rect);
 

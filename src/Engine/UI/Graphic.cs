@@ -33,7 +33,7 @@ public abstract class Graphic : Component
         Transform.LocalRect.Contains(localPoint);
 
     /// <summary>A colour with the state tint applied and its alpha multiplied by <paramref name="alpha"/>.</summary>
-    protected Color Shade(Color color, float alpha)
+    protected internal Color Shade(Color color, float alpha)
     {
         var c = color.Multiply(StateTint);
         return c with { A = (byte)MathF.Round(c.A * Math.Clamp(alpha, 0f, 1f)) };

@@ -18,6 +18,7 @@ public sealed class Text : Graphic
     ];
 
     private readonly TextLayout layout = new();
+    private readonly TextEffects effects = new();
     private string? content = string.Empty;
     private char[] characters = [];
     private int characterCount;
@@ -32,6 +33,7 @@ public sealed class Text : Graphic
     private int version;
     private int arrangedVersion = -1;
     private RectF arrangedRect;
+    private int arrangements;
     private ITextMetrics? arrangedMetrics;
     private float appliedSize;
     private int preferredVersion = -1;
@@ -219,6 +221,15 @@ public sealed class Text : Graphic
         return end.SourceIndex + (end.Codepoint > 0xFFFF ? 2 : 1);
     }
 
+    /// <summary>Attaches an effect that reshapes the glyph quads; effects run in the order attached.</summary>
+    public void AddMeshEffect(ITextMeshEffect effect) => effects.Add(effect);
+
+    /// <summary>Detaches an effect; the plain glyphs come back.</summary>
+    public void RemoveMeshEffect(ITextMeshEffect effect) => effects.Remove(effect);
+
+    /// <summary>Rebuilds the mesh before the next draw, for an effect whose settings changed.</summary>
+    public void SetMeshDirty() => effects.SetDirty();
+
     /// <inheritdoc />
     protected internal override void Draw(IRenderer renderer, in Matrix3x2 toCanvas, float alpha)
     {
@@ -231,6 +242,11 @@ public sealed class Text : Graphic
         EnsureArranged(renderer.Metrics);
         var size = appliedSize * MathF.Sqrt(toCanvas.M21 * toCanvas.M21 + toCanvas.M22 * toCanvas.M22);
         var plain = Shade(Color, alpha);
+        if (effects.Any)
+        {
+            effects.Ensure(layout, renderer.Metrics, appliedSize, arrangements, Color);
+        }
+
         if (ShadowColor.A > 0)
         {
             DrawCopy(renderer, toCanvas, ShadowOffset, Shade(ShadowColor, opacity), plain, size, opacity);
@@ -258,6 +274,12 @@ public sealed class Text : Graphic
     private void DrawCopy(
         IRenderer renderer, in Matrix3x2 toCanvas, Vector2 offset, Color? fixedColor, Color plain, float size, float opacity)
     {
+        if (effects.Any)
+        {
+            effects.Draw(renderer, toCanvas, offset, fixedColor, this, opacity);
+            return;
+        }
+
         var glyphs = layout.Glyphs;
         for (var i = 0; i < glyphs.Count; i++)
         {
@@ -284,6 +306,7 @@ public sealed class Text : Graphic
         arrangedVersion = version;
         arrangedRect = rect;
         arrangedMetrics = metrics;
+        arrangements++;
         var wrapWidth = wrap ? rect.Width : 0f;
         appliedSize = bestFit ? FitSize(metrics, rect, wrapWidth) : fontSize;
         layout.Arrange(metrics, appliedSize, lineSpacing, wrapWidth, rect, alignment);

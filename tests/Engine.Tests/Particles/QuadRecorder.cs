@@ -35,6 +35,10 @@ internal sealed class QuadRecorder : IRenderer
     {
     }
 
+    public void DrawGlyphQuad(in Quad quad, in QuadColors colors)
+    {
+    }
+
     public void PushClip(RectF rect)
     {
     }

@@ -10,6 +10,7 @@ internal sealed class RecordingRenderer(ITextMetrics? metrics = null) : IRendere
     {
         Quad,
         Glyph,
+        GlyphQuad,
         PushClip,
         PopClip,
     }
@@ -21,6 +22,8 @@ internal sealed class RecordingRenderer(ITextMetrics? metrics = null) : IRendere
     public IEnumerable<Call> Quads => Calls.Where(c => c.What == Kind.Quad);
 
     public IEnumerable<Call> Glyphs => Calls.Where(c => c.What == Kind.Glyph);
+
+    public IEnumerable<Call> GlyphQuads => Calls.Where(c => c.What == Kind.GlyphQuad);
 
     /// <summary>The tints of the quads drawn, in order.</summary>
     public List<Color> QuadColors => [.. Quads.Select(c => c.Color)];
@@ -40,6 +43,9 @@ internal sealed class RecordingRenderer(ITextMetrics? metrics = null) : IRendere
     public void DrawGlyph(int codepoint, Vector2 topLeft, float fontSize, Color color) =>
         Calls.Add(new Call(Kind.Glyph, null, default, color, codepoint, topLeft, fontSize, default));
 
+    public void DrawGlyphQuad(in Quad quad, in QuadColors colors) =>
+        Calls.Add(new Call(Kind.GlyphQuad, null, quad, colors.C3, 0, default, 0, default) { Corners = colors });
+
     public void PushClip(RectF rect) => Calls.Add(new Call(Kind.PushClip, null, default, default, 0, default, 0, rect));
 
     public void PopClip() => Calls.Add(new Call(Kind.PopClip, null, default, default, 0, default, 0, default));
@@ -48,6 +54,9 @@ internal sealed class RecordingRenderer(ITextMetrics? metrics = null) : IRendere
 
     public readonly record struct Call(Kind What, Sprite? Sprite, Quad Quad, Color Color, int Codepoint, Vector2 Position, float Size, RectF Clip)
     {
+        /// <summary>The corner colours of a glyph quad.</summary>
+        public QuadColors Corners { get; init; }
+
         /// <summary>The canvas-space bounding box of a quad.</summary>
         public RectF Bounds
         {

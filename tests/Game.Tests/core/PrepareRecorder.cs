@@ -26,6 +26,10 @@ internal sealed class PrepareRecorder : IRenderer
     {
     }
 
+    public void DrawGlyphQuad(in Quad quad, in QuadColors colors)
+    {
+    }
+
     public void PushClip(RectF rect)
     {
     }

@@ -34,6 +34,10 @@ internal sealed class DimProbe : IRenderer
     {
     }
 
+    public void DrawGlyphQuad(in Quad quad, in QuadColors colors)
+    {
+    }
+
     public void PushClip(RectF rect)
     {
     }
