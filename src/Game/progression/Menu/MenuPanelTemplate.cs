@@ -94,17 +94,17 @@ public static partial class MenuPanelTemplate
     private static void BuildEntries(Node panel, MenuPanel menu, ABBundleWidgetsController widgets)
     {
         menu.mPrizePaperButton = RoundButton(panel, "PrizePaperButton", new Vector2(-468, EntryRow), "button_prize_paper", "LOTTERY");
-        menu.mCashOutButton = RoundButton(panel, "CashOutButton", new Vector2(-318, EntryRow), "button_cash_out", "CASH OUT");
+        menu.mCashOutButton = RoundButton(panel, "CashOutButton", new Vector2(-284, EntryRow), "button_cash_out", "CASH OUT");
         widgets.A_DisableObjs.Add(menu.mCashOutButton.Node);
         menu.mMarqueeButton = RoundButton(panel, "MarqueeButton", new Vector2(468, EntryRow), "button_marquee", "PRIZES");
         menu.mSettingButton = RoundButton(panel, "SettingButton", new Vector2(-468, Row2), "button_settings", string.Empty, 96f);
 
-        var timerPill = UiFactory.Image(menu.mCashOutButton.Node, "Timer", new Vector2(0, 58), new Vector2(150, 40), MenuArt("plate"));
+        var timerPill = UiFactory.Image(menu.mCashOutButton.Node, "Timer", new Vector2(0, 62), new Vector2(176, 48), MenuArt("plate"));
         timerPill.RaycastTarget = false;
         var timer = timerPill.Node.AddComponent<TimeThing>();
         timer.IsPeriod = false;
         timer.mTimeFormat = TimeFormat.hh_mm_ss;
-        timer.mTime = UiFactory.Label(timerPill.Node, "Time", new Vector2(0, 1), new Vector2(140, 36), 26f, Palette.GoldHighlight);
+        timer.mTime = UiFactory.Label(timerPill.Node, "Time", new Vector2(0, 1), new Vector2(164, 44), 34f, Palette.GoldHighlight);
         menu.mCashOutTimer = timer;
     }
 
