@@ -15,7 +15,7 @@ namespace Slots.App.Simulation;
 /// reward), and the lottery whenever the game clock has passed the next draw time (the draw
 /// runs as the screen opens; a result is claimed once more through its video).
 /// </summary>
-internal sealed class ActivityVisits(HeadlessHost host, Action watchVideo)
+internal sealed class ActivityVisits(HeadlessHost host, Action watchVideo, Action<Node> settleAbove)
 {
     /// <summary>Spins between two marquee visits.</summary>
     public const int MarqueeEverySpins = 40;
@@ -60,14 +60,14 @@ internal sealed class ActivityVisits(HeadlessHost host, Action watchVideo)
             host.RunFor(0.5f, Step);
             var drawn = marquee.SpinItems.First(i => i.ItemIndex == marquee.currentSelectItemIndex).fragmentBonusData;
             var held = SaveManager.GetItemByType(drawn.rewardType);
-            SettleAbove(node);
+            settleAbove(node);
             if (SaveManager.GetItemByType(drawn.rewardType) > held)
             {
                 Report.MarqueeClaims++;
             }
         }
 
-        SettleAbove(node);
+        settleAbove(node);
         marquee.OnBackButton();
         host.RunFor(0.5f, Step);
     }
@@ -89,14 +89,14 @@ internal sealed class ActivityVisits(HeadlessHost host, Action watchVideo)
         {
             Report.LotteryEntries++;
             var cash = SaveManager.Cash;
-            SettleAbove(node);
+            settleAbove(node);
             if (SaveManager.Cash > cash)
             {
                 Report.LotteryResultClaims++;
             }
         }
 
-        SettleAbove(node);
+        settleAbove(node);
         lottery.TakePrimaryChoice();
         host.RunFor(0.5f, Step);
     }
@@ -106,35 +106,5 @@ internal sealed class ActivityVisits(HeadlessHost host, Action watchVideo)
         UIManager.ShowUIPanel(name);
         host.RunFor(0.4f, Step);
         return UIManager.GetPanelByPanelName(name) ?? throw new InvalidOperationException($"{name} did not open.");
-    }
-
-    /// <summary>Takes the main choice of every pop-up shown over <paramref name="keep"/>, watching their videos, until it is on top again.</summary>
-    private void SettleAbove(Node keep)
-    {
-        for (var guard = 0; guard < 20 && TopPopUp() is { } top && top != keep; guard++)
-        {
-            top.GetComponentInChildren<IPrimaryChoice>()?.TakePrimaryChoice();
-            watchVideo();
-            host.RunFor(0.5f, Step);
-            if (top.ActiveSelf && TopPopUp() == top)
-            {
-                UIManager.HideUIPanel(top);
-                host.RunFor(0.3f, Step);
-            }
-        }
-    }
-
-    private static Node? TopPopUp()
-    {
-        var children = UIManager.PopRoot?.Children ?? [];
-        for (var i = children.Count - 1; i >= 0; i--)
-        {
-            if (children[i].ActiveSelf)
-            {
-                return children[i];
-            }
-        }
-
-        return null;
     }
 }

@@ -76,7 +76,7 @@ internal static class Simulator
 
         var cashOut = new CashOutRun(host, () => WatchVideo(host, ads));
         var before = Balances();
-        var activities = new ActivityVisits(host, () => WatchVideo(host, ads));
+        var activities = new ActivityVisits(host, () => WatchVideo(host, ads), keep => ClosePopUps(host, ads, keep));
         var outcomes = new SortedDictionary<string, int>(StringComparer.Ordinal);
         long lineGold = 0;
         double lineGoldSquares = 0;
@@ -174,14 +174,15 @@ internal static class Simulator
 
     /// <summary>
     /// Takes the main choice of whatever pop-up is on top, watching any video it starts to the
-    /// end; a pop-up that stays after that (or offers no choice) is closed. Repeats until none is left.
+    /// end; a pop-up that stays after that (or offers no choice) is closed. Repeats until none is
+    /// left, or until <paramref name="keep"/> is on top again.
     /// </summary>
-    private static void ClosePopUps(HeadlessHost host, LocalAdNetwork? ads)
+    private static void ClosePopUps(HeadlessHost host, LocalAdNetwork? ads, Engine.Scene.Node? keep = null)
     {
         for (var guard = 0; guard < 50 && UIManager.IsShowingPopPanel(); guard++)
         {
             var top = TopPopUp();
-            if (top == null)
+            if (top == null || top == keep)
             {
                 return;
             }
@@ -267,11 +268,10 @@ internal static class Simulator
         double total = 0;
         foreach (var row in SlotRewardConfig.GetSlotRewardConfig().slotRewardExcelItems)
         {
-            float[] weights = [row.Times_1, row.Times_2, row.Times_3, row.Times_4, row.Times_6, row.Times_9];
-            for (var i = 0; i < weights.Length; i++)
+            for (var i = 0; i < SlotRewardExcelItem.WeightCount; i++)
             {
-                weighted += weights[i] * row.reward * SlotMultipliers.GetMutipleTimesByIndex(i);
-                total += weights[i];
+                weighted += row.Weight(i) * row.reward * SlotMultipliers.GetMutipleTimesByIndex(i);
+                total += row.Weight(i);
             }
         }
 

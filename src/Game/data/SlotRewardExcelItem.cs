@@ -15,4 +15,18 @@ public sealed class SlotRewardExcelItem
     public float Times_4;
     public float Times_6;
     public float Times_9;
+
+    /// <summary>How many multiplier weights a row has.</summary>
+    public const int WeightCount = 6;
+
+    /// <summary>The draw weight at multiplier slot <paramref name="slot"/> (0 to 5: ×1, ×2, ×3, ×4, ×6, ×9).</summary>
+    public float Weight(int slot) => slot switch
+    {
+        0 => Times_1,
+        1 => Times_2,
+        2 => Times_3,
+        3 => Times_4,
+        4 => Times_6,
+        _ => Times_9,
+    };
 }

@@ -85,12 +85,10 @@ public static class SlotOutcome
         ratios.Clear();
         foreach (var row in table.slotRewardExcelItems)
         {
-            ratios.Add(row.Times_1);
-            ratios.Add(row.Times_2);
-            ratios.Add(row.Times_3);
-            ratios.Add(row.Times_4);
-            ratios.Add(row.Times_6);
-            ratios.Add(row.Times_9);
+            for (var slot = 0; slot < SlotRewardExcelItem.WeightCount; slot++)
+            {
+                ratios.Add(row.Weight(slot));
+            }
         }
 
         state.RatiosTable = table;

@@ -49,7 +49,7 @@ public static class RtpCalculator
         {
             for (var slot = 0; slot < SlotOutcome.SlotsPerLine; slot++)
             {
-                total += Math.Max(0f, Weight(row, slot));
+                total += Math.Max(0f, row.Weight(slot));
             }
         }
 
@@ -64,7 +64,7 @@ public static class RtpCalculator
             var reward = RewardOfLine(slots, lineNumber);
             for (var slot = 0; slot < SlotOutcome.SlotsPerLine; slot++)
             {
-                var weight = Weight(rows[k], slot);
+                var weight = rows[k].Weight(slot);
                 if (weight <= 0f)
                 {
                     continue;
@@ -167,14 +167,4 @@ public static class RtpCalculator
     /// <summary>The gold of a pay line at ×1 as the draw reads it: the first row numbered <paramref name="line"/>, 0 without one.</summary>
     private static int RewardOfLine(SlotRewardConfig slots, int line) =>
         slots.slotRewardExcelItems.Find(r => r.index == line)?.reward ?? 0;
-
-    private static float Weight(SlotRewardExcelItem row, int slot) => slot switch
-    {
-        0 => row.Times_1,
-        1 => row.Times_2,
-        2 => row.Times_3,
-        3 => row.Times_4,
-        4 => row.Times_6,
-        _ => row.Times_9,
-    };
 }
