@@ -27,7 +27,7 @@ internal static class WindowMemory
         try
         {
             var placement = JsonSerializer.Deserialize<WindowPlacement>(File.ReadAllBytes(path));
-            if (placement != null && WindowSize.TryParse($"{placement.Width}x{placement.Height}", out _))
+            if (placement != null && WindowSize.IsUsable(placement.Width, placement.Height))
             {
                 return placement;
             }

@@ -14,6 +14,9 @@ internal readonly record struct WindowSize(int Width, int Height)
     /// <summary>The window the game opens by default.</summary>
     public static readonly WindowSize Default = new(540, 960);
 
+    /// <summary>Whether both sides lie between <see cref="Min"/> and <see cref="Max"/>.</summary>
+    public static bool IsUsable(int width, int height) => width is >= Min and <= Max && height is >= Min and <= Max;
+
     /// <summary>Reads "WIDTHxHEIGHT" with both sides between <see cref="Min"/> and <see cref="Max"/>.</summary>
     public static bool TryParse(string? text, out WindowSize size)
     {
@@ -27,8 +30,7 @@ internal readonly record struct WindowSize(int Width, int Height)
         if (parts.Length != 2
             || !int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out var w)
             || !int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out var h)
-            || w is < Min or > Max
-            || h is < Min or > Max)
+            || !IsUsable(w, h))
         {
             return false;
         }

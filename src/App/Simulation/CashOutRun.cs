@@ -160,7 +160,6 @@ internal sealed class CashOutRun(HeadlessHost host, Action watchVideo)
         }
 
         CloseActivation();
-        CloseAll();
     }
 
     private void PlayTask4(Game.Progression.Menu.MenuPanel menu)

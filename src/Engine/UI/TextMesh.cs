@@ -12,9 +12,6 @@ public sealed class TextMesh
     private TextVertex[] taken = new TextVertex[64];
     private int count;
 
-    /// <summary>The number of vertices (four per quad).</summary>
-    public int VertexCount => count;
-
     /// <summary>The number of quads.</summary>
     public int QuadCount => count / 4;
 

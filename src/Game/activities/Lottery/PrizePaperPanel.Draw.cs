@@ -26,7 +26,6 @@ public sealed partial class PrizePaperPanel
     /// <summary>The prizes of a ranking, in hundredths, largest first: 1 × 20,000, 2 × 10,000, 13 × 2,000, 34 × 1,000.</summary>
     public static readonly IReadOnlyList<int> RankingAmounts = BuildAmounts();
 
-    private static readonly Action<float> Ignore = static _ => { };
     private Action? showResult;
 
     /// <summary>
@@ -53,7 +52,7 @@ public sealed partial class PrizePaperPanel
         UpdateRank();
         if (SaveManager.IsParticipantInPrizePaper)
         {
-            TweenRunner.Of(World).Value(0.1f, 0f, ResultDelay, Ignore).OnComplete(showResult ??= ShowResult);
+            TweenRunner.Of(World).DelayedCall(ResultDelay, showResult ??= ShowResult);
         }
 
         SaveManager.SetIsParticipantInPrizePaper(false);

@@ -96,7 +96,7 @@ public sealed partial class Order_ActivationPanel
         bar.maxValue = order.needVideoCount;
         bar.InitSlider(0f);
         shownVideos = order.videoCount;
-        bar.SetSliderValue(VideoRatio(order));
+        bar.SetSliderValue(Amazon_CashOutPanel.Ratio(order.videoCount, order.needVideoCount));
         ExtensionManager.RemoveAllClickEvent(button);
         ExtensionManager.AddClickEvent(button, onTap);
     }
@@ -107,7 +107,7 @@ public sealed partial class Order_ActivationPanel
         if (order.videoCount != shownVideos)
         {
             shownVideos = order.videoCount;
-            bar.SetSliderValue(VideoRatio(order));
+            bar.SetSliderValue(Amazon_CashOutPanel.Ratio(order.videoCount, order.needVideoCount));
         }
     }
 
@@ -218,7 +218,4 @@ public sealed partial class Order_ActivationPanel
     }
 
     private static int WholeHours(CashOutOrderInfo order) => (int)Math.Abs((order.endTime - order.startTime).TotalHours);
-
-    private static float VideoRatio(CashOutOrderInfo order) =>
-        order.needVideoCount <= 0 ? 1f : Math.Clamp(order.videoCount, 0, order.needVideoCount) / (float)order.needVideoCount;
 }

@@ -34,6 +34,6 @@ public sealed class ItemData
         leftSpinTimes = SaveManager.MAX_SPIN_TIMES,
         level = 1,
         activeDays = 1,
-        marqueeEnergy = 100,
+        marqueeEnergy = SaveManager.MarqueeStartEnergy,
     };
 }

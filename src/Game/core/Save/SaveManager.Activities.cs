@@ -27,11 +27,8 @@ public static partial class SaveManager
     /// <summary>A new list holding the saved ranking rows (the same row objects), in rank order.</summary>
     public static List<RankData> RankDatas => [.. saveData.prizePaperRankData.rankDatas];
 
-    /// <summary>Adds to the marquee energy, without bounds.</summary>
-    public static void UpdateMarqueeEnergy(int count) => saveData.itemData.marqueeEnergy += count;
-
-    /// <summary>Sets the marquee energy back to what a new player has.</summary>
-    public static void ResetMarqueeEnergy() => saveData.itemData.marqueeEnergy = MarqueeStartEnergy;
+    /// <summary>Adds to the marquee energy, stopping at the integer limits like every other counter.</summary>
+    public static void UpdateMarqueeEnergy(int count) => AddSaturated(ref saveData.itemData.marqueeEnergy, count);
 
     /// <summary>Moves the end of the marquee period one period later.</summary>
     public static void UpdateMarqueePeriodEndTime() =>

@@ -24,7 +24,6 @@ public sealed class LevelUpPanel : Panel, IPrimaryChoice
     /// <summary>Seconds of the fanfare and fireworks before they fade out.</summary>
     public const float CelebrationSeconds = 2f;
 
-    private static readonly Action<float> Ignore = static _ => { };
 
     private Action? endCelebration;
     private Action? close;
@@ -89,7 +88,7 @@ public sealed class LevelUpPanel : Panel, IPrimaryChoice
         mRewardIcon.Sprite = Art.UiFactory.Ui(reward.IsGold ? "coin" : "bill");
 
         AudioManager.PlayAudio(AudioClipName.LevelUp);
-        TweenRunner.Of(World).Value(0.01f, 0f, CelebrationSeconds, Ignore).OnComplete(endCelebration!);
+        TweenRunner.Of(World).DelayedCall(CelebrationSeconds, endCelebration!);
         AudioManager.PlayAudio(AudioClipName.ShowPanel);
         game.ShowFireworkCoin(true);
         game.ShowStarBurst(true);

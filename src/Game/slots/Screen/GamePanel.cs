@@ -233,28 +233,7 @@ public sealed partial class GamePanel : Panel
         UpdateSpinKey();
         UpdateEnergyTimer();
         UpdateGiftBoxTimer();
-        mGameTipGroup.Alpha = IsPopUpShown() ? 0f : 1f;
-    }
-
-    /// <summary>True while any panel of the pop-up layer is on screen.</summary>
-    private static bool IsPopUpShown()
-    {
-        var pop = UIManager.PopRoot;
-        if (pop == null)
-        {
-            return false;
-        }
-
-        var panels = pop.Children;
-        for (var i = 0; i < panels.Count; i++)
-        {
-            if (panels[i].ActiveInHierarchy)
-            {
-                return true;
-            }
-        }
-
-        return false;
+        mGameTipGroup.Alpha = UIManager.IsShowingPopPanel() ? 0f : 1f;
     }
 
     private System.Collections.IEnumerator ShowEndAfter(float seconds)
