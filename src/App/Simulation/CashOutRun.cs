@@ -24,7 +24,7 @@ internal sealed class CashOutRun(HeadlessHost host, Action watchVideo)
     /// <summary>The account the headless player binds.</summary>
     public const string TestAccount = "player@example.com";
 
-    private const float Step = 1f / 30f;
+    private const float Step = Pace.Step;
 
     private static readonly PanelName[] ClosedAfterPlay =
     [

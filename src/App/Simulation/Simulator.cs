@@ -24,8 +24,7 @@ namespace Slots.App.Simulation;
 /// </summary>
 internal static class Simulator
 {
-    private const float Step = 1f / 30f;
-    private const float IdleStep = 0.5f;
+    private const float Step = Pace.Step;
 
     /// <summary>Seconds of game time one spin, with its pop-ups, may take before the playthrough gives up.</summary>
     private const double MaxSpinSeconds = 600;
@@ -47,6 +46,7 @@ internal static class Simulator
         using var log = RunLog.Open(Path.Combine(stateDir, "simulate.log"));
 
         var host = HeadlessHost.Create(options.Seed, new DateTime(2026, 1, 5, 9, 0, 0, DateTimeKind.Local));
+        var pace = new Pace(host, !options.FrameByFrame);
         var panels = new SortedDictionary<string, int>(StringComparer.Ordinal);
         var ab = GameSettingsReader.ReadAB(settings, null) with { EnableABNetworkCheck = false, AB_DisableNetworkCheck = options.Bundle };
         var store = new KeyValueStore(dataDir);
@@ -69,14 +69,15 @@ internal static class Simulator
 
         var panel = GameManager.Instance.GamePanel!;
         var ads = host.World.Root.GetComponentInChildren<LocalAdNetwork>(includeInactive: true);
+        pace.Ads = ads;
         if (options.Fast)
         {
             host.Click(panel.mFastButton.Node);
         }
 
-        var cashOut = new CashOutRun(host, () => WatchVideo(host, ads));
+        var cashOut = new CashOutRun(host, () => WatchVideo(host, pace, ads));
         var before = Balances();
-        var activities = new ActivityVisits(host, () => WatchVideo(host, ads), keep => ClosePopUps(host, ads, keep));
+        var activities = new ActivityVisits(host, () => WatchVideo(host, pace, ads), keep => ClosePopUps(host, pace, ads, keep));
         var outcomes = new SortedDictionary<string, int>(StringComparer.Ordinal);
         long lineGold = 0;
         double lineGoldSquares = 0;
@@ -89,22 +90,22 @@ internal static class Simulator
                 throw new InvalidOperationException($"spin {spin + 1} could not be made in {MaxTriesPerSpin} tries.");
             }
 
-            ClosePopUps(host, ads);
+            ClosePopUps(host, pace, ads);
             cashOut.Play();
             activities.Visit();
             if (SaveManager.GiftBoxProgressCount >= SaveManager.GiftBoxSegments && panel.mGiftButton.Node.ActiveInHierarchy)
             {
                 // A full gift box: open it before it closes again.
                 host.Click(panel.mGiftButton.Node);
-                ClosePopUps(host, ads);
+                ClosePopUps(host, pace, ads);
             }
 
             if (SaveManager.LeftSpinTimes <= 0)
             {
                 // Out of energy: the spin button offers extra spins for a video; else wait for them.
                 host.Click(panel.mSpinButton.Node);
-                ClosePopUps(host, ads);
-                if (SaveManager.LeftSpinTimes <= 0 && !host.RunUntil(() => SaveManager.LeftSpinTimes > 0, 600f, IdleStep))
+                ClosePopUps(host, pace, ads);
+                if (SaveManager.LeftSpinTimes <= 0 && !pace.WaitUntil(() => SaveManager.LeftSpinTimes > 0, 600f))
                 {
                     throw new InvalidOperationException("Spin energy never came back.");
                 }
@@ -125,7 +126,7 @@ internal static class Simulator
                     throw new InvalidOperationException($"spin {spin + 1} never ended.");
                 }
 
-                ClosePopUps(host, ads);
+                ClosePopUps(host, pace, ads);
                 host.Step(Step);
             }
 
@@ -146,7 +147,7 @@ internal static class Simulator
             progress(made);
         }
 
-        ClosePopUps(host, ads);
+        ClosePopUps(host, pace, ads);
         host.SendQuit();
         return new SimulationReport
         {
@@ -177,7 +178,7 @@ internal static class Simulator
     /// end; a pop-up that stays after that (or offers no choice) is closed. Repeats until none is
     /// left, or until <paramref name="keep"/> is on top again.
     /// </summary>
-    private static void ClosePopUps(HeadlessHost host, LocalAdNetwork? ads, Engine.Scene.Node? keep = null)
+    private static void ClosePopUps(HeadlessHost host, Pace pace, LocalAdNetwork? ads, Engine.Scene.Node? keep = null)
     {
         for (var guard = 0; guard < 50 && UIManager.IsShowingPopPanel(); guard++)
         {
@@ -195,7 +196,7 @@ internal static class Simulator
             }
 
             top.GetComponentInChildren<IPrimaryChoice>()?.TakePrimaryChoice();
-            WatchVideo(host, ads);
+            WatchVideo(host, pace, ads);
             host.RunFor(0.5f, Step);
             if (top.ActiveSelf && TopPopUp() == top)
             {
@@ -206,7 +207,7 @@ internal static class Simulator
     }
 
     /// <summary>Lets a video that is playing run to its end, then closes it as a player would.</summary>
-    private static void WatchVideo(HeadlessHost host, LocalAdNetwork? ads)
+    private static void WatchVideo(HeadlessHost host, Pace pace, LocalAdNetwork? ads)
     {
         var screen = ads?.Screen;
         if (screen == null || !screen.Node.ActiveInHierarchy)
@@ -214,7 +215,7 @@ internal static class Simulator
             return;
         }
 
-        host.RunUntil(() => screen.Remaining <= 0f, 60f, Step);
+        pace.WaitUntil(() => screen.Remaining <= 0f, 60f);
         host.Click(screen.CloseButton.Node);
         host.RunFor(0.2f, Step);
     }

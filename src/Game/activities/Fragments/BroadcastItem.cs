@@ -44,7 +44,7 @@ public sealed class BroadcastItem : Component
     {
         while (true)
         {
-            yield return Wait.EndOfFrame;
+            yield return Wait.ShowingEndOfFrame;
             if (mBroadcast.NeedStop)
             {
                 FixLocalPos(gap, count);

@@ -161,7 +161,7 @@ public sealed partial class BigWinPanel : Panel, IPrimaryChoice, ICloseChoice
             total -= step;
             current = Math.Clamp(current + step, 0, count);
             ShowCount((int)current);
-            yield return null;
+            yield return Wait.ShowingNextFrame;
         }
     }
 
