@@ -36,11 +36,16 @@ internal sealed class Session
     private readonly ActivityVisits activities;
     private readonly DateTime started;
     private readonly SimulationReport.Balances before;
+    private readonly List<SpinSample>? trace;
     private int offers;
 
-    /// <summary>Starts the game on <paramref name="dataDir"/> with the clock at <paramref name="start"/> and waits for the slot screen.</summary>
-    public Session(SimulationOptions options, AppSettings settings, string dataDir, string stateDir, DateTime start, int seed, bool waitsAway)
+    /// <summary>
+    /// Starts the game on <paramref name="dataDir"/> with the clock at <paramref name="start"/> and
+    /// waits for the slot screen; each spin adds its sample to <paramref name="trace"/> when given.
+    /// </summary>
+    public Session(SimulationOptions options, AppSettings settings, string dataDir, string stateDir, DateTime start, int seed, bool waitsAway, List<SpinSample>? trace)
     {
+        this.trace = trace;
         started = start;
         host = HeadlessHost.Create(seed, start);
         pace = new Pace(host, !options.FrameByFrame);
@@ -230,6 +235,12 @@ internal sealed class Session
         LineGold += gold;
         LineGoldSquares += (double)gold * gold;
         Made++;
+        if (trace != null)
+        {
+            var total = (trace.Count == 0 ? 0 : trace[^1].LineGoldTotal) + gold;
+            trace.Add(new SpinSample(SaveManager.Gold, SaveManager.Cash, SaveManager.AmazonCash, SaveManager.PrizePaper, total));
+        }
+
         return true;
     }
 

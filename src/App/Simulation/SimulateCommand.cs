@@ -39,6 +39,15 @@ internal static class SimulateCommand
         var spins = ValueOptions.Whole("--spins", "Spins to make (with --days: the most spins a day)", "N", 1, 100_000_000, "a number of spins above 0");
         var days = ValueOptions.Whole("--days", "Play this many consecutive days on one data folder, one session a day", "D", 1, MaxDays, $"a number of days from 1 to {MaxDays}");
         var table = new Option<bool>("--table") { Description = "Print a readable table instead of JSON" };
+        var chart = new Option<string?>("--chart") { Description = "Write a chart of the balances and the line gold per spin over the spins as PNG", HelpName = "FILE.png" };
+        chart.Validators.Add(result =>
+        {
+            var text = result.Tokens.Count > 0 ? result.Tokens[0].Value : string.Empty;
+            if (ChartProblem(text) is { } problem)
+            {
+                result.AddError($"--chart cannot write '{text}': {problem}.");
+            }
+        });
         var seed = ValueOptions.Whole("--seed", "Seed of the random generator [default: 1]", "S", int.MinValue, int.MaxValue);
         var dataDir = ValueOptions.Folder("--data-dir", "Folder for the save [default: a new temporary folder, removed at the end]");
         var bundle = new Option<string>("--bundle") { Description = "The game variant: A (plain) or B (cash); a stored B is final", HelpName = "A|B", DefaultValueFactory = _ => "B" };
@@ -62,6 +71,7 @@ internal static class SimulateCommand
         command.Options.Add(fast);
         command.Options.Add(days);
         command.Options.Add(table);
+        command.Options.Add(chart);
         command.Validators.Add(result =>
         {
             if (result.GetResult(spins) == null && result.GetResult(days) == null)
@@ -72,6 +82,10 @@ internal static class SimulateCommand
             {
                 result.AddError("--days plays one game; it cannot be combined with --runs.");
             }
+            else if (result.GetResult(chart) != null && result.GetResult(runs) != null)
+            {
+                result.AddError("--chart draws one game; it cannot be combined with --runs.");
+            }
         });
         command.SetAction(r => Run(
             new SimulationOptions(
@@ -79,7 +93,8 @@ internal static class SimulateCommand
                 r.GetValue(seed) ?? 1,
                 r.GetValue(dataDir),
                 r.GetValue(bundle) == "A" ? ABBundleType.A : ABBundleType.B,
-                r.GetValue(fast)),
+                r.GetValue(fast),
+                Chart: r.GetValue(chart) is { } file ? Path.GetFullPath(AppPaths.ExpandHome(file, AppPaths.Home)) : null),
             r.GetValue(runs) ?? 1,
             r.GetValue(days),
             r.GetValue(table),
@@ -108,6 +123,7 @@ internal static class SimulateCommand
 
         var interrupted = false;
         string text;
+        var written = false;
         bool saved;
         bool stopped;
         try
@@ -122,7 +138,7 @@ internal static class SimulateCommand
                     var report = days is int d
                         ? Simulator.RunDays(games, d, settings, stop, Progress(null, error))
                         : Simulator.Run(games, settings, stop, Progress(options.Spins, error));
-                    (saved, stopped) = (report.Saved, report.Interrupted);
+                    (saved, stopped, written) = (report.Saved, report.Interrupted, report.Chart != null);
                     report = temporary ? report with { DataDir = null } : report;
                     text = table ? SimulationTable.Format(report) : JsonSerializer.Serialize(report, ReportFormat) + Environment.NewLine;
                 }
@@ -148,6 +164,11 @@ internal static class SimulateCommand
         }
 
         output.Write(text);
+        if (options.Chart != null && !written)
+        {
+            return Refuse(error, $"the chart {options.Chart} could not be written.", 1);
+        }
+
         if (!saved)
         {
             return Refuse(error, $"the save in {folder} could not be written; see simulate.log in its state folder.", 1);
@@ -189,6 +210,45 @@ internal static class SimulateCommand
         finally
         {
             Log.RemoveSink(Warnings);
+        }
+    }
+
+    /// <summary>Why a chart cannot be written at <paramref name="text"/>, or null when it can: the file is opened for writing (and removed again when it was not there).</summary>
+    private static string? ChartProblem(string text)
+    {
+        if (string.IsNullOrWhiteSpace(text))
+        {
+            return "no file name";
+        }
+
+        try
+        {
+            var path = Path.GetFullPath(AppPaths.ExpandHome(text, AppPaths.Home));
+            if (Directory.Exists(path))
+            {
+                return "it is a folder";
+            }
+
+            if (!Directory.Exists(Path.GetDirectoryName(path)))
+            {
+                return "its folder does not exist";
+            }
+
+            var existed = File.Exists(path);
+            using (new FileStream(path, FileMode.OpenOrCreate, FileAccess.Write))
+            {
+            }
+
+            if (!existed)
+            {
+                File.Delete(path);
+            }
+
+            return null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            return e.Message.TrimEnd('.');
         }
     }
 

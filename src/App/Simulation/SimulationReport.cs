@@ -62,6 +62,10 @@ internal sealed record SimulationReport
     /// <summary>Seconds of game time that passed while the game ran.</summary>
     public double SimulatedSeconds { get; init; }
 
+    /// <summary>Where the economy chart was written; absent when none was asked for or it could not be written.</summary>
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    public string? Chart { get; init; }
+
     /// <summary>Each day's figures when play went day by day; absent otherwise.</summary>
     [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
     public IReadOnlyList<DayReport>? Days { get; init; }

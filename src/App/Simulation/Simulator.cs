@@ -1,13 +1,16 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Text.Json;
 using Slots.Engine.Hosting;
 using Slots.Engine.Logging;
+using Slots.Engine.Painting;
 using Slots.Engine.Storage;
 using Slots.Game.Core.Save;
 using Slots.Game.Data;
 using Slots.Game.Services.AB;
 using Slots.Game.Services.Ads;
 using Slots.Game.Slots;
+using Slots.Game.Slots.Rtp;
 using Slots.Game.UI.Panels;
 using Slots.Game.UI.Tips;
 
@@ -44,11 +47,13 @@ internal static class Simulator
         var wall = Stopwatch.StartNew();
         var (dataDir, stateDir) = Folders(options);
         using var log = RunLog.Open(Path.Combine(stateDir, "simulate.log"));
-        var session = new Session(options, settings, dataDir, stateDir, FirstMorning, options.Seed, waitsAway: true);
+        var trace = options.Chart == null ? null : new List<SpinSample>();
+        var session = new Session(options, settings, dataDir, stateDir, FirstMorning, options.Seed, waitsAway: true, trace);
         var before = Balances();
         session.Play(options.Spins, untilOut: false, stop, progress);
         session.Quit();
-        return Report(options, dataDir, stateDir, [session], before, wall) with { Interrupted = session.Made < options.Spins };
+        var report = Report(options, dataDir, stateDir, [session], before, wall) with { Interrupted = session.Made < options.Spins };
+        return Chart(options, report, trace, $"{report.Spins:N0} spins");
     }
 
     /// <summary>
@@ -63,12 +68,13 @@ internal static class Simulator
         using var log = RunLog.Open(Path.Combine(stateDir, "simulate.log"));
         var sessions = new List<Session>();
         var daily = new List<DayReport>();
+        var trace = options.Chart == null ? null : new List<SpinSample>();
         SimulationReport.Balances? before = null;
         var morning = FirstMorning;
         var made = 0;
         for (var day = 0; day < days && !stop(); day++)
         {
-            var session = new Session(options, settings, dataDir, stateDir, morning, unchecked(options.Seed + (day * DaySeedStep)), waitsAway: false);
+            var session = new Session(options, settings, dataDir, stateDir, morning, unchecked(options.Seed + (day * DaySeedStep)), waitsAway: false, trace);
             before ??= Balances();
             session.Play(options.Spins, untilOut: true, stop, spins => progress(made + spins));
             session.Quit();
@@ -78,7 +84,22 @@ internal static class Simulator
             morning = NextMorning(session.Now);
         }
 
-        return Report(options, dataDir, stateDir, sessions, before ?? new(), wall) with { Interrupted = daily.Count < days, Days = daily };
+        var report = Report(options, dataDir, stateDir, sessions, before ?? new(), wall) with { Interrupted = daily.Count < days, Days = daily };
+        return Chart(options, report, trace, $"{daily.Count} days, {report.Spins:N0} spins");
+    }
+
+    /// <summary>Writes the economy chart of the spins traced when one was asked for; the report names it once written.</summary>
+    private static SimulationReport Chart(SimulationOptions options, SimulationReport report, List<SpinSample>? trace, string played)
+    {
+        if (options.Chart is not { } path || trace == null)
+        {
+            return report;
+        }
+
+        var rtp = RtpCalculator.Compute(SlotRewardConfig.GetSlotRewardConfig(), ExtraRewardConfig.GetExtraRewardConfig, new RtpBalances());
+        var title = string.Create(CultureInfo.InvariantCulture, $"Economy of {played}: seed {report.Seed}, bundle {report.Bundle}{(report.Fast ? ", fast" : string.Empty)}");
+        var image = EconomyChart.Paint(trace, rtp.Line.ExpectedGold, rtp.Line.StandardDeviation, title);
+        return PngWriter.Save(image, path) ? report with { Chart = path } : report;
     }
 
     /// <summary>The first morning, at the hour play starts, after <paramref name="now"/>.</summary>
