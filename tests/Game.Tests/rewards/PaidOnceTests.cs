@@ -1,3 +1,5 @@
+using Slots.Game.Activities.Balloon;
+using Slots.Game.Activities.Fragments;
 using Slots.Game.Core.Save;
 using Slots.Game.Data;
 using Slots.Game.Progression.BigWin;
@@ -17,7 +19,7 @@ public sealed class PaidOnceTests : IDisposable
 
     public static TheoryData<string> Panels =>
     [
-        "item", "item with video", "cash", "cash with video", "newbie cash", "gift card", "gift card with video", "big win", "gift box", "extra spins", "daily bonus",
+        "item", "item with video", "cash", "cash with video", "newbie cash", "gift card", "gift card with video", "big win", "gift box", "extra spins", "daily bonus", "balloon gold",
     ];
 
     public void Dispose() => scope.Dispose();
@@ -105,6 +107,9 @@ public sealed class PaidOnceTests : IDisposable
                 return Show(PanelName.ExtraSpinPanel, p => ((ExtraSpinPanel)p).OnVideoReward());
             case "daily bonus":
                 return Show(PanelName.DailyBonusPanel, p => ((DailyBonusPanel)p).OnVideoReward());
+            case "balloon gold":
+                RewardFragmentPanel.InitPanel(new FragmentBonusData { name = "gold", rewardType = RewardType.Gold, count = 800, sprite = "gold" }, MenuBallon.ClaimAdDescription);
+                return Show(PanelName.RewardFragmentPanel, p => ((RewardFragmentPanel)p).OnVideoEnd());
             default:
                 throw new ArgumentOutOfRangeException(nameof(panel), panel, "no such panel");
         }
