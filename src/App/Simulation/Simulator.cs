@@ -84,7 +84,7 @@ internal static class Simulator
             morning = NextMorning(session.Now);
         }
 
-        var report = Report(options, dataDir, stateDir, sessions, before ?? new(), wall) with { Interrupted = daily.Count < days, Days = daily };
+        var report = Report(options, dataDir, stateDir, sessions, before ?? new(), wall) with { Interrupted = daily.Count < days || stop(), Days = daily };
         return Chart(options, report, trace, $"{daily.Count} days, {report.Spins:N0} spins");
     }
 
