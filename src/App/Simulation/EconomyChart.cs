@@ -252,7 +252,7 @@ internal static class EconomyChart
 
         var (scale, suffix) = Math.Abs(value) >= 1_000_000 || step >= 1_000_000 ? (1_000_000.0, "M") : Math.Abs(value) >= 10_000 || step >= 1_000 ? (1_000.0, "k") : (1.0, string.Empty);
         var decimals = Math.Max(0, (int)Math.Ceiling(-Math.Log10(step / scale) - 1e-9));
-        return (value / scale).ToString("F" + decimals.ToString(Culture), Culture) + suffix;
+        return (value / scale).ToString("N" + decimals.ToString(Culture), Culture) + suffix;
     }
 
     private static string Whole(double value) => value.ToString("N0", Culture);
