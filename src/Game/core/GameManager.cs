@@ -30,6 +30,7 @@ public sealed partial class GameManager : Component
     private readonly IPlatform platform;
     private bool isSlotSpinning;
     private FlyRewardPool? flyRewards;
+    private Action? sparkArrived;
 
     /// <summary>Creates the controller on the game's store and platform; the scene sets the references next.</summary>
     public GameManager(IKeyValueStore store, IPlatform platform)
@@ -207,10 +208,11 @@ public sealed partial class GameManager : Component
         return flyRewards.ShowFlyReward(startPos, endPos, count);
     }
 
-    /// <summary>Moves the spark from one point to another in 1.2 s, then calls back 0.3 s later.</summary>
+    /// <summary>Moves the spark from one point to another in 1.2 s, where it stops glittering, then calls back 0.3 s later.</summary>
     public void SparkParticleMove(Vector2 startPos, Vector2 endPos, Action? OnCompleted)
     {
         var spark = mSparkMoveParticle;
+        sparkArrived ??= spark.Stop;
         spark.Transform.LocalPosition = new Vector3(startPos, -2);
         if (ABBundleSwitcher.IsBundle_B)
         {
@@ -223,6 +225,7 @@ public sealed partial class GameManager : Component
 
         var sequence = TweenRunner.Of(World).Sequence();
         sequence.Append(spark.Transform.MoveTo(new Vector3(endPos, -2), 1.2f).SetEase(Ease.InOutSine));
+        sequence.AppendCallback(sparkArrived);
         sequence.AppendInterval(0.3f);
         if (OnCompleted != null)
         {
