@@ -212,6 +212,7 @@ public static class EffectFactory
         e.Gravity = new Vector2(0, -900);
         e.RotationSpeed = new FloatRange(-400f, 400f);
         e.Flutter = new FloatRange(0.8f, 2.2f);
+        e.BackShade = 0.25f;
         e.StartSize = 58;
         e.EndSize = 46;
         e.StartColor = first;

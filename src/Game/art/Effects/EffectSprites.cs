@@ -84,13 +84,13 @@ public static class EffectSprites
     {
         const int Segments = 40;
         var canvas = ArtKit.Canvas(ConfettiWidth, ConfettiHeight);
-        var back = Color.FromHex("#A8A8A8");
+        var back = Color.FromHex("#C4C4C4");
         var previous = RibbonAt(0f);
         for (var i = 1; i <= Segments; i++)
         {
             var next = RibbonAt(i / (float)Segments);
             var twist = (previous.Twist + next.Twist) / 2f;
-            var shade = Palette.Shade(twist >= 0f ? Color.White : back, (MathF.Abs(twist) - 1f) * 0.35f);
+            var shade = Palette.Shade(twist >= 0f ? Color.White : back, (MathF.Abs(twist) - 1f) * 0.2f);
 
             // Each piece reaches a little past the next so the strip shows no seams.
             var along = Vector2.Normalize(next.Centre - previous.Centre) * 0.6f;
