@@ -91,7 +91,7 @@ internal static class MarqueePanelTemplate
         select.RaycastTarget = false;
         select.Node.AddComponent<CanvasGroup>().BlocksRaycasts = false;
         select.Node.AddComponent<PopupFade>();
-        var claimed = UiFactory.Image(tile.Node, "Claimed", new Vector2(0, 6), new Vector2(200, 120), ActivitySprites.Sprite("claimed"));
+        var claimed = UiFactory.Image(tile.Node, "Claimed", new Vector2(0, 6), new Vector2(140, 140), UiFactory.Ui("claimed"));
         claimed.RaycastTarget = false;
 
         var item = tile.Node.AddComponent(new MarqueeItem

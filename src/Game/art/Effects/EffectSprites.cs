@@ -35,7 +35,7 @@ public static class EffectSprites
     {
         var atlas = library.Atlas(Atlas);
         atlas.Add(Spark, 64, 64, PaintSpark);
-        atlas.Add(Glow, 64, 64, PaintGlow);
+        atlas.Add(Glow, 64, 64, () => GlowPainter.Glow(64, Color.White, Color.White.WithAlpha(0.55f), 0.35f, Color.White.WithAlpha(0f)));
         atlas.Add(Star, 64, 64, PaintStar);
         atlas.Add(Confetti, ConfettiWidth, ConfettiHeight, PaintConfetti);
     }
@@ -50,17 +50,6 @@ public static class EffectSprites
         canvas.FillCircle(c, 22, Paint.Radial(c, 22, Color.White.WithAlpha(0.6f), Color.White.WithAlpha(0f)));
         canvas.Fill(VectorPath.Star(c, 4, 31, 4.5f, -90f), Paint.Radial(c, 31, Color.White, Color.White.WithAlpha(0.7f), Color.White.WithAlpha(0.1f)));
         canvas.FillCircle(c, 5, Color.White);
-        return canvas.Buffer;
-    }
-
-    private static PixelBuffer PaintGlow()
-    {
-        var canvas = ArtKit.Canvas(64, 64);
-        var c = new Vector2(32, 32);
-        canvas.FillCircle(c, 32, Paint.Radial(c, 32,
-            new GradientStop(0f, Color.White),
-            new GradientStop(0.35f, Color.White.WithAlpha(0.55f)),
-            new GradientStop(1f, Color.White.WithAlpha(0f))));
         return canvas.Buffer;
     }
 

@@ -65,7 +65,7 @@ public static class DailyBonusPanelTemplate
         var mask = UiFactory.Image(tile, "ClaimedMask", Vector2.Zero, size, DailySprites.Sprite("tile"));
         mask.Color = Color.Black.WithAlpha(0.55f);
         mask.RaycastTarget = false;
-        UiFactory.Image(mask.Node, "Stamp", Vector2.Zero, new Vector2(150, 150), DailySprites.Sprite("claimed")).RaycastTarget = false;
+        UiFactory.Image(mask.Node, "Stamp", Vector2.Zero, new Vector2(150, 150), UiFactory.Ui("claimed")).RaycastTarget = false;
         mask.Node.SetActive(false);
 
         var item = tile.AddComponent<DailyItem>();
