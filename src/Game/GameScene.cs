@@ -71,9 +71,6 @@ public static class GameScene
             mSpinParticle = EffectFactory.SpinGlitter(effects),
             mExplosionParticle = EffectFactory.Explosion(screenEffects),
             mHoldOnSpinParticle = EffectFactory.HoldOnSpin(screenEffects),
-            mFireworkCoinParticle = EffectFactory.FireworkCoin(effects),
-            mSparkleParticle = EffectFactory.Sparkle(screenEffects),
-            mStarBurstParticle = EffectFactory.StarBurst(screenEffects),
             mGoldRewardParticle = EffectFactory.RewardStream(effects, "GoldReward", "coin"),
             mCashRewardParticle = EffectFactory.RewardStream(effects, "CashReward", "bill"),
         });

@@ -85,15 +85,6 @@ public sealed partial class GameManager : Component
     /// <summary>The glow that grows under a held spin button.</summary>
     public ParticleEmitter mHoldOnSpinParticle = null!;
 
-    /// <summary>Coins shooting up like fireworks.</summary>
-    public ParticleEmitter mFireworkCoinParticle = null!;
-
-    /// <summary>Twinkles over a win.</summary>
-    public ParticleEmitter mSparkleParticle = null!;
-
-    /// <summary>A ring of stars bursting out.</summary>
-    public ParticleEmitter mStarBurstParticle = null!;
-
     /// <summary>Coins flying to the gold balance.</summary>
     public ParticleEmitter mGoldRewardParticle = null!;
 
@@ -258,23 +249,8 @@ public sealed partial class GameManager : Component
         Toggle(mHoldOnSpinParticle, show);
     }
 
-    /// <summary>Plays or stops the coin fireworks; nothing in the plain game.</summary>
-    public void ShowFireworkCoin(bool show)
-    {
-        if (!ABBundleSwitcher.IsBundle_A)
-        {
-            Toggle(mFireworkCoinParticle, show);
-        }
-    }
-
     /// <summary>Plays or stops the glitter over the reels.</summary>
     public void ShowSpinParticle(bool play) => Toggle(mSpinParticle, play);
-
-    /// <summary>Plays or stops the twinkles.</summary>
-    public void ShowSparkle(bool show) => Toggle(mSparkleParticle, show);
-
-    /// <summary>Plays or stops the star burst.</summary>
-    public void ShowStarBurst(bool show) => Toggle(mStarBurstParticle, show);
 
     /// <summary>Fades a sound out over about a second, then stops it.</summary>
     public void StopAudioSlowly(AudioClipName name) => AudioManager.StopAudioSlowly(name);
