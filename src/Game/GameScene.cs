@@ -64,7 +64,6 @@ public static class GameScene
             mPopRoot = popRoot,
             mAudioRoot = audioRoot,
             mFlyRewardRoot = flyRewardRoot,
-            mCoinDropParticle = EffectFactory.CoinDrop(effects),
             mSparkMoveParticle = EffectFactory.SparkMove(screenEffects),
             mConfettiCoinParticle = EffectFactory.Confetti(screenEffects, "ConfettiCoin", Palette.Gold, Palette.GoldHighlight),
             mConfettiCashParticle = EffectFactory.Confetti(screenEffects, "ConfettiCash", Palette.CashGreen, Palette.TextWhite),

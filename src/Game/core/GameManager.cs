@@ -64,9 +64,6 @@ public sealed partial class GameManager : Component
     /// <summary>Parent of flying-reward widgets.</summary>
     public Node mFlyRewardRoot = null!;
 
-    /// <summary>Coins raining over the big win.</summary>
-    public ParticleEmitter mCoinDropParticle = null!;
-
     /// <summary>The spark that flies from a reward to its balance.</summary>
     public ParticleEmitter mSparkMoveParticle = null!;
 
