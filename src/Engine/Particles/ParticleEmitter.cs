@@ -16,7 +16,7 @@ namespace Slots.Engine.Particles;
 /// as a quad of <see cref="Sprite"/> (a solid square when null) tinted by the graphic's colour,
 /// blended normally or, for lights, adding to what is under it. The particles sit in a fixed array
 /// of <see cref="MaxParticles"/>; new ones are dropped while it is full. Advanced in the animator
-/// phase of the frame while shown; it never catches pointer events.
+/// phase of the frame while shown; hiding it drops its live particles. It never catches pointer events.
 /// </summary>
 public sealed class ParticleEmitter : Graphic, IAnimated
 {
@@ -229,11 +229,12 @@ public sealed class ParticleEmitter : Graphic, IAnimated
         system.Add(this);
     }
 
-    /// <inheritdoc />
+    /// <summary>Stops advancing; the live particles vanish with the emitter, so none is shown again frozen where it was when it comes back.</summary>
     protected internal override void OnDisable()
     {
         system?.Remove(this);
         system = null;
+        count = 0;
     }
 
     private static Color BackTint(float shade)

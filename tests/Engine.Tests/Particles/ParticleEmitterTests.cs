@@ -276,18 +276,22 @@ public class ParticleEmitterTests
     }
 
     [Fact]
-    public void A_hidden_emitter_freezes_and_catches_no_pointer()
+    public void A_hidden_emitter_drops_its_particles_keeps_emitting_when_shown_again_and_catches_no_pointer()
     {
-        emitter.Lifetime = new FloatRange(0.5f);
-        emitter.Burst(3);
+        emitter.Lifetime = new FloatRange(5f);
+        emitter.Rate = 10f;
+        emitter.Play();
+        host.RunFor(0.5f, Step);
+        Assert.Equal(5, emitter.ParticleCount);
         node.SetActive(false);
 
         host.RunFor(1f, Step);
-        Assert.Equal(3, emitter.ParticleCount);
+        Assert.Equal(0, emitter.ParticleCount);
 
         node.SetActive(true);
-        host.RunFor(0.5f, Step);
         Assert.Equal(0, emitter.ParticleCount);
+        host.RunFor(0.5f, Step);
+        Assert.Equal(5, emitter.ParticleCount);
         Assert.False(emitter.RaycastTarget);
     }
 

@@ -130,13 +130,7 @@ public sealed partial class BigWinPanel : PayingPanel, IPrimaryChoice, ICloseCho
     }
 
     /// <inheritdoc />
-    protected override void OnDisable()
-    {
-        mAnimator?.SetBool(PanelShowHideController.HideParameter, false);
-
-        // A hidden emitter keeps its particles where they froze; the next big win starts clean.
-        mCoinRain.Clear();
-    }
+    protected override void OnDisable() => mAnimator?.SetBool(PanelShowHideController.HideParameter, false);
 
     /// <inheritdoc />
     protected override void OnHideEnd()

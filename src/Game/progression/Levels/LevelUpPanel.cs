@@ -110,11 +110,6 @@ public sealed class LevelUpPanel : Panel, IPrimaryChoice
     {
         StopEffects();
         mFountain.Stop();
-
-        // A hidden emitter keeps its particles where they froze; the next showing starts clean.
-        mFountain.Clear();
-        mStarBurst.Clear();
-        mSparkle.Clear();
         GameManager.Instance?.SetSpinPause(false);
     }
 

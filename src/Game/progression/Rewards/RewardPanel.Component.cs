@@ -81,14 +81,6 @@ public sealed partial class RewardPanel : Component
             .OnComplete(flownDown!));
     }
 
-    /// <inheritdoc />
-    protected override void OnDisable()
-    {
-        // A hidden emitter keeps its particles where they froze; the next splash starts clean.
-        mGoldParticle.Clear();
-        mCashParticle.Clear();
-    }
-
     private static void Place(ParticleEmitter effect)
     {
         effect.Transform.WorldPosition = Vector2.Zero;
