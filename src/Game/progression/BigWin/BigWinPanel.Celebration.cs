@@ -152,7 +152,7 @@ public sealed partial class BigWinPanel : PayingPanel, IPrimaryChoice, ICloseCho
             total -= step;
             current = Math.Clamp(current + step, 0, count);
             ShowCount((int)current);
-            yield return null;
+            yield return Wait.ShowingNextFrame;
         }
     }
 
