@@ -101,7 +101,7 @@ public sealed class RaylibRendererTests : IDisposable
         { "opaque colour over the canvas", 1 },
         { "translucent colour over the canvas", 2 },
         { "opaque colour over part of the canvas", 2 },
-        { "opaque colour inside a clip", 4 },
+        { "opaque colour inside a clip", 2 },
         { "opaque sprite over the canvas", 1 },
         { "sprite with transparent pixels over the canvas", 2 },
     };
