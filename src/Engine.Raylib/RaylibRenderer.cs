@@ -17,13 +17,15 @@ namespace Slots.Engine.Raylib;
 /// letterbox. A frame's quads and glyphs are recorded first (with the clip each one is under, and
 /// none that a clip or the canvas edge hides entirely) and drawn when the frame ends, with
 /// premultiplied alpha; an opaque quad covering the whole canvas drops everything recorded under
-/// it. The picture is kept in a texture of the window's size that is copied to the window every
-/// frame, and only the parts where this frame's quads differ from the last one's are drawn into it
-/// again (cleared and drawn over with every quad that reaches them, so they come out exactly as a
-/// whole redraw would make them). A new window size or clear colour draws everything. Sprites are
-/// uploaded on first draw and drawn as free quads, so rotation, skew and texture sub-rectangles
-/// all work; glyphs are quads on the font's atlas. Screenshots read the kept picture back. Needs
-/// the window of a <see cref="RaylibBackend"/>.
+/// it. The picture on screen is kept from frame to frame, and only the parts where this frame's
+/// quads differ from the last one's are drawn again (cleared and drawn over with every quad that
+/// reaches them, so they come out exactly as a whole redraw would make them); a new window size or
+/// clear colour draws everything. The picture is kept in the window's back buffer, copied to the
+/// screen without a swap, where the GL can (<see cref="FrontBufferCopy"/>), else in a texture of
+/// the window's size copied into the back buffer before each swap. Sprites are uploaded on first
+/// draw and drawn as free quads, so rotation, skew and texture sub-rectangles all work; glyphs are
+/// quads on the font's atlas. Screenshots read the kept picture back. Needs the window of a
+/// <see cref="RaylibBackend"/>.
 /// </summary>
 public sealed partial class RaylibRenderer : IRenderer, IDisposable
 {
@@ -39,6 +41,8 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
     private readonly List<SpriteTexture> uploads = [];
     private readonly DamageGrid damage = new();
     private readonly uint whiteTexture;
+    private readonly FramePacer pacer;
+    private readonly FrontBufferCopy? front;
     private DrawCommand[] commands = new DrawCommand[1024];
     private DrawCommand[] shown = new DrawCommand[1024];
     private PixelRect[] reach = new PixelRect[1024];
@@ -49,15 +53,20 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
     private Color shownClear;
     private RenderTexture2D picture;
     private bool hasPicture;
+    private int keptWidth;
+    private int keptHeight;
     private byte[] scratch = [];
     private bool warnedUnbalancedClip;
     private bool disposed;
 
-    internal RaylibRenderer(RaylibFont font)
+    /// <summary>Creates the renderer of the open window, pacing frames at <paramref name="targetFps"/> (0: unpaced).</summary>
+    internal RaylibRenderer(RaylibFont font, int targetFps, bool keepInTexture = false)
     {
         this.font = font;
         TextRasterizer = new RaylibTextRasterizer(font);
         whiteTexture = Rlgl.GetTextureIdDefault();
+        pacer = new FramePacer(targetFps);
+        front = keepInTexture ? null : FrontBufferCopy.TryOpen();
     }
 
     /// <inheritdoc />
@@ -72,8 +81,14 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
     /// <summary>Quads recorded for the frame being drawn.</summary>
     internal int RecordedSteps => commandCount;
 
-    /// <summary>Window pixels drawn again for the last frame (the copy to the window not counted).</summary>
+    /// <summary>Window pixels drawn again for the last frame (the copy to the screen not counted).</summary>
     internal long RedrawnPixels { get; private set; }
+
+    /// <summary>True when the picture is kept in the back buffer and shown without swaps.</summary>
+    internal bool KeepsBackBuffer => front != null;
+
+    /// <summary>Seconds between the ends of the last two frames.</summary>
+    internal float FrameSeconds => pacer.FrameSeconds;
 
     /// <summary>Where the canvas sits in the window right now.</summary>
     internal static Letterbox WindowLetterbox => Letterbox.Fit(RL.GetScreenWidth(), RL.GetScreenHeight());
@@ -93,9 +108,11 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
         clips.Clear();
         clip = CanvasRect;
         int width = RL.GetScreenWidth(), height = RL.GetScreenHeight();
+        RL.BeginDrawing();
         if (width > 0 && height > 0)
         {
             Update(width, height);
+            Show(width, height);
         }
         else
         {
@@ -103,13 +120,7 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
             Invalidate();
         }
 
-        RL.BeginDrawing();
-        if (hasPicture)
-        {
-            CopyToWindow();
-        }
-
-        RL.EndDrawing();
+        pacer.EndFrame();
 
         // The frame just shown is the one the next is compared with; screenshots read the picture, not the steps.
         (commands, shown) = (shown, commands);
@@ -118,14 +129,7 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
     }
 
     /// <summary>Draws the next frame whole, as if nothing had been shown before.</summary>
-    internal void Invalidate()
-    {
-        if (hasPicture)
-        {
-            RL.UnloadRenderTexture(picture);
-            hasPicture = false;
-        }
-    }
+    internal void Invalidate() => (keptWidth, keptHeight) = (0, 0);
 
     /// <inheritdoc />
     public void DrawQuad(Sprite? sprite, in Quad quad, Color tint)
@@ -213,7 +217,7 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
     /// <inheritdoc />
     public bool SaveScreenshot(string path)
     {
-        if (!hasPicture)
+        if (keptWidth == 0)
         {
             Log.Warn($"Screenshot not written to {path}: no frame has been drawn.");
             return false;
@@ -228,8 +232,17 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
                 Directory.CreateDirectory(folder);
             }
 
-            var shot = RL.LoadImageFromTexture(picture.Texture);
-            RL.ImageFlipVertical(ref shot);
+            Image shot;
+            if (front != null)
+            {
+                shot = RL.LoadImageFromScreen();
+            }
+            else
+            {
+                shot = RL.LoadImageFromTexture(picture.Texture);
+                RL.ImageFlipVertical(ref shot);
+            }
+
             bool saved = RL.ExportImage(shot, full);
             RL.UnloadImage(shot);
             if (!saved)
@@ -261,7 +274,11 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
         }
 
         uploads.Clear();
-        Invalidate();
+        if (hasPicture)
+        {
+            RL.UnloadRenderTexture(picture);
+            hasPicture = false;
+        }
     }
 
     private static Color Premultiplied(Color c) =>
@@ -361,11 +378,9 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
     {
         var box = Letterbox.Fit(width, height);
         damage.Reset(width, height);
-        if (!hasPicture || picture.Texture.Width != width || picture.Texture.Height != height || clearColor != shownClear)
+        if (keptWidth != width || keptHeight != height || clearColor != shownClear)
         {
-            Invalidate();
-            picture = RL.LoadRenderTexture(width, height);
-            hasPicture = true;
+            (keptWidth, keptHeight) = (width, height);
             damage.MarkAll();
         }
         else
@@ -389,7 +404,12 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
             reach[i] = PixelsOf(box, commands[i].Bounds);
         }
 
-        RL.BeginTextureMode(picture);
+        if (front == null)
+        {
+            EnsurePicture(width, height);
+            RL.BeginTextureMode(picture);
+        }
+
         if (damage.IsWhole)
         {
             RL.ClearBackground(RlColor.Black);
@@ -406,7 +426,10 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
         Rlgl.SetTexture(0);
         RL.EndBlendMode();
         RL.EndScissorMode();
-        RL.EndTextureMode();
+        if (front == null)
+        {
+            RL.EndTextureMode();
+        }
     }
 
     /// <summary>
@@ -488,15 +511,38 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
         }
     }
 
-    /// <summary>Copies the kept picture to the window pixel for pixel.</summary>
-    private void CopyToWindow()
+    /// <summary>Puts the kept picture on the screen: the back buffer copied out, or the texture copied in pixel for pixel and swapped.</summary>
+    private void Show(int width, int height)
     {
         Rlgl.DrawRenderBatchActive();
+        if (front != null)
+        {
+            front.Show(width, height);
+            return;
+        }
+
         Rlgl.BindFramebuffer(ReadFramebuffer, picture.Id);
         Rlgl.BindFramebuffer(DrawFramebuffer, 0);
-        int width = picture.Texture.Width, height = picture.Texture.Height;
         BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ColorBufferBit);
         Rlgl.BindFramebuffer(Framebuffer, 0);
+        RL.SwapScreenBuffer();
+    }
+
+    /// <summary>Makes the texture that keeps the picture the window's size (its old pixels are redrawn anyway after a size change).</summary>
+    private void EnsurePicture(int width, int height)
+    {
+        if (hasPicture && picture.Texture.Width == width && picture.Texture.Height == height)
+        {
+            return;
+        }
+
+        if (hasPicture)
+        {
+            RL.UnloadRenderTexture(picture);
+        }
+
+        picture = RL.LoadRenderTexture(width, height);
+        hasPicture = true;
     }
 
     private SpriteTexture TextureOf(Sprite sprite)
