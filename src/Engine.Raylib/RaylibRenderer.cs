@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Raylib_cs;
 using Slots.Engine.Logging;
@@ -297,17 +296,6 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
         return new RectF(min.X, min.Y, max.X - min.X, max.Y - min.Y);
     }
 
-    /// <summary>The window pixels a canvas rectangle touches, one pixel wider all round so rounding never loses an edge.</summary>
-    private static PixelRect PixelsOf(in Letterbox box, RectF rect)
-    {
-        var topLeft = box.CanvasToWindow(new Vector2(rect.X, rect.Top));
-        return new PixelRect(
-            (int)MathF.Floor(topLeft.X) - 1,
-            (int)MathF.Floor(topLeft.Y) - 1,
-            (int)MathF.Ceiling(topLeft.X + (rect.Width * box.Scale)) + 1,
-            (int)MathF.Ceiling(topLeft.Y + (rect.Height * box.Scale)) + 1);
-    }
-
     /// <summary>The window pixels a clip lets through, never beyond the letterbox.</summary>
     private static PixelRect ScissorOf(in Letterbox box, RectF clip)
     {
@@ -322,9 +310,6 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
 
     private static void Scissor(PixelRect rect) =>
         RL.BeginScissorMode(rect.X0, rect.Y0, Math.Max(0, rect.X1 - rect.X0), Math.Max(0, rect.Y1 - rect.Y0));
-
-    private static bool Same(in DrawCommand a, in DrawCommand b) =>
-        MemoryMarshal.AsBytes(new ReadOnlySpan<DrawCommand>(in a)).SequenceEqual(MemoryMarshal.AsBytes(new ReadOnlySpan<DrawCommand>(in b)));
 
     private static void Vertex(in Letterbox box, Vector2 canvas, Vector2 uv, Color color)
     {
@@ -401,7 +386,7 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
 
         for (var i = 0; i < commandCount; i++)
         {
-            reach[i] = PixelsOf(box, commands[i].Bounds);
+            reach[i] = FrameDiff.PixelsOf(box, commands[i].Bounds);
         }
 
         if (front == null)
@@ -432,48 +417,8 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
         }
     }
 
-    /// <summary>
-    /// Marks where this frame's quads differ from the shown frame's: the steps in between the
-    /// longest equal start and end of the two lists, compared one for one when both have as many,
-    /// else all of them. Everywhere else the same quads draw in the same order.
-    /// </summary>
-    private void MarkChanges(in Letterbox box)
-    {
-        var now = commands.AsSpan(0, commandCount);
-        var before = shown.AsSpan(0, shownCount);
-        var start = MemoryMarshal.AsBytes(now).CommonPrefixLength(MemoryMarshal.AsBytes(before)) / Unsafe.SizeOf<DrawCommand>();
-        if (start == now.Length && start == before.Length)
-        {
-            return;
-        }
-
-        var end = 0;
-        while (end < now.Length - start && end < before.Length - start && Same(now[^(end + 1)], before[^(end + 1)]))
-        {
-            end++;
-        }
-
-        now = now[start..^end];
-        before = before[start..^end];
-        var paired = now.Length == before.Length;
-        for (var i = 0; i < Math.Max(now.Length, before.Length); i++)
-        {
-            if (paired && Same(now[i], before[i]))
-            {
-                continue;
-            }
-
-            if (i < now.Length)
-            {
-                damage.Mark(PixelsOf(box, now[i].Bounds));
-            }
-
-            if (i < before.Length)
-            {
-                damage.Mark(PixelsOf(box, before[i].Bounds));
-            }
-        }
-    }
+    private void MarkChanges(in Letterbox box) =>
+        FrameDiff.Mark(commands.AsSpan(0, commandCount), shown.AsSpan(0, shownCount), box, damage);
 
     /// <summary>Clears a region of the picture and draws every quad that reaches it, each inside its own clip.</summary>
     private void Redraw(in Letterbox box, PixelRect region)
