@@ -23,4 +23,7 @@ internal struct DrawCommand
 
     /// <summary>The quad's bounding box inside <see cref="Clip"/>, in canvas space: the only place it can change a pixel.</summary>
     public RectF Bounds;
+
+    /// <summary>1 for an upright quad of an opaque picture in an opaque colour: it hides everything under its bounds.</summary>
+    public uint Hides;
 }

@@ -19,7 +19,7 @@ internal static class FrameDiff
     public const int Lookahead = 8;
 
     /// <summary>Marks on <paramref name="damage"/> every window pixel where <paramref name="now"/> may draw differently from <paramref name="before"/>.</summary>
-    public static void Mark(ReadOnlySpan<DrawCommand> now, ReadOnlySpan<DrawCommand> before, in Letterbox box, DamageGrid damage)
+    public static void Mark(ReadOnlySpan<DrawCommand> now, ReadOnlySpan<DrawCommand> before, in Letterbox box, Damage damage)
     {
         var start = MemoryMarshal.AsBytes(now).CommonPrefixLength(MemoryMarshal.AsBytes(before)) / Unsafe.SizeOf<DrawCommand>();
         now = now[start..];
@@ -64,15 +64,26 @@ internal static class FrameDiff
         MarkAll(before[j..], box, damage);
     }
 
-    /// <summary>The window pixels a canvas rectangle touches, one pixel wider all round so rounding never loses an edge.</summary>
+    /// <summary>The window pixels a canvas rectangle touches: every pixel whose centre it may hold, so every pixel a quad inside it can draw.</summary>
     public static PixelRect PixelsOf(in Letterbox box, RectF rect)
     {
         var topLeft = box.CanvasToWindow(new Vector2(rect.X, rect.Top));
         return new PixelRect(
-            (int)MathF.Floor(topLeft.X) - 1,
-            (int)MathF.Floor(topLeft.Y) - 1,
-            (int)MathF.Ceiling(topLeft.X + (rect.Width * box.Scale)) + 1,
-            (int)MathF.Ceiling(topLeft.Y + (rect.Height * box.Scale)) + 1);
+            (int)MathF.Floor(topLeft.X),
+            (int)MathF.Floor(topLeft.Y),
+            (int)MathF.Ceiling(topLeft.X + (rect.Width * box.Scale)),
+            (int)MathF.Ceiling(topLeft.Y + (rect.Height * box.Scale)));
+    }
+
+    /// <summary>The window pixels lying wholly inside a canvas rectangle.</summary>
+    public static PixelRect InnerPixelsOf(in Letterbox box, RectF rect)
+    {
+        var topLeft = box.CanvasToWindow(new Vector2(rect.X, rect.Top));
+        return new PixelRect(
+            (int)MathF.Ceiling(topLeft.X),
+            (int)MathF.Ceiling(topLeft.Y),
+            (int)MathF.Floor(topLeft.X + (rect.Width * box.Scale)),
+            (int)MathF.Floor(topLeft.Y + (rect.Height * box.Scale)));
     }
 
     private static bool Same(in DrawCommand a, in DrawCommand b) =>
@@ -101,7 +112,7 @@ internal static class FrameDiff
         return 0;
     }
 
-    private static void MarkAll(ReadOnlySpan<DrawCommand> steps, in Letterbox box, DamageGrid damage)
+    private static void MarkAll(ReadOnlySpan<DrawCommand> steps, in Letterbox box, Damage damage)
     {
         foreach (ref readonly var step in steps)
         {

@@ -33,18 +33,23 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
     private const int Framebuffer = 0x8D40;
     private const int ColorBufferBit = 0x4000;
 
+    /// <summary>Opaque steps smaller than this (in window pixels) are not worth splitting a region around.</summary>
+    private const long MinOccluderPixels = 1024;
+
     private static readonly RectF CanvasRect = new(-CanvasSpace.Width / 2f, -CanvasSpace.Height / 2f, CanvasSpace.Width, CanvasSpace.Height);
 
     private readonly RaylibFont font;
     private readonly Stack<RectF> clips = new();
     private readonly List<SpriteTexture> uploads = [];
-    private readonly DamageGrid damage = new();
+    private readonly Damage damage = new();
     private readonly uint whiteTexture;
     private readonly FramePacer pacer;
     private readonly FrontBufferCopy? front;
     private DrawCommand[] commands = new DrawCommand[1024];
     private DrawCommand[] shown = new DrawCommand[1024];
     private PixelRect[] reach = new PixelRect[1024];
+    private Occluder[] occluders = new Occluder[64];
+    private readonly RedrawPlan plan = new();
     private int commandCount;
     private int shownCount;
     private RectF clip = CanvasRect;
@@ -152,7 +157,7 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
             commandCount = 0;
         }
 
-        Record(texture, new QuadColors(Premultiplied(tint)), quad);
+        Record(texture, new QuadColors(Premultiplied(tint)), quad, opaque && IsUpright(quad));
     }
 
     /// <inheritdoc />
@@ -166,7 +171,7 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
         // With premultiplied blending a source alpha of 0 keeps everything below and adds the colour.
         var premultiplied = Premultiplied(tint);
         var texture = sprite != null ? TextureOf(sprite).Texture.Id : whiteTexture;
-        Record(texture, new QuadColors(premultiplied with { A = 0 }), quad);
+        Record(texture, new QuadColors(premultiplied with { A = 0 }), quad, false);
     }
 
     /// <inheritdoc />
@@ -178,12 +183,12 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
         }
 
         var placed = new RectF(topLeft.X + box.X, topLeft.Y + box.Y, box.Width, box.Height);
-        Record(font.Font.Texture.Id, new QuadColors(Premultiplied(color)), Quad.FromRect(Matrix3x2.Identity, placed, uv));
+        Record(font.Font.Texture.Id, new QuadColors(Premultiplied(color)), Quad.FromRect(Matrix3x2.Identity, placed, uv), false);
     }
 
     /// <inheritdoc />
     public void DrawGlyphQuad(in Quad quad, in QuadColors colors) =>
-        Record(font.Font.Texture.Id, new QuadColors(Premultiplied(colors.C0), Premultiplied(colors.C1), Premultiplied(colors.C2), Premultiplied(colors.C3)), quad);
+        Record(font.Font.Texture.Id, new QuadColors(Premultiplied(colors.C0), Premultiplied(colors.C1), Premultiplied(colors.C2), Premultiplied(colors.C3)), quad, false);
 
     /// <inheritdoc />
     public void PushClip(RectF rect)
@@ -283,9 +288,12 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
     private static Color Premultiplied(Color c) =>
         new((byte)(c.R * c.A / 255), (byte)(c.G * c.A / 255), (byte)(c.B * c.A / 255), c.A);
 
+    /// <summary>True for a quad whose edges run along the canvas axes (as every unrotated rectangle's do).</summary>
+    private static bool IsUpright(in Quad q) => q.P0.Y == q.P1.Y && q.P2.Y == q.P3.Y && q.P0.X == q.P3.X && q.P1.X == q.P2.X;
+
     /// <summary>True for an axis-aligned quad that reaches every edge of the canvas.</summary>
     private static bool CoversCanvas(in Quad q) =>
-        q.P0.Y == q.P1.Y && q.P2.Y == q.P3.Y && q.P0.X == q.P3.X && q.P1.X == q.P2.X
+        IsUpright(q)
         && MathF.Min(q.P0.X, q.P1.X) <= CanvasRect.X && MathF.Max(q.P0.X, q.P1.X) >= CanvasRect.Right
         && MathF.Min(q.P0.Y, q.P3.Y) <= CanvasRect.Y && MathF.Max(q.P0.Y, q.P3.Y) >= CanvasRect.Top;
 
@@ -337,7 +345,7 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
     private static partial void BlitFramebuffer(int srcX0, int srcY0, int srcX1, int srcY1, int dstX0, int dstY0, int dstX1, int dstY1, int mask);
 
     /// <summary>Records a quad under the current clip, unless the clip or the canvas edge hides all of it.</summary>
-    private void Record(uint texture, in QuadColors colors, in Quad quad)
+    private void Record(uint texture, in QuadColors colors, in Quad quad, bool hides)
     {
         var bounds = BoundsOf(quad).Intersect(clip);
         if (bounds.Width <= 0 || bounds.Height <= 0)
@@ -356,6 +364,7 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
         command.Quad = quad;
         command.Clip = clip;
         command.Bounds = bounds;
+        command.Hides = hides ? 1u : 0u;
     }
 
     /// <summary>Brings the kept picture up to this frame: all of it for a new size or clear colour, else only where the quads changed.</summary>
@@ -379,33 +388,25 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
             return;
         }
 
-        if (reach.Length < commandCount)
-        {
-            reach = new PixelRect[commands.Length];
-        }
-
-        for (var i = 0; i < commandCount; i++)
-        {
-            reach[i] = FrameDiff.PixelsOf(box, commands[i].Bounds);
-        }
-
+        var occluderCount = MeasureSteps(box);
         if (front == null)
         {
             EnsurePicture(width, height);
             RL.BeginTextureMode(picture);
         }
 
+        var canvas = ScissorOf(box, CanvasRect);
         if (damage.IsWhole)
         {
-            RL.ClearBackground(RlColor.Black);
+            ClearBars(new PixelRect(0, 0, width, height), canvas);
         }
 
+        plan.Build(damage.Regions(canvas), occluders.AsSpan(0, occluderCount));
         Rlgl.DisableBackfaceCulling();
         RL.BeginBlendMode(BlendMode.AlphaPremultiply);
-        var regions = damage.Regions();
-        for (var i = 0; i < regions.Count; i++)
+        foreach (var pass in plan.Passes)
         {
-            Redraw(box, regions[i].Intersect(ScissorOf(box, CanvasRect)));
+            Redraw(box, pass);
         }
 
         Rlgl.SetTexture(0);
@@ -417,12 +418,68 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
         }
     }
 
+    /// <summary>Finds the window pixels each step reaches and the steps that hide what is under them; returns how many of those there are.</summary>
+    private int MeasureSteps(in Letterbox box)
+    {
+        if (reach.Length < commandCount)
+        {
+            reach = new PixelRect[commands.Length];
+        }
+
+        var count = 0;
+        for (var i = 0; i < commandCount; i++)
+        {
+            ref readonly var command = ref commands[i];
+            reach[i] = FrameDiff.PixelsOf(box, command.Bounds);
+            if (command.Hides == 0)
+            {
+                continue;
+            }
+
+            var inner = FrameDiff.InnerPixelsOf(box, command.Bounds);
+            if ((long)(inner.X1 - inner.X0) * (inner.Y1 - inner.Y0) < MinOccluderPixels || inner.IsEmpty)
+            {
+                continue;
+            }
+
+            if (count == occluders.Length)
+            {
+                Array.Resize(ref occluders, count * 2);
+            }
+
+            occluders[count++] = new Occluder(i, inner);
+        }
+
+        return count;
+    }
+
+    /// <summary>Clears the window outside the canvas to black.</summary>
+    private static void ClearBars(PixelRect window, PixelRect canvas)
+    {
+        Span<PixelRect> bars =
+        [
+            window with { Y1 = canvas.Y0 },
+            window with { Y0 = canvas.Y1 },
+            new PixelRect(window.X0, canvas.Y0, canvas.X0, canvas.Y1),
+            new PixelRect(canvas.X1, canvas.Y0, window.X1, canvas.Y1),
+        ];
+        foreach (var bar in bars)
+        {
+            if (!bar.IsEmpty)
+            {
+                Scissor(bar);
+                RL.ClearBackground(RlColor.Black);
+            }
+        }
+    }
+
     private void MarkChanges(in Letterbox box) =>
         FrameDiff.Mark(commands.AsSpan(0, commandCount), shown.AsSpan(0, shownCount), box, damage);
 
-    /// <summary>Clears a region of the picture and draws every quad that reaches it, each inside its own clip.</summary>
-    private void Redraw(in Letterbox box, PixelRect region)
+    /// <summary>Draws a pass: the region cleared when the plan says so, then every quad from the pass's first that reaches it, each inside its own clip.</summary>
+    private void Redraw(in Letterbox box, RedrawPass pass)
     {
+        var region = pass.Region;
         if (region.IsEmpty)
         {
             return;
@@ -430,10 +487,14 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
 
         RedrawnPixels += (long)(region.X1 - region.X0) * (region.Y1 - region.Y0);
         Scissor(region);
-        RL.ClearBackground(new RlColor(clearColor.R, clearColor.G, clearColor.B, clearColor.A));
+        if (pass.Clear)
+        {
+            RL.ClearBackground(new RlColor(clearColor.R, clearColor.G, clearColor.B, clearColor.A));
+        }
+
         var scissorClip = CanvasRect;
         var scissor = region;
-        for (var i = 0; i < commandCount; i++)
+        for (var i = pass.From; i < commandCount; i++)
         {
             if (!reach[i].Overlaps(region))
             {

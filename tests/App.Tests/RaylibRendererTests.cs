@@ -181,6 +181,38 @@ public sealed class RaylibRendererTests : IDisposable
         Assert.Equal(0, Slots.Engine.Tests.Allocations.PerWindow(Frame, warmUp: 3, measured: 5));
     }
 
+    public static TheoryData<bool> KeepModes => [false, true];
+
+    [Theory]
+    [MemberData(nameof(KeepModes))]
+    public void A_frame_drawn_only_where_it_changed_equals_the_same_frame_drawn_whole(bool keepInTexture)
+    {
+        using var renderer = new Slots.Engine.Raylib.RaylibRenderer(window.Backend.RaylibRenderer.Font, 0, keepInTexture);
+        Assert.Equal(!keepInTexture, renderer.KeepsBackBuffer);
+        var backdrop = new Sprite("backdrop", 4, 4, () => Filled(new Color(40, 60, 90)));
+        var path = Path.Combine(folder, "frame.png");
+        var redrawn = new List<long>();
+        for (var k = 0; k < 10; k++)
+        {
+            DrawMoving(renderer, backdrop, k);
+            redrawn.Add(renderer.RedrawnPixels);
+            Assert.True(renderer.SaveScreenshot(path));
+            var partly = PngImage.Load(path);
+
+            renderer.Invalidate();
+            DrawMoving(renderer, backdrop, k);
+            Assert.True(renderer.SaveScreenshot(path));
+            var whole = PngImage.Load(path);
+
+            Assert.True(partly.Rgba.AsSpan().SequenceEqual(whole.Rgba), $"frame {k} differs from its whole redraw");
+        }
+
+        // Only the first frame is drawn whole; later ones redraw what moved.
+        Assert.All(redrawn.Skip(1), pixels => Assert.InRange(pixels, 1, (540 * 960) / 2));
+        DrawMoving(renderer, backdrop, 9);
+        Assert.Equal(0, renderer.RedrawnPixels);
+    }
+
     [Fact]
     public void Rotated_quads_keep_their_shape()
     {
@@ -289,6 +321,30 @@ public sealed class RaylibRendererTests : IDisposable
         }
 
         return lit;
+    }
+
+    /// <summary>One frame of a scene that changes with <paramref name="k"/>: moving opaque and see-through quads, a clip, a text that grows, light that comes and goes.</summary>
+    private static void DrawMoving(IRenderer r, Sprite backdrop, int k)
+    {
+        r.BeginFrame(Color.Black);
+        r.DrawQuad(backdrop, Rect(WholeCanvas), Color.White);
+        r.DrawQuad(null, Rect(new RectF(-400 + (37 * k), 200 - (23 * k), 300, 260)), Red);
+        for (var g = 0; g < k % 5; g++)
+        {
+            r.DrawGlyph('A' + g, new Vector2(-300 + (g * 45), 330), 60, Color.White);
+        }
+
+        r.PushClip(new RectF(-300, -300 + (10 * k), 500, 400));
+        r.DrawQuad(null, Rect(new RectF(-540, -600, 900, 900)), new Color(0, 0, 255, 120));
+        r.PopClip();
+        r.DrawQuad(null, Quad.FromRect(Matrix3x2.CreateRotation(k * 0.3f), new RectF(-100, -500, 200, 150), FullUv), new Color(0, 255, 0, 160));
+        if (k % 2 == 0)
+        {
+            r.DrawQuadAdditive(null, Rect(new RectF(100, -100, 300, 300)), new Color(90, 40, 0, 200));
+        }
+
+        r.DrawQuad(null, Rect(new RectF(-200 + (60 * (k / 3)), -800, 120, 120)), Color.White);
+        r.EndFrame();
     }
 
     private static Quad Rect(RectF rect) => Quad.FromRect(Matrix3x2.Identity, rect, FullUv);
