@@ -404,9 +404,10 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
         plan.Build(damage.Regions(canvas), occluders.AsSpan(0, occluderCount));
         Rlgl.DisableBackfaceCulling();
         RL.BeginBlendMode(BlendMode.AlphaPremultiply);
-        foreach (var pass in plan.Passes)
+        var passes = plan.Passes;
+        for (var i = 0; i < passes.Count; i++)
         {
-            Redraw(box, pass);
+            Redraw(box, passes[i]);
         }
 
         Rlgl.SetTexture(0);

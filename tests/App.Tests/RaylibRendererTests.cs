@@ -160,22 +160,27 @@ public sealed class RaylibRendererTests : IDisposable
     }
 
     [Fact]
-    public void A_steady_frame_of_sprites_glyphs_and_clips_is_recorded_and_drawn_without_allocating()
+    public void Steady_frames_of_sprites_glyphs_and_clips_are_recorded_compared_and_drawn_again_without_allocating()
     {
         var renderer = window.Backend.RaylibRenderer;
         var sprite = new Sprite("solid", 2, 2, () => Filled(Red));
+        var frame = 0;
         void Frame()
         {
+            // Every frame moves some quads, so each one finds changes, plans and draws them again.
+            frame++;
             renderer.BeginFrame(Color.Black);
+            renderer.DrawQuad(sprite, Rect(WholeCanvas), Color.White);
             for (var i = 0; i < 1500; i++)
             {
                 renderer.PushClip(new RectF(-500 + (i % 10), -900, 1000, 1800));
-                renderer.DrawQuad(i % 2 == 0 ? sprite : null, Rect(new RectF(-400 + (i % 50), -400, 100, 100)), new Color(255, 255, 255, 200));
+                renderer.DrawQuad(i % 2 == 0 ? sprite : null, Rect(new RectF(-400 + (i % 50) + (i % 7 == 0 ? frame % 9 : 0), -400, 100, 100)), new Color(255, 255, 255, 200));
                 renderer.DrawGlyph('A' + (i % 26), new Vector2(-300, 300 - (i % 40)), 30, Color.White);
                 renderer.PopClip();
             }
 
             renderer.EndFrame();
+            Assert.True(renderer.RedrawnPixels > 0);
         }
 
         Assert.Equal(0, Slots.Engine.Tests.Allocations.PerWindow(Frame, warmUp: 3, measured: 5));
