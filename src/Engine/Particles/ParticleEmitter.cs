@@ -132,7 +132,7 @@ public sealed class ParticleEmitter : Graphic, IAnimated
             return;
         }
 
-        Spawn(particleCount, world.Random);
+        Spawn(particleCount, world.CosmeticRandom);
     }
 
     /// <inheritdoc />
@@ -161,7 +161,7 @@ public sealed class ParticleEmitter : Graphic, IAnimated
             owed += Rate * dt;
             var due = (int)(owed + 1e-4f);
             owed -= due;
-            Spawn(due, World.Random);
+            Spawn(due, World.CosmeticRandom);
         }
     }
 

@@ -12,6 +12,7 @@ using Slots.Game.Data;
 using Slots.Game.Progression.Widgets;
 using Slots.Game.Services.AB;
 using Slots.Game.Services.Localization;
+using Slots.Game.Services.Tracking;
 using Slots.Game.UI.Audio;
 using Slots.Game.UI.Panels;
 
@@ -327,11 +328,12 @@ public sealed partial class GameManager : Component
     /// <inheritdoc />
     protected override void OnApplicationQuit() => SaveAll();
 
-    /// <summary>Writes the save document and the bundle switch's values.</summary>
+    /// <summary>The save point: writes the save document, the bundle switch's values and the tracking events sent since the last one.</summary>
     public static void SaveAll()
     {
         SaveManager.Save();
         ABBundleSwitcher.Instance?.SaveAB();
+        TrackingEventManager.Instance?.Flush();
     }
 
     private static void Toggle(ParticleEmitter effect, bool play)

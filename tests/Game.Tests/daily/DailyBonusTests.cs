@@ -56,7 +56,7 @@ public sealed class DailyBonusTests : IDisposable
     }
 
     [Fact]
-    public void Once_claimed_today_collect_and_a_late_video_reward_pay_nothing_more()
+    public void Once_claimed_today_collect_closes_the_panel_and_a_late_video_reward_pays_nothing_more()
     {
         StartUnlocked();
         Claim();
@@ -65,7 +65,7 @@ public sealed class DailyBonusTests : IDisposable
         UIManager.ShowUIPanel(PanelName.DailyBonusPanel);
         scope.Host.RunFor(0.4f);
         scope.Host.Click(Panel.mCollectButton.Node);
-        scope.Host.RunFor(1f);
+        Assert.True(scope.Host.RunUntil(() => !SettingsScope.IsVisible(PanelName.DailyBonusPanel), 2f), "collect left the claimed panel up");
         Panel.OnVideoReward();
 
         Assert.Equal(paid, (SaveManager.Cash, SaveManager.PrizePaper, SaveManager.LastClaimedDailyBonusDayIndex));

@@ -9,6 +9,7 @@ using Slots.Game.Core.Save;
 using Slots.Game.Progression.Widgets;
 using Slots.Game.UI.Timers;
 using Slots.Game.UI.Tips;
+using Slots.Game.UI.Widgets;
 
 namespace Slots.Game.Activities.Marquee;
 
@@ -133,7 +134,7 @@ internal static class MarqueePanelTemplate
         var viewport = UiFactory.Child(frame.Node, "Viewport", Vector2.Zero, new Vector2(880, 150));
         viewport.AddComponent<RectMask>();
         var roll = UiFactory.Child(viewport, "Items", new Vector2(-350, 0), new Vector2(FragmentBroadcast.EntryGap, 140));
-        var broadcast = roll.AddComponent<Broadcast>();
+        var broadcast = roll.AddComponent(new Broadcast { mItemDirection = ItemDirection.Horizontal, mRollSpeed = 160f, mRollTimeGap = 1f });
         frame.Node.AddComponent(new FragmentBroadcast { mBroadcast = broadcast, mItemTemplate = TickerEntry });
     }
 
