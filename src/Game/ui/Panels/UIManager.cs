@@ -1,5 +1,6 @@
 using Slots.Engine.Logging;
 using Slots.Engine.Scene;
+using Slots.Game.Core.Save;
 using Slots.Game.Data;
 
 namespace Slots.Game.UI.Panels;
@@ -107,6 +108,8 @@ public static partial class UIManager
             }
         }
 
+        // What the player chose or was paid in the pop-up is kept at once, not at the next autosave.
+        SaveManager.SaveIfLoaded();
         ShowLeftPopPanel();
         ShowLeftForcePanel();
     }
