@@ -28,13 +28,10 @@ internal static unsafe class MipChain
         return buffer.AsSpan(0, width * height * channels);
     }
 
-    /// <summary>
-    /// Averages every smaller level from the first and uploads the chain as a trilinear, clamped
-    /// texture; a <paramref name="smooth"/> picture goes up as its first level alone, bilinear.
-    /// </summary>
-    public static Texture2D Upload(byte[] buffer, int width, int height, int channels, PixelFormat format, bool smooth = false)
+    /// <summary>Averages every smaller level from the first and uploads the chain as a trilinear, clamped texture.</summary>
+    public static Texture2D Upload(byte[] buffer, int width, int height, int channels, PixelFormat format)
     {
-        var levels = smooth ? 1 : Levels(width, height);
+        var levels = Levels(width, height);
         var offset = 0;
         for (int level = 1, w = width, h = height; level < levels; level++)
         {
@@ -50,7 +47,7 @@ internal static unsafe class MipChain
             texture = RL.LoadTextureFromImage(new Image { Data = data, Width = width, Height = height, Mipmaps = levels, Format = format });
         }
 
-        RL.SetTextureFilter(texture, smooth ? TextureFilter.Bilinear : TextureFilter.Trilinear);
+        RL.SetTextureFilter(texture, TextureFilter.Trilinear);
         RL.SetTextureWrap(texture, TextureWrap.Clamp);
         return texture;
     }

@@ -570,7 +570,7 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
             pixels = new PixelBuffer(1, 1);
         }
 
-        var upload = Upload(pixels, sprite.Smooth);
+        var upload = Upload(pixels);
         uploads.Add(upload);
         sprite.RendererData = upload;
 
@@ -579,7 +579,7 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
         return upload;
     }
 
-    private SpriteTexture Upload(PixelBuffer pixels, bool smooth)
+    private SpriteTexture Upload(PixelBuffer pixels)
     {
         var level = MipChain.FirstLevel(ref scratch, pixels.Width, pixels.Height, 4);
         var src = pixels.Pixels;
@@ -594,7 +594,7 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
             opaque &= p.A == 255;
         }
 
-        var texture = MipChain.Upload(scratch, pixels.Width, pixels.Height, 4, PixelFormat.UncompressedR8G8B8A8, smooth);
+        var texture = MipChain.Upload(scratch, pixels.Width, pixels.Height, 4, PixelFormat.UncompressedR8G8B8A8);
         return new SpriteTexture(this, texture, opaque);
     }
 }

@@ -96,20 +96,6 @@ public sealed class RaylibRendererTests : IDisposable
         Assert.Equal(1, paints);
     }
 
-    [Theory]
-    [InlineData(false, 2)]
-    [InlineData(true, 1)]
-    public void A_smooth_sprite_goes_up_as_one_level_and_any_other_with_its_whole_mip_chain(bool smooth, int levels)
-    {
-        var sprite = new Sprite("gradient", 2, 2, () => Filled(Red)) { Smooth = smooth };
-
-        window.Backend.RaylibRenderer.Prepare(sprite);
-
-        Assert.Equal(levels, Assert.IsType<Slots.Engine.Raylib.SpriteTexture>(sprite.RendererData).Texture.Mipmaps);
-        var png = Render(r => r.DrawQuad(sprite, Rect(WholeCanvas), Color.White));
-        Assert.Equal((255, 0, 0, 255), png[Px(0), Py(0)]);
-    }
-
     public static TheoryData<string, int> Covers => new()
     {
         { "opaque colour over the canvas", 1 },

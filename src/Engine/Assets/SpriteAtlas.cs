@@ -19,13 +19,10 @@ public sealed class SpriteAtlas
     /// <summary>Every sprite in the order added.</summary>
     public IReadOnlyList<Sprite> Sprites => ordered;
 
-    /// <summary>
-    /// Adds a sprite painted on first use; a second sprite of the same name replaces the first.
-    /// <paramref name="smooth"/> marks a picture without fine detail (see <see cref="Sprite.Smooth"/>).
-    /// </summary>
-    public Sprite Add(string name, int width, int height, Func<PixelBuffer> paint, Vector4 border = default, bool smooth = false)
+    /// <summary>Adds a sprite painted on first use; a second sprite of the same name replaces the first.</summary>
+    public Sprite Add(string name, int width, int height, Func<PixelBuffer> paint, Vector4 border = default)
     {
-        var sprite = new Sprite(name, width, height, paint, border) { Smooth = smooth };
+        var sprite = new Sprite(name, width, height, paint, border);
         if (sprites.TryGetValue(name, out var old))
         {
             ordered.Remove(old);

@@ -22,13 +22,6 @@ public sealed class Sprite
         Border = border;
     }
 
-    /// <summary>
-    /// True when the picture has no detail finer than a few pixels (gradients, soft streaks): it is
-    /// sampled bilinearly from its one level at any size, which costs a software renderer less per
-    /// pixel than blending two mipmap levels and looks the same.
-    /// </summary>
-    public bool Smooth { get; init; }
-
     /// <summary>The sprite's name inside its atlas.</summary>
     public string Name { get; }
 

@@ -62,11 +62,11 @@ public static class MachineSprites
         var atlas = library.Atlas(Atlas);
         atlas.Add(Cabinet, 256, 256, CabinetPainter.Cabinet, new Vector4(72, 72, 72, 72));
         atlas.Add(Window, 128, 128, CabinetPainter.Window, new Vector4(40, 40, 40, 40));
-        atlas.Add(ReelBack, 64, 340, () => CabinetPainter.Strip(Color.FromHex("#FFFDF4"), Color.FromHex("#E9E0CC")), smooth: true);
-        atlas.Add(ExtraBack, 64, 340, () => CabinetPainter.Strip(Color.FromHex("#5A2A9A"), Color.FromHex("#2A0C52")), smooth: true);
-        atlas.Add(ReelShade, 64, 340, CabinetPainter.Shade, smooth: true);
-        atlas.Add(ReelBlur, 128, 340, CabinetPainter.Streaks, smooth: true);
-        atlas.Add(ReelBlurShaded, 128, 340, CabinetPainter.ShadedStreaks, smooth: true);
+        atlas.Add(ReelBack, 64, 340, () => CabinetPainter.Strip(Color.FromHex("#FFFDF4"), Color.FromHex("#E9E0CC")));
+        atlas.Add(ExtraBack, 64, 340, () => CabinetPainter.Strip(Color.FromHex("#5A2A9A"), Color.FromHex("#2A0C52")));
+        atlas.Add(ReelShade, 64, 340, CabinetPainter.Shade);
+        atlas.Add(ReelBlur, 128, 340, CabinetPainter.Streaks);
+        atlas.Add(ReelBlurShaded, 128, 340, CabinetPainter.ShadedStreaks);
         atlas.Add(Divider, 20, 344, CabinetPainter.DividerBar);
         atlas.Add(PaylineArrow, 30, 44, CabinetPainter.Arrow);
         atlas.Add(ExtraFrame, 160, 160, CabinetPainter.ExtraFrame, new Vector4(52, 52, 52, 52));
