@@ -360,8 +360,13 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
 
     private SpriteTexture Upload(PixelBuffer pixels)
     {
-        var level = MipChain.FirstLevel(ref scratch, pixels.Width, pixels.Height, 4);
         var src = pixels.Pixels;
+        if (scratch.Length < src.Length * 4)
+        {
+            scratch = new byte[src.Length * 4];
+        }
+
+        var level = scratch.AsSpan(0, src.Length * 4);
         var opaque = true;
         for (var i = 0; i < src.Length; i++)
         {
@@ -373,7 +378,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
             opaque &= p.A == 255;
         }
 
-        var texture = MipChain.Upload(scratch, pixels.Width, pixels.Height, 4, PixelFormat.UncompressedR8G8B8A8);
+        var texture = MipChain.UploadGenerated(scratch, pixels.Width, pixels.Height, PixelFormat.UncompressedR8G8B8A8);
         return new SpriteTexture(this, texture, opaque);
     }
 }
