@@ -6,14 +6,22 @@ namespace Slots.Engine.Raylib;
 /// <summary>
 /// Trilinear, clamped textures with all their mipmaps, made one of two ways. A chain averaged
 /// here on the CPU from premultiplied pixels, the levels one after another in one buffer, each half
-/// the size of the one before (rounded down, never below one pixel), as raylib uploads them: for
-/// the font's one large atlas, whose chain is made off the main thread. Or one premultiplied image
-/// whose smaller levels the GL makes in the texture's own storage: for sprites, as Mesa's software
-/// GL holds a chain uploaded level by level at about three times its size while the texture waits
-/// for its first draw (measured over the game's pictures: 36 MiB against 9 MiB for the same levels).
+/// the size of the one before (rounded down, never below one pixel), as raylib uploads them: the
+/// quicker way, for textures drawn at once. Or one premultiplied image whose smaller levels the GL
+/// makes in the texture's own storage: for textures made ahead of their first draw, as Mesa's
+/// software GL holds a chain uploaded level by level at about three times its size until the
+/// texture is first drawn (measured over the game's pictures: 36 MiB against 9 MiB for the same levels).
 /// </summary>
 internal static unsafe class MipChain
 {
+    /// <summary>Makes <paramref name="buffer"/> large enough for the whole chain and returns the bytes of its first level.</summary>
+    public static Span<byte> FirstLevel(ref byte[] buffer, int width, int height, int channels) =>
+        Sized(ref buffer, Bytes(width, height, channels)).AsSpan(0, width * height * channels);
+
+    /// <summary>Makes <paramref name="buffer"/> large enough for one image and returns its bytes.</summary>
+    public static Span<byte> OneLevel(ref byte[] buffer, int width, int height, int channels) =>
+        Sized(ref buffer, width * height * channels).AsSpan(0, width * height * channels);
+
     /// <summary>The bytes of the whole chain of an image.</summary>
     public static int Bytes(int width, int height, int channels)
     {
@@ -24,6 +32,16 @@ internal static unsafe class MipChain
         }
 
         return total;
+    }
+
+    /// <summary>Averages every smaller level from the first and uploads the chain.</summary>
+    public static Texture2D Upload(byte[] buffer, int width, int height, int channels, PixelFormat format)
+    {
+        Average(buffer, width, height, channels);
+        fixed (byte* data = buffer)
+        {
+            return UploadAveraged(data, width, height, channels, format);
+        }
     }
 
     /// <summary>Uploads one premultiplied image and has the GL fill its smaller levels.</summary>
@@ -62,6 +80,16 @@ internal static unsafe class MipChain
         RL.SetTextureFilter(texture, TextureFilter.Trilinear);
         RL.SetTextureWrap(texture, TextureWrap.Clamp);
         return texture;
+    }
+
+    private static byte[] Sized(ref byte[] buffer, int bytes)
+    {
+        if (buffer.Length < bytes)
+        {
+            buffer = new byte[bytes];
+        }
+
+        return buffer;
     }
 
     /// <summary>Levels down to one pixel on the longer side.</summary>

@@ -144,9 +144,10 @@ public sealed unsafe class RaylibFont : ITextMetrics, IDisposable
     {
         var image = RL.LoadImageFromTexture(atlas);
         RL.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
-        var buffer = new byte[image.Width * image.Height * 4];
-        FontRaster.Premultiply(new ReadOnlySpan<byte>(image.Data, buffer.Length), buffer, 4);
+        byte[] buffer = [];
+        var level = MipChain.FirstLevel(ref buffer, image.Width, image.Height, 4);
+        FontRaster.Premultiply(new ReadOnlySpan<byte>(image.Data, level.Length), level, 4);
         RL.UnloadImage(image);
-        return MipChain.UploadGenerated(buffer, image.Width, image.Height, PixelFormat.UncompressedR8G8B8A8);
+        return MipChain.Upload(buffer, image.Width, image.Height, 4, PixelFormat.UncompressedR8G8B8A8);
     }
 }

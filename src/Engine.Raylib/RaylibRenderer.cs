@@ -189,7 +189,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     }
 
     /// <inheritdoc />
-    public void Prepare(Sprite sprite) => TextureOf(sprite);
+    public void Prepare(Sprite sprite) => TextureOf(sprite, ahead: true);
 
     /// <inheritdoc />
     public bool SaveScreenshot(string path)
@@ -331,7 +331,12 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         Rlgl.End();
     }
 
-    private SpriteTexture TextureOf(Sprite sprite)
+    /// <summary>
+    /// The sprite's texture, painted and uploaded now if not yet. A texture made <paramref name="ahead"/>
+    /// of its first draw gets its smaller levels from the GL (see <see cref="MipChain"/>), one drawn at
+    /// once gets the chain averaged here, which is quicker.
+    /// </summary>
+    private SpriteTexture TextureOf(Sprite sprite, bool ahead = false)
     {
         if (sprite.RendererData is SpriteTexture st && st.Owner == this)
         {
@@ -349,7 +354,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
             pixels = new PixelBuffer(1, 1);
         }
 
-        var upload = Upload(pixels);
+        var upload = Upload(pixels, ahead);
         uploads.Add(upload);
         sprite.RendererData = upload;
 
@@ -358,15 +363,10 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         return upload;
     }
 
-    private SpriteTexture Upload(PixelBuffer pixels)
+    private SpriteTexture Upload(PixelBuffer pixels, bool generateLevels)
     {
+        var level = generateLevels ? MipChain.OneLevel(ref scratch, pixels.Width, pixels.Height, 4) : MipChain.FirstLevel(ref scratch, pixels.Width, pixels.Height, 4);
         var src = pixels.Pixels;
-        if (scratch.Length < src.Length * 4)
-        {
-            scratch = new byte[src.Length * 4];
-        }
-
-        var level = scratch.AsSpan(0, src.Length * 4);
         var opaque = true;
         for (var i = 0; i < src.Length; i++)
         {
@@ -378,7 +378,9 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
             opaque &= p.A == 255;
         }
 
-        var texture = MipChain.UploadGenerated(scratch, pixels.Width, pixels.Height, PixelFormat.UncompressedR8G8B8A8);
+        var texture = generateLevels
+            ? MipChain.UploadGenerated(scratch, pixels.Width, pixels.Height, PixelFormat.UncompressedR8G8B8A8)
+            : MipChain.Upload(scratch, pixels.Width, pixels.Height, 4, PixelFormat.UncompressedR8G8B8A8);
         return new SpriteTexture(this, texture, opaque);
     }
 }

@@ -22,6 +22,22 @@ public class MipChainTests
     }
 
     [Fact]
+    public void A_buffer_grows_to_the_whole_chain_or_to_one_image_and_is_kept_when_large_enough()
+    {
+        byte[] buffer = [];
+
+        Assert.Equal(5 * 3 * 2, MipChain.FirstLevel(ref buffer, 5, 3, 2).Length);
+        Assert.Equal((15 + 2 + 1) * 2, buffer.Length);
+
+        var kept = buffer;
+        Assert.Equal(4 * 2 * 2, MipChain.OneLevel(ref buffer, 4, 2, 2).Length);
+        Assert.Same(kept, buffer);
+
+        Assert.Equal(8 * 8 * 4, MipChain.OneLevel(ref buffer, 8, 8, 4).Length);
+        Assert.Equal(8 * 8 * 4, buffer.Length);
+    }
+
+    [Fact]
     public void Averaging_fills_each_smaller_level_from_the_one_before()
     {
         // One channel, 4x2: the 2x1 level averages each two by two, the 1x1 level averages those.
