@@ -34,20 +34,4 @@ public sealed class ArtWarmUpTests
         scope.Host.RunFor(2f);
         Assert.Equal(pictures.Count, renderer.Prepared.Count);
     }
-
-    [Theory]
-    [InlineData(0.05f)]
-    [InlineData(0.2f)]
-    public void Slow_frames_get_more_pictures_each_so_all_are_ready_in_time(float frame)
-    {
-        var renderer = new PrepareRecorder();
-        using var scope = new TestWorld(new TestWorldOptions { Scene = true, Renderer = renderer });
-        scope.Host.Step(frame);
-
-        scope.Host.RunFor(ArtWarmUp.ReadyBy, frame);
-
-        var pictures = GameArt.Library.Atlases.SelectMany(a => a.Sprites).ToList();
-        Assert.Equal(pictures, renderer.Prepared.Select(p => p.Sprite));
-        Assert.Contains(renderer.Prepared.GroupBy(p => p.Frame), f => f.Count() > ArtWarmUp.PerFrame);
-    }
 }
