@@ -8,7 +8,7 @@ namespace Slots.Engine.Raylib;
 /// here on the CPU from premultiplied pixels, the levels one after another in one buffer, each half
 /// the size of the one before (rounded down, never below one pixel), as raylib uploads them: the
 /// quicker way, for textures drawn at once. Or one premultiplied image whose smaller levels the GL
-/// makes in the texture's own storage: for textures made ahead of their first draw, as Mesa's
+/// makes in the texture's own storage: for large textures made ahead of their first draw, as Mesa's
 /// software GL holds a chain uploaded level by level at about three times its size until the
 /// texture is first drawn (measured over the game's pictures: 36 MiB against 9 MiB for the same levels).
 /// </summary>

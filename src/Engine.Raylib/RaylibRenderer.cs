@@ -22,6 +22,9 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
 {
     private static readonly RectF CanvasRect = new(-CanvasSpace.Width / 2f, -CanvasSpace.Height / 2f, CanvasSpace.Width, CanvasSpace.Height);
 
+    /// <summary>Pixels from which a texture counts as large (128 KiB and more).</summary>
+    private const int LargePixels = 32 * 1024;
+
     private readonly RaylibFont font;
     private readonly Stack<RectF> clips = new();
     private readonly List<SpriteTexture> uploads = [];
@@ -332,9 +335,10 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     }
 
     /// <summary>
-    /// The sprite's texture, painted and uploaded now if not yet. A texture made <paramref name="ahead"/>
-    /// of its first draw gets its smaller levels from the GL (see <see cref="MipChain"/>), one drawn at
-    /// once gets the chain averaged here, which is quicker.
+    /// The sprite's texture, painted and uploaded now if not yet. A large texture made <paramref name="ahead"/>
+    /// of its first draw gets its smaller levels from the GL (see <see cref="MipChain"/>); the others get
+    /// the chain averaged here, which is quicker: the GL's way costs a few milliseconds a texture,
+    /// worth it where the memory it saves is large.
     /// </summary>
     private SpriteTexture TextureOf(Sprite sprite, bool ahead = false)
     {
@@ -354,7 +358,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
             pixels = new PixelBuffer(1, 1);
         }
 
-        var upload = Upload(pixels, ahead);
+        var upload = Upload(pixels, ahead && pixels.Pixels.Length >= LargePixels);
         uploads.Add(upload);
         sprite.RendererData = upload;
 
