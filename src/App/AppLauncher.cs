@@ -76,7 +76,7 @@ internal static class AppLauncher
 
         using (backend)
         {
-            var world = new World(new SystemClock(), seed is int s ? new GameRandom(s) : new GameRandom());
+            var world = seed is int s ? new World(new SystemClock(), new GameRandom(s), new GameRandom(~s)) : new World(new SystemClock(), new GameRandom());
             GameState.Bind(world);
             ArtText.Rasterizer = backend.RaylibRenderer.TextRasterizer;
             var host = new GameHost(world, backend);

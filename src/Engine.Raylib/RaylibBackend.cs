@@ -72,7 +72,6 @@ public sealed class RaylibBackend : IBackend
 
             MoveOnScreen(options.Position);
             RL.SetWindowMinSize(CanvasSpace.Width / 8, CanvasSpace.Height / 8);
-            RL.SetTargetFPS(TargetFps);
             if (options.Fullscreen)
             {
                 ToggleFullscreen();
@@ -84,7 +83,7 @@ public sealed class RaylibBackend : IBackend
             font = RaylibFont.Load(glyphs);
         }
 
-        renderer = new RaylibRenderer(font);
+        renderer = new RaylibRenderer(font, hidden ? 0 : TargetFps);
         Audio = hidden ? new SilentAudioDevice() : OpenAudioQuietly();
     }
 
@@ -104,7 +103,7 @@ public sealed class RaylibBackend : IBackend
     public bool HasFocus => hidden || RL.IsWindowFocused();
 
     /// <inheritdoc />
-    public float FrameDelta => RL.GetFrameTime();
+    public float FrameDelta => renderer.FrameSeconds;
 
     /// <inheritdoc />
     public bool IsMinimized => !hidden && RL.IsWindowMinimized();

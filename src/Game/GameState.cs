@@ -1,26 +1,13 @@
 using Slots.Engine.Scene;
-using Slots.Game.Art;
 using Slots.Game.Core;
-using Slots.Game.Core.Save;
-using Slots.Game.Data;
-using Slots.Game.Progression.Rewards;
-using Slots.Game.Services.AB;
-using Slots.Game.Services.Ads;
-using Slots.Game.Services.Debug;
-using Slots.Game.Services.Localization;
-using Slots.Game.Services.Tracking;
-using Slots.Game.Slots;
-using Slots.Game.UI.Audio;
-using Slots.Game.UI.Panels;
-using Slots.Game.UI.Sprites;
-using Slots.Game.UI.Tips;
 
 namespace Slots.Game;
 
 /// <summary>
-/// Everything the game keeps while a world runs: the save document and its store, the data
-/// tables, the panels and their queues, the sound service, the bundle decision, advertising,
-/// tracking, tips, reward arguments, pictures and sprites, the outcome weights and the debug flags.
+/// Binds a world to the flow of control that runs it. What the game keeps while a world runs (the
+/// save document and its store, the data tables, the panels and their queues, the sound service,
+/// the bundle decision, advertising, tracking, tips, reward arguments, pictures and sprites, the
+/// outcome weights and the debug flags) is reached through the bound world.
 /// <para>The rule for which state the game's code works on:</para>
 /// <list type="bullet">
 /// <item>The state belongs to a <see cref="World"/>: each part is a service of that world, made the
@@ -37,58 +24,13 @@ namespace Slots.Game;
 /// </summary>
 public sealed class GameState
 {
-    private readonly World world;
+    private GameState(World world) => world.AddTicker(FramePhase.Input, new Binder(world));
 
-    private GameState(World world)
-    {
-        this.world = world;
-        world.AddTicker(FramePhase.Input, new Binder(world));
-    }
-
-    /// <summary>The world this state belongs to.</summary>
-    public World World => world;
-
-    internal SaveState Save => SaveState.Of(world);
-
-    internal TableCache Tables => TableCache.Of(world);
-
-    internal ControllerState Controller => ControllerState.Of(world);
-
-    internal PanelState Panels => PanelState.Of(world);
-
-    internal AudioState Audio => AudioState.Of(world);
-
-    internal LocalizationState Localization => LocalizationState.Of(world);
-
-    internal BundleState Bundle => BundleState.Of(world);
-
-    internal AdState Ads => AdState.Of(world);
-
-    internal TrackingState Tracking => TrackingState.Of(world);
-
-    internal TipState Tips => TipState.Of(world);
-
-    internal RewardArguments Rewards => RewardArguments.Of(world);
-
-    internal ArtState Art => ArtState.Of(world);
-
-    internal SpriteCache Sprites => SpriteCache.Of(world);
-
-    internal OutcomeState Outcome => OutcomeState.Of(world);
-
-    internal DebugState Debug => DebugState.Of(world);
-
-    /// <summary>The state of the world bound to this flow.</summary>
-    public static GameState Current => Of(GameContext.World);
-
-    /// <summary>The state of a world, made on first use.</summary>
-    public static GameState Of(World world) => world.Service(static w => new GameState(w));
-
-    /// <summary>Binds <paramref name="world"/> to this flow (see the rule above) and returns its state.</summary>
-    public static GameState Bind(World world)
+    /// <summary>Binds <paramref name="world"/> to this flow (see the rule above), and binds it again at the start of each of its frames.</summary>
+    public static void Bind(World world)
     {
         GameContext.Bind(world);
-        return Of(world);
+        world.Service(static w => new GameState(w));
     }
 
     /// <summary>Binds its world at the start of each of the world's frames.</summary>

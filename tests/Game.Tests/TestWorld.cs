@@ -23,7 +23,7 @@ internal class TestWorld : IDisposable
         Options = options ?? new TestWorldOptions();
         Log = new LogCapture { ErrorsExpected = Options.ExpectErrors };
         Host = HeadlessHost.Create(Options.Seed, Options.Start, Options.Renderer);
-        State = GameState.Bind(Host.World);
+        GameState.Bind(Host.World);
         Store = Options.Store ?? new MemoryKeyValueStore();
         if (Options.StoredBundle is { } bundle)
         {
@@ -62,8 +62,6 @@ internal class TestWorld : IDisposable
     public HeadlessHost Host { get; }
 
     public World World => Host.World;
-
-    public GameState State { get; }
 
     public IKeyValueStore Store { get; protected set; }
 

@@ -23,4 +23,22 @@ internal sealed record ActivityReport
 
     /// <summary>Lottery results claimed once more through their video.</summary>
     public int LotteryResultClaims { get; set; }
+
+    /// <summary>The visits of several sessions added up.</summary>
+    public static ActivityReport Sum(IEnumerable<ActivityReport> reports)
+    {
+        var total = new ActivityReport();
+        foreach (var r in reports)
+        {
+            total.MarqueeVisits += r.MarqueeVisits;
+            total.MarqueeDraws += r.MarqueeDraws;
+            total.MarqueeClaims += r.MarqueeClaims;
+            total.MarqueeRefills += r.MarqueeRefills;
+            total.LotteryRounds += r.LotteryRounds;
+            total.LotteryEntries += r.LotteryEntries;
+            total.LotteryResultClaims += r.LotteryResultClaims;
+        }
+
+        return total;
+    }
 }

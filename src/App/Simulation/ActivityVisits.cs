@@ -20,7 +20,7 @@ internal sealed class ActivityVisits(HeadlessHost host, Action watchVideo, Actio
     /// <summary>Spins between two marquee visits.</summary>
     public const int MarqueeEverySpins = 40;
 
-    private const float Step = 1f / 30f;
+    private const float Step = Pace.Step;
     private int spins;
 
     /// <summary>What the visits did.</summary>

@@ -17,14 +17,16 @@ namespace Slots.App.Simulation;
 /// cash for the cash withdrawal), it binds a test account and confirms an order through the
 /// screens, then between spins moves the order on whenever its task's videos are in (the videos
 /// come from ordinary play), takes task 4's videos itself, comes back when task 4 fails, and
-/// starts that task again once; after that it leaves the order be.
+/// starts that task again once; after that it leaves the order be. A player who
+/// <paramref name="waitsAway"/> closes the game until task 4 fails (the clock jumps there); one
+/// who plays day by day lets its countdown run out over the days.
 /// </summary>
-internal sealed class CashOutRun(HeadlessHost host, Action watchVideo)
+internal sealed class CashOutRun(HeadlessHost host, Action watchVideo, bool waitsAway = true)
 {
     /// <summary>The account the headless player binds.</summary>
     public const string TestAccount = "player@example.com";
 
-    private const float Step = 1f / 30f;
+    private const float Step = Pace.Step;
 
     private static readonly PanelName[] ClosedAfterPlay =
     [
@@ -67,7 +69,7 @@ internal sealed class CashOutRun(HeadlessHost host, Action watchVideo)
                 TapActivation(static a => a.TakePrimaryChoice());
                 CloseActivation();
                 break;
-            case OrderState.Task4:
+            case OrderState.Task4 when waitsAway || order.videoCount < order.needVideoCount || !BeforeTask4Fails(order):
                 PlayTask4(menu);
                 break;
             case var failed when SaveManager.IsFailedState(failed):
@@ -79,6 +81,9 @@ internal sealed class CashOutRun(HeadlessHost host, Action watchVideo)
                 break;
         }
     }
+
+    /// <summary>Hours until the order's end, to one decimal; 0 without an order or after its end.</summary>
+    public double HoursLeft => order is null ? 0 : Math.Round(Math.Max(0, (order.endTime - GameContext.Clock.Now).TotalHours), 1);
 
     /// <summary>Orders made, restarts, hours spent away and how often each order state was reached.</summary>
     public CashOutSummary Report() => new()
@@ -104,6 +109,9 @@ internal sealed class CashOutRun(HeadlessHost host, Action watchVideo)
 
         return null;
     }
+
+    /// <summary>True while task 4 runs on: it fails two hours before the order's end.</summary>
+    private static bool BeforeTask4Fails(CashOutOrderInfo o) => GameContext.Clock.Now < o.endTime.AddHours(-2);
 
     private static bool OrderDue(CashOutOrderInfo o) =>
         o.videoCount >= o.needVideoCount || GameContext.Clock.Now.Ticks >= o.endTime.Ticks;
@@ -177,8 +185,13 @@ internal sealed class CashOutRun(HeadlessHost host, Action watchVideo)
             // The failure comes two hours before the end: the player closes the game and comes back then.
             CloseActivation();
             var away = order.endTime.AddHours(-2) - GameContext.Clock.Now;
-            if (away > TimeSpan.Zero)
+            if (BeforeTask4Fails(order))
             {
+                if (!waitsAway)
+                {
+                    return;
+                }
+
                 host.Clock.Advance(away);
                 hoursAway += away.TotalHours;
             }

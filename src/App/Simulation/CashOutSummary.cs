@@ -17,4 +17,14 @@ internal sealed record CashOutSummary
 
     /// <summary>Where the order stood when play ended; empty without an order.</summary>
     public string OrderState { get; init; } = string.Empty;
+
+    /// <summary>The withdrawal over several sessions: counts and hours added up, the state where the last one left it.</summary>
+    public static CashOutSummary Sum(IReadOnlyCollection<CashOutSummary> sessions) => new()
+    {
+        Orders = sessions.Sum(s => s.Orders),
+        Restarts = sessions.Sum(s => s.Restarts),
+        HoursAway = Math.Round(sessions.Sum(s => s.HoursAway), 2),
+        States = Simulator.Sum(sessions.Select(s => s.States)),
+        OrderState = sessions.Count == 0 ? string.Empty : sessions.Last().OrderState,
+    };
 }

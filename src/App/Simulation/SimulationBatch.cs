@@ -92,9 +92,9 @@ internal static class SimulationBatch
             LineGoldPerSpinSpreadAcrossRuns = Simulator.Spread(runMeans, runMeanSquares, reports.Count),
             ExpectedLineGoldPerSpin = reports.Count == 0 ? 0 : reports[0].ExpectedLineGoldPerSpin,
             AverageAfter = Average(reports.Select(r => r.After).ToList()),
-            Outcomes = Sum(reports.Select(r => r.Outcomes)),
-            Panels = Sum(reports.Select(r => r.Panels)),
-            Events = Sum(reports.Select(r => r.Events)),
+            Outcomes = Simulator.Sum(reports.Select(r => r.Outcomes)),
+            Panels = Simulator.Sum(reports.Select(r => r.Panels)),
+            Events = Simulator.Sum(reports.Select(r => r.Events)),
             SimulatedSeconds = Math.Round(reports.Sum(r => r.SimulatedSeconds), 2),
         };
     }
@@ -112,19 +112,5 @@ internal static class SimulationBatch
             SpinTimes = Mean(b => b.SpinTimes),
             Score = Mean(b => b.Score),
         };
-    }
-
-    private static SortedDictionary<string, int> Sum(IEnumerable<SortedDictionary<string, int>> counts)
-    {
-        var total = new SortedDictionary<string, int>(StringComparer.Ordinal);
-        foreach (var count in counts)
-        {
-            foreach (var (key, value) in count)
-            {
-                total[key] = total.GetValueOrDefault(key) + value;
-            }
-        }
-
-        return total;
     }
 }

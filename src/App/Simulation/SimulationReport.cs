@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Slots.App.Simulation;
 
 /// <summary>The outcome of a headless playthrough, printed as JSON.</summary>
@@ -57,8 +59,16 @@ internal sealed record SimulationReport
     /// <summary>Seconds the run took on the machine.</summary>
     public double WallSeconds { get; init; }
 
-    /// <summary>Seconds of game time that passed.</summary>
+    /// <summary>Seconds of game time that passed while the game ran.</summary>
     public double SimulatedSeconds { get; init; }
+
+    /// <summary>Where the economy chart was written; absent when none was asked for or it could not be written.</summary>
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    public string? Chart { get; init; }
+
+    /// <summary>Each day's figures when play went day by day; absent otherwise.</summary>
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    public IReadOnlyList<DayReport>? Days { get; init; }
 
     /// <summary>The player's balances.</summary>
     internal sealed record Balances

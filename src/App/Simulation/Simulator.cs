@@ -3,15 +3,14 @@ using System.Globalization;
 using System.Text.Json;
 using Slots.Engine.Hosting;
 using Slots.Engine.Logging;
-using Slots.Engine.Platform;
+using Slots.Engine.Painting;
 using Slots.Engine.Storage;
-using Slots.Game;
-using Slots.Game.Core;
 using Slots.Game.Core.Save;
 using Slots.Game.Data;
 using Slots.Game.Services.AB;
 using Slots.Game.Services.Ads;
 using Slots.Game.Slots;
+using Slots.Game.Slots.Rtp;
 using Slots.Game.UI.Panels;
 using Slots.Game.UI.Tips;
 
@@ -20,18 +19,23 @@ namespace Slots.App.Simulation;
 /// <summary>
 /// Plays the real game on the headless host with a manual clock, as a player would: taps the
 /// spin button, waits for the spin, closes every pop-up through its first choice, and lets the
-/// clock run while spin energy comes back. The game's log goes to simulate.log in the state folder.
+/// clock run while spin energy comes back. Played day by day, each day is one session: the game
+/// starts in the morning, plays until the energy and the player's patience for extra-spin offers
+/// run out (or a number of spins), and closes; the clock moves on to the next morning. The game's
+/// log goes to simulate.log in the state folder.
 /// </summary>
 internal static class Simulator
 {
-    private const float Step = 1f / 30f;
-    private const float IdleStep = 0.5f;
+    /// <summary>Extra-spin offers a player who plays day by day takes in one session once the energy is out.</summary>
+    public const int OffersPerSession = 3;
 
-    /// <summary>Seconds of game time one spin, with its pop-ups, may take before the playthrough gives up.</summary>
-    private const double MaxSpinSeconds = 600;
+    /// <summary>Seeds of consecutive days lie this far apart, so each day draws afresh and day 1 plays as a single run does.</summary>
+    public const int DaySeedStep = 1_000_003;
 
-    /// <summary>The most tries at one spin before the playthrough gives up.</summary>
-    private const int MaxTriesPerSpin = 100;
+    private const float Step = Pace.Step;
+
+    /// <summary>The morning play starts, and the hour every later day starts at.</summary>
+    private static readonly DateTime FirstMorning = new(2026, 1, 5, 9, 0, 0, DateTimeKind.Local);
 
     /// <summary>
     /// Runs a playthrough in the data folder of <paramref name="options"/> and reports it; stops
@@ -41,135 +45,119 @@ internal static class Simulator
     public static SimulationReport Run(SimulationOptions options, AppSettings settings, Func<bool> stop, Action<int> progress)
     {
         var wall = Stopwatch.StartNew();
+        var (dataDir, stateDir) = Folders(options);
+        using var log = RunLog.Open(Path.Combine(stateDir, "simulate.log"));
+        var trace = options.Chart == null ? null : new List<SpinSample>();
+        var session = new Session(options, settings, dataDir, stateDir, FirstMorning, options.Seed, waitsAway: true, trace);
+        var before = Balances();
+        session.Play(options.Spins, untilOut: false, stop, progress);
+        session.Quit();
+        var report = Report(options, dataDir, stateDir, [session], before, wall) with { Interrupted = session.Made < options.Spins };
+        return Chart(options, report, trace, $"{report.Spins:N0} spins");
+    }
+
+    /// <summary>
+    /// Plays <paramref name="days"/> consecutive days in the data folder of <paramref name="options"/>,
+    /// each a session of at most <see cref="SimulationOptions.Spins"/> spins, and reports each day and
+    /// all of them; stops after the current spin once <paramref name="stop"/> is true.
+    /// </summary>
+    public static SimulationReport RunDays(SimulationOptions options, int days, AppSettings settings, Func<bool> stop, Action<int> progress)
+    {
+        var wall = Stopwatch.StartNew();
+        var (dataDir, stateDir) = Folders(options);
+        using var log = RunLog.Open(Path.Combine(stateDir, "simulate.log"));
+        var sessions = new List<Session>();
+        var daily = new List<DayReport>();
+        var trace = options.Chart == null ? null : new List<SpinSample>();
+        SimulationReport.Balances? before = null;
+        var morning = FirstMorning;
+        var made = 0;
+        for (var day = 0; day < days && !stop(); day++)
+        {
+            var session = new Session(options, settings, dataDir, stateDir, morning, unchecked(options.Seed + (day * DaySeedStep)), waitsAway: false, trace);
+            before ??= Balances();
+            session.Play(options.Spins, untilOut: true, stop, spins => progress(made + spins));
+            session.Quit();
+            made += session.Made;
+            sessions.Add(session);
+            daily.Add(session.Day(day + 1, morning));
+            morning = NextMorning(session.Now);
+        }
+
+        var report = Report(options, dataDir, stateDir, sessions, before ?? new(), wall) with { Interrupted = daily.Count < days || stop(), Days = daily };
+        return Chart(options, report, trace, $"{daily.Count} days, {report.Spins:N0} spins");
+    }
+
+    /// <summary>Writes the economy chart of the spins traced when one was asked for; the report names it once written.</summary>
+    private static SimulationReport Chart(SimulationOptions options, SimulationReport report, List<SpinSample>? trace, string played)
+    {
+        if (options.Chart is not { } path || trace == null)
+        {
+            return report;
+        }
+
+        var rtp = RtpCalculator.Compute(SlotRewardConfig.GetSlotRewardConfig(), ExtraRewardConfig.GetExtraRewardConfig, new RtpBalances());
+        var title = string.Create(CultureInfo.InvariantCulture, $"Economy of {played}: seed {report.Seed}, bundle {report.Bundle}{(report.Fast ? ", fast" : string.Empty)}");
+        var image = EconomyChart.Paint(trace, rtp.Line.ExpectedGold, rtp.Line.StandardDeviation, title);
+        return PngWriter.Save(image, path) ? report with { Chart = path } : report;
+    }
+
+    /// <summary>The first morning, at the hour play starts, after <paramref name="now"/>.</summary>
+    internal static DateTime NextMorning(DateTime now)
+    {
+        var morning = now.Date + FirstMorning.TimeOfDay;
+        return morning > now ? morning : morning.AddDays(1);
+    }
+
+    private static (string DataDir, string StateDir) Folders(SimulationOptions options)
+    {
         var dataDir = Path.GetFullPath(options.DataDir ?? throw new ArgumentException("A simulation needs its data folder.", nameof(options)));
         var stateDir = Path.Combine(dataDir, "state");
         OwnerOnly.CreateDirectory(stateDir);
-        using var log = RunLog.Open(Path.Combine(stateDir, "simulate.log"));
+        return (dataDir, stateDir);
+    }
 
-        var host = HeadlessHost.Create(options.Seed, new DateTime(2026, 1, 5, 9, 0, 0, DateTimeKind.Local));
-        var panels = new SortedDictionary<string, int>(StringComparer.Ordinal);
-        var ab = GameSettingsReader.ReadAB(settings, null) with { EnableABNetworkCheck = false, AB_DisableNetworkCheck = options.Bundle };
-        var store = new KeyValueStore(dataDir);
-        var services = new GameServices(
-            store,
-            new DesktopPlatform(dataDir, host.RequestQuit),
-            host.Headless.Audio,
-            stateDir,
-            ab,
-            GameSettingsReader.ReadTracking(settings),
-            GameSettingsReader.ReadAds(settings),
-            GameSettingsReader.ReadStore(settings));
-        GameScene.Build(host.World, services);
-        UIManager.PanelShown += name => panels[name.ToString()] = panels.GetValueOrDefault(name.ToString()) + 1;
-
-        if (!host.RunUntil(() => GameManager.Instance.GamePanel?.Node.ActiveInHierarchy == true, 60f, Step))
-        {
-            throw new InvalidOperationException("The slot screen never appeared.");
-        }
-
-        var panel = GameManager.Instance.GamePanel!;
-        var ads = host.World.Root.GetComponentInChildren<LocalAdNetwork>(includeInactive: true);
-        if (options.Fast)
-        {
-            host.Click(panel.mFastButton.Node);
-        }
-
-        var cashOut = new CashOutRun(host, () => WatchVideo(host, ads));
-        var before = Balances();
-        var activities = new ActivityVisits(host, () => WatchVideo(host, ads), keep => ClosePopUps(host, ads, keep));
-        var outcomes = new SortedDictionary<string, int>(StringComparer.Ordinal);
-        long lineGold = 0;
-        double lineGoldSquares = 0;
-        var made = 0;
-        var tries = 0;
-        for (var spin = 0; spin < options.Spins && !stop(); spin++)
-        {
-            if (++tries > MaxTriesPerSpin)
-            {
-                throw new InvalidOperationException($"spin {spin + 1} could not be made in {MaxTriesPerSpin} tries.");
-            }
-
-            ClosePopUps(host, ads);
-            cashOut.Play();
-            activities.Visit();
-            if (SaveManager.GiftBoxProgressCount >= SaveManager.GiftBoxSegments && panel.mGiftButton.Node.ActiveInHierarchy)
-            {
-                // A full gift box: open it before it closes again.
-                host.Click(panel.mGiftButton.Node);
-                ClosePopUps(host, ads);
-            }
-
-            if (SaveManager.LeftSpinTimes <= 0)
-            {
-                // Out of energy: the spin button offers extra spins for a video; else wait for them.
-                host.Click(panel.mSpinButton.Node);
-                ClosePopUps(host, ads);
-                if (SaveManager.LeftSpinTimes <= 0 && !host.RunUntil(() => SaveManager.LeftSpinTimes > 0, 600f, IdleStep))
-                {
-                    throw new InvalidOperationException("Spin energy never came back.");
-                }
-            }
-
-            var spinsBefore = SaveManager.SpinTimes;
-            host.Click(panel.mSpinButton.Node);
-            if (!host.RunUntil(() => !GameManager.Instance.IsSlotSpinning || UIManager.IsShowingPopPanel(), 60f, Step))
-            {
-                throw new InvalidOperationException($"Spin {spin + 1} never ended.");
-            }
-
-            var spinEnd = host.World.Time.Time + MaxSpinSeconds;
-            while (GameManager.Instance.IsSlotSpinning)
-            {
-                if (host.World.Time.Time > spinEnd)
-                {
-                    throw new InvalidOperationException($"spin {spin + 1} never ended.");
-                }
-
-                ClosePopUps(host, ads);
-                host.Step(Step);
-            }
-
-            if (SaveManager.SpinTimes == spinsBefore)
-            {
-                spin--;
-                continue;
-            }
-
-            var (line, multiplier) = SlotOutcome.LastDraw;
-            var key = string.Create(CultureInfo.InvariantCulture, $"line {line} x{multiplier}");
-            outcomes[key] = outcomes.GetValueOrDefault(key) + 1;
-            var gold = panel.slotResult?.rewardCount ?? 0;
-            lineGold += gold;
-            lineGoldSquares += (double)gold * gold;
-            made++;
-            tries = 0;
-            progress(made);
-        }
-
-        ClosePopUps(host, ads);
-        host.SendQuit();
+    private static SimulationReport Report(SimulationOptions options, string dataDir, string stateDir, IReadOnlyList<Session> sessions, SimulationReport.Balances before, Stopwatch wall)
+    {
+        var made = sessions.Sum(s => s.Made);
+        var lineGold = sessions.Sum(s => s.LineGold);
+        var squares = sessions.Sum(s => s.LineGoldSquares);
         return new SimulationReport
         {
             Spins = made,
-            Interrupted = made < options.Spins,
-            Saved = !store.HasUnsavedChanges,
+            Saved = sessions.All(s => s.Saved),
             Seed = options.Seed,
             Bundle = ABBundleSwitcher.IsBundle_B ? nameof(ABBundleType.B) : nameof(ABBundleType.A),
             Fast = options.Fast,
             DataDir = dataDir,
-            Outcomes = outcomes,
+            Outcomes = Sum(sessions.Select(s => s.Outcomes)),
             LineGoldPerSpin = made == 0 ? 0 : (double)lineGold / made,
-            LineGoldSpread = Spread(lineGold, lineGoldSquares, made),
+            LineGoldSpread = Spread(lineGold, squares, made),
             ExpectedLineGoldPerSpin = ExpectedLineGold(),
             Before = before,
             After = Balances(),
-            Panels = panels,
-            Activities = activities.Report,
+            Panels = Sum(sessions.Select(s => s.Panels)),
+            Activities = ActivityReport.Sum(sessions.Select(s => s.Activities)),
             Events = Events(Path.Combine(stateDir, "events.jsonl")),
-            CashOut = cashOut.Report(),
+            CashOut = CashOutSummary.Sum([.. sessions.Select(s => s.CashOut)]),
             WallSeconds = Math.Round(wall.Elapsed.TotalSeconds, 2),
-            SimulatedSeconds = Math.Round(host.World.Time.Time, 2),
+            SimulatedSeconds = Math.Round(sessions.Sum(s => s.PlayedSeconds), 2),
         };
+    }
+
+    /// <summary>Counts by name added up.</summary>
+    internal static SortedDictionary<string, int> Sum(IEnumerable<SortedDictionary<string, int>> counts)
+    {
+        var total = new SortedDictionary<string, int>(StringComparer.Ordinal);
+        foreach (var count in counts)
+        {
+            foreach (var (key, value) in count)
+            {
+                total[key] = total.GetValueOrDefault(key) + value;
+            }
+        }
+
+        return total;
     }
 
     /// <summary>
@@ -177,7 +165,7 @@ internal static class Simulator
     /// end; a pop-up that stays after that (or offers no choice) is closed. Repeats until none is
     /// left, or until <paramref name="keep"/> is on top again.
     /// </summary>
-    private static void ClosePopUps(HeadlessHost host, LocalAdNetwork? ads, Engine.Scene.Node? keep = null)
+    internal static void ClosePopUps(HeadlessHost host, Pace pace, LocalAdNetwork? ads, Engine.Scene.Node? keep = null)
     {
         for (var guard = 0; guard < 50 && UIManager.IsShowingPopPanel(); guard++)
         {
@@ -195,7 +183,7 @@ internal static class Simulator
             }
 
             top.GetComponentInChildren<IPrimaryChoice>()?.TakePrimaryChoice();
-            WatchVideo(host, ads);
+            WatchVideo(host, pace, ads);
             host.RunFor(0.5f, Step);
             if (top.ActiveSelf && TopPopUp() == top)
             {
@@ -206,7 +194,7 @@ internal static class Simulator
     }
 
     /// <summary>Lets a video that is playing run to its end, then closes it as a player would.</summary>
-    private static void WatchVideo(HeadlessHost host, LocalAdNetwork? ads)
+    internal static void WatchVideo(HeadlessHost host, Pace pace, LocalAdNetwork? ads)
     {
         var screen = ads?.Screen;
         if (screen == null || !screen.Node.ActiveInHierarchy)
@@ -214,7 +202,7 @@ internal static class Simulator
             return;
         }
 
-        host.RunUntil(() => screen.Remaining <= 0f, 60f, Step);
+        pace.WaitUntil(() => screen.Remaining <= 0f, 60f);
         host.Click(screen.CloseButton.Node);
         host.RunFor(0.2f, Step);
     }
@@ -238,7 +226,7 @@ internal static class Simulator
         return null;
     }
 
-    private static SimulationReport.Balances Balances() => new()
+    internal static SimulationReport.Balances Balances() => new()
     {
         Gold = SaveManager.Gold,
         Cash = SaveManager.Cash,

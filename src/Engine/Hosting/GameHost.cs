@@ -1,6 +1,7 @@
 using Slots.Engine.Logging;
 using Slots.Engine.Rendering;
 using Slots.Engine.Scene;
+using Slots.Engine.Timing;
 
 namespace Slots.Engine.Hosting;
 
@@ -53,7 +54,10 @@ public class GameHost
     }
 
     /// <summary>Runs one frame of the given length.</summary>
-    public void RunFrame(float dt)
+    public void RunFrame(float dt) => RunFrame(dt, FrameTime.MaxDelta);
+
+    /// <summary>Runs one frame of the given length, its delta clamped to <paramref name="limit"/>.</summary>
+    private protected void RunFrame(float dt, float limit)
     {
         World.Input.BeginFrame();
         Backend.PollInput(World.Input);
@@ -76,7 +80,7 @@ public class GameHost
             World.SendApplicationPause(paused);
         }
 
-        World.Tick(dt);
+        World.Tick(dt, limit);
         Backend.Audio.Update(World.Time.DeltaTime);
         var renderer = Backend.Renderer;
         if (renderer != null)

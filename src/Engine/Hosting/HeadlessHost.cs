@@ -9,7 +9,7 @@ namespace Slots.Engine.Hosting;
 
 /// <summary>
 /// The game loop without a window, for tests and simulations: a manual clock that moves with each
-/// step, a seeded random generator, and input given by name of node or as keys and text.
+/// step, seeded random generators, and input given by name of node or as keys and text.
 /// </summary>
 public sealed class HeadlessHost : GameHost
 {
@@ -33,7 +33,9 @@ public sealed class HeadlessHost : GameHost
     public static HeadlessHost Create(int seed = 1, DateTime? start = null, IRenderer? renderer = null)
     {
         var clock = new ManualClock(start ?? new DateTime(2026, 1, 1, 12, 0, 0, DateTimeKind.Local));
-        var world = new World(clock, new GameRandom(seed));
+        // Decorations draw from a stream of their own (seeded from the complement), so stepping
+        // frames differently never shifts what the game draws.
+        var world = new World(clock, new GameRandom(seed), new GameRandom(~seed));
         return new HeadlessHost(world, new HeadlessBackend(renderer), clock);
     }
 
@@ -42,6 +44,23 @@ public sealed class HeadlessHost : GameHost
     {
         Clock.Advance(TimeSpan.FromSeconds(dt));
         RunFrame(dt);
+    }
+
+    /// <summary>
+    /// Runs <paramref name="frames"/> frames of <paramref name="step"/> seconds as one long frame,
+    /// for a wait that nothing watches frame by frame: the clock moves exactly as far as that many
+    /// steps move it, and components see one delta of the whole length.
+    /// </summary>
+    public void StepFrames(int frames, float step = DefaultStep)
+    {
+        if (frames <= 0)
+        {
+            return;
+        }
+
+        Clock.Advance(TimeSpan.FromSeconds(step) * frames);
+        var dt = step * frames;
+        RunFrame(dt, dt);
     }
 
     /// <summary>Runs frames of <paramref name="step"/> seconds until <paramref name="seconds"/> have passed.</summary>

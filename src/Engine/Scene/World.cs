@@ -26,11 +26,15 @@ public sealed class World
     private readonly Dictionary<Type, object> services = [];
     private bool tickingDirty;
 
-    /// <summary>Creates a world on a clock and a random generator.</summary>
-    public World(IClock clock, GameRandom random)
+    /// <summary>
+    /// Creates a world on a clock, the random generator of what the game decides and the one of
+    /// what only shows (unseeded when not given).
+    /// </summary>
+    public World(IClock clock, GameRandom random, GameRandom? cosmeticRandom = null)
     {
         Clock = clock;
         Random = random;
+        CosmeticRandom = cosmeticRandom ?? new GameRandom();
         Routines = new RoutineRunner(this);
         Root = new Node(this, "Root");
     }
@@ -41,8 +45,18 @@ public sealed class World
     /// <summary>The local wall clock.</summary>
     public IClock Clock { get; }
 
-    /// <summary>The shared random generator.</summary>
+    /// <summary>
+    /// The random generator of what the game decides: spin outcomes, rewards, anything that moves a
+    /// balance. Only game events draw from it, never the passing of frames, so the same seed plays
+    /// the same game at any frame length.
+    /// </summary>
     public GameRandom Random { get; }
+
+    /// <summary>
+    /// The random generator of what only shows: particles, flickers, the paths of decorations.
+    /// Drawing from it changes nothing the game decides.
+    /// </summary>
+    public GameRandom CosmeticRandom { get; }
 
     /// <summary>Frame timing.</summary>
     public FrameTime Time { get; } = new();
@@ -97,9 +111,12 @@ public sealed class World
     }
 
     /// <summary>Runs one frame of logic (everything but drawing).</summary>
-    public void Tick(float dt)
+    public void Tick(float dt) => Tick(dt, FrameTime.MaxDelta);
+
+    /// <summary>Runs one frame of logic whose delta may be as long as <paramref name="limit"/>.</summary>
+    internal void Tick(float dt, float limit)
     {
-        Time.Advance(dt);
+        Time.Advance(dt, limit);
         var delta = Time.DeltaTime;
         RunTickers(FramePhase.Input, delta);
         CommitDestroyed();

@@ -15,9 +15,9 @@ public sealed class FrameTime
     /// <summary>Frames begun since the world started.</summary>
     public long FrameCount { get; private set; }
 
-    internal void Advance(float dt)
+    internal void Advance(float dt, float limit = MaxDelta)
     {
-        DeltaTime = float.IsNaN(dt) ? 0f : Math.Clamp(dt, 0f, MaxDelta);
+        DeltaTime = float.IsNaN(dt) ? 0f : Math.Clamp(dt, 0f, limit);
         Time += DeltaTime;
         FrameCount++;
     }

@@ -37,6 +37,38 @@ public sealed class RoutineRunner
     }
 
     /// <summary>
+    /// Seconds of frame time before the next delayed call or routine's wait falls due (see
+    /// <see cref="Wait.SecondsToDue"/>): infinity when nothing waits, zero while a routine waits for
+    /// a frame or for a condition that time alone may bring about.
+    /// </summary>
+    public double SecondsToNextDue
+    {
+        get
+        {
+            var next = double.PositiveInfinity;
+            foreach (var call in invokes)
+            {
+                if (call.Action != null)
+                {
+                    next = Math.Min(next, call.Seconds - call.Elapsed);
+                }
+            }
+
+            foreach (var r in active)
+            {
+                if (!r.IsRunning || (r.Waiting == null && r.WaitingFor is { IsRunning: true }))
+                {
+                    continue;
+                }
+
+                next = Math.Min(next, r.Waiting?.SecondsToDue ?? 0);
+            }
+
+            return Math.Max(0, next);
+        }
+    }
+
+    /// <summary>
     /// Starts a routine owned by a component (or by nobody) and runs it to its first wait. A hidden
     /// or disabled owner cannot start routines: the call is logged and returns a stopped routine.
     /// </summary>

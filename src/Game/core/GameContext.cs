@@ -5,7 +5,7 @@ namespace Slots.Game.Core;
 
 /// <summary>
 /// The world the game's static entry points work on, and the engine services they read from it:
-/// the local clock, the shared random generator and whether the full cash game is shown. The
+/// the local clock, the random generators and whether the full cash game is shown. The
 /// world is bound to the running flow of control (an async-local value, so it follows a test or a
 /// simulation thread through its awaits). The rule is written at the top of the game's state type,
 /// GameState.
@@ -24,8 +24,11 @@ public static class GameContext
     /// <summary>The local wall clock of the bound world.</summary>
     public static IClock Clock => World.Clock;
 
-    /// <summary>The shared random generator of the bound world.</summary>
+    /// <summary>The bound world's random generator of what the game decides (outcomes, rewards, balances).</summary>
     public static GameRandom Random => World.Random;
+
+    /// <summary>The bound world's random generator of what only shows (flickers, decorations).</summary>
+    public static GameRandom Cosmetic => World.CosmeticRandom;
 
     /// <summary>True when the bound world shows the full cash game; the A/B switch provides the answer.</summary>
     public static Func<bool> IsBundleB

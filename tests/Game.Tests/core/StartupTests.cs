@@ -1,5 +1,6 @@
 using Slots.Engine.Hosting;
 using Slots.Engine.Storage;
+using Slots.Game.Core;
 using Slots.Game.Core.Loading;
 using Slots.Game.Core.Save;
 using Slots.Game.Data;
@@ -123,6 +124,7 @@ public sealed class StartupTests : IDisposable
 
     private int Events(string token)
     {
+        GameManager.SaveAll();
         var path = Path.Combine(stateDirectory, "events.jsonl");
         return File.Exists(path) ? File.ReadAllLines(path).Count(l => l.Contains($"\"event\":\"{token}\"", StringComparison.Ordinal)) : 0;
     }

@@ -1,6 +1,9 @@
+using Slots.Game.Activities.Balloon;
+using Slots.Game.Activities.Fragments;
 using Slots.Game.Core.Save;
 using Slots.Game.Data;
 using Slots.Game.Progression.BigWin;
+using Slots.Game.Progression.DailyBonus;
 using Slots.Game.Progression.GiftBox;
 using Slots.Game.Progression.Rewards;
 using Slots.Game.UI.Panels;
@@ -16,7 +19,7 @@ public sealed class PaidOnceTests : IDisposable
 
     public static TheoryData<string> Panels =>
     [
-        "item", "item with video", "cash", "cash with video", "newbie cash", "gift card", "gift card with video", "big win", "gift box", "extra spins",
+        "item", "item with video", "cash", "cash with video", "newbie cash", "gift card", "gift card with video", "big win", "gift box", "extra spins", "daily bonus", "balloon gold",
     ];
 
     public void Dispose() => scope.Dispose();
@@ -52,6 +55,28 @@ public sealed class PaidOnceTests : IDisposable
         Assert.Equal(paid, Balances());
     }
 
+    [Theory]
+    [MemberData(nameof(Panels))]
+    public void Closing_pays_nothing_for_a_tap_or_a_video_callback_during_the_hide_or_after_it(string panel)
+    {
+        var (name, videoCallback) = Prepare(panel);
+        scope.Host.RunFor(0.4f);
+        var node = UIManager.GetPanelByPanelName(name)!;
+        var choice = node.GetComponent<IPrimaryChoice>()!;
+        var before = Balances();
+
+        node.GetComponent<Panel>()!.Close();
+        choice.TakePrimaryChoice();
+        videoCallback();
+        scope.Host.Step();
+        Assert.False(scope.Video.Node.ActiveInHierarchy, "a tap during the hide started a video");
+        Assert.True(scope.Host.RunUntil(() => !RewardWorld.IsVisible(name), 2f), "the panel never closed");
+        videoCallback();
+        scope.Host.RunFor(1f);
+
+        Assert.Equal(before, Balances());
+    }
+
     private static (PanelName Name, Action PayAgain) Prepare(string panel)
     {
         switch (panel)
@@ -80,6 +105,11 @@ public sealed class PaidOnceTests : IDisposable
                 return Show(PanelName.GiftBoxPanel, p => ((GiftBoxPanel)p).OnVideoReward());
             case "extra spins":
                 return Show(PanelName.ExtraSpinPanel, p => ((ExtraSpinPanel)p).OnVideoReward());
+            case "daily bonus":
+                return Show(PanelName.DailyBonusPanel, p => ((DailyBonusPanel)p).OnVideoReward());
+            case "balloon gold":
+                RewardFragmentPanel.InitPanel(new FragmentBonusData { name = "gold", rewardType = RewardType.Gold, count = 800, sprite = "gold" }, MenuBallon.ClaimAdDescription);
+                return Show(PanelName.RewardFragmentPanel, p => ((RewardFragmentPanel)p).OnVideoEnd());
             default:
                 throw new ArgumentOutOfRangeException(nameof(panel), panel, "no such panel");
         }

@@ -70,6 +70,7 @@ public sealed class TrackingEventTests : IDisposable
 
         tracking.SendOpenGameEvent();
         tracking.SendOpenGameEvent();
+        tracking.Flush();
 
         var lines = File.ReadAllLines(Path.Combine(scope.StateDirectory, TrackingSdk.JournalFileName));
         Assert.Equal(2, lines.Length);
@@ -77,6 +78,29 @@ public sealed class TrackingEventTests : IDisposable
         Assert.NotEqual(lines[0][..40], lines[1][..40]);
         Assert.False(File.Exists(Path.Combine(scope.StateDirectory, TrackingSdk.QueueFileName)));
         Assert.Equal(0, tracking.Sdk!.PendingCount);
+    }
+
+    [Fact]
+    public void Events_reach_the_journal_at_the_save_point_or_once_a_batch_is_full()
+    {
+        var path = Path.Combine(scope.StateDirectory, TrackingSdk.JournalFileName);
+        int Written() => File.Exists(path) ? File.ReadAllLines(path).Length : 0;
+
+        tracking.SendOpenGameEvent();
+        tracking.SendStageStartEvent();
+        Assert.Equal(0, Written());
+
+        tracking.Flush();
+        Assert.Equal(2, Written());
+
+        for (var i = 0; i < JsonLinesFile.MaxWaitingLines; i++)
+        {
+            tracking.SendPackBEvent();
+        }
+
+        Assert.Equal(2 + JsonLinesFile.MaxWaitingLines, Written());
+        tracking.Flush();
+        Assert.Equal(2 + JsonLinesFile.MaxWaitingLines, Written());
     }
 
     [Fact]

@@ -39,6 +39,20 @@ public sealed class TimeFormatTests
     }
 
     [Theory]
+    [InlineData(TimeFormat.xxHxxMxxS, 93784, "26h:03m:04s")]
+    [InlineData(TimeFormat.mm_ss, 3725, "62:05")]
+    [InlineData(TimeFormat.xxS, 125, "125s")]
+    [InlineData(TimeFormat.xxDxxHxxMxxS, 93784, "01d:02h:03m:04s")]
+    public void With_the_largest_component_whole_the_dropped_larger_ones_are_counted_into_it(TimeFormat format, int seconds, string expected)
+    {
+        Span<char> text = stackalloc char[TimeFormatter.MaxLength];
+
+        var length = TimeFormatter.Write(format, TimeSpan.FromSeconds(seconds), text, wholeLargest: true);
+
+        Assert.Equal(expected, text[..length].ToString());
+    }
+
+    [Theory]
     [InlineData("en-US", 1234.5, "1,234.50s")]
     [InlineData("de-DE", 1234.5, "1.234,50s")]
     [InlineData("en-US", 12.3456, "12.35s")]

@@ -93,4 +93,23 @@ public sealed class BroadcastTests
         scope.Host.RunFor(0.1f);
         Assert.NotEqual(held, Ys(ticker));
     }
+
+    [Fact]
+    public void A_ticker_hidden_while_it_holds_after_a_wrap_rolls_again_when_shown()
+    {
+        using var scope = new WidgetWorld();
+        var wraps = 0;
+        var ticker = Ticker(scope, ItemDirection.Vertical, [40, 0, -40], [], () => wraps++);
+        Assert.True(scope.Host.RunUntil(() => wraps > 0, 1f));
+        ticker.Node.SetActive(false);
+        scope.Host.RunFor(2f);
+
+        ticker.Node.SetActive(true);
+        scope.Host.RunFor(0.1f);
+        var shown = Ys(ticker);
+        scope.Host.RunFor(0.1f);
+
+        Assert.False(ticker.NeedStop);
+        Assert.NotEqual(shown, Ys(ticker));
+    }
 }

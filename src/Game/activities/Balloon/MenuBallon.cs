@@ -50,7 +50,7 @@ public sealed class MenuBallon : Component
 
         mClickButton.Node.SetActive(true);
         mFlight.SetBool(BalloonFlightController.FlyParameter, true);
-        mFlight.SetInteger(BalloonFlightController.FlyIndexParameter, GameContext.Random.Range(1, 4));
+        mFlight.SetInteger(BalloonFlightController.FlyIndexParameter, GameContext.Cosmetic.Range(1, 4));
     }
 
     /// <summary>The tap: hides the balloon and offers a reward under its cap; nothing when none is left.</summary>

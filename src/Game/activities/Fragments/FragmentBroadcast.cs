@@ -1,13 +1,13 @@
-using System.Collections;
 using Slots.Engine.Scene;
 using Slots.Game.Data;
+using Slots.Game.UI.Widgets;
 
 namespace Slots.Game.Activities.Fragments;
 
 /// <summary>
 /// The ticker of the ten prize pictures, built once from its entry template, prizes 7 to 16 in
-/// order one gap apart; it starts rolling when first shown and rolls again each time it is shown
-/// after being hidden.
+/// order one gap apart, rolling to the left; the ticker starts rolling when first shown and rolls
+/// again each time it is shown after being hidden.
 /// </summary>
 public sealed class FragmentBroadcast : Component
 {
@@ -34,25 +34,11 @@ public sealed class FragmentBroadcast : Component
         mBroadcast.CleanAllItems();
         for (var type = (int)FragmentType.SonyTV; type <= (int)FragmentType.ChanelLipstick; type++)
         {
-            var entry = mItemTemplate(mBroadcast.GetItemRoot());
+            var entry = mItemTemplate(mBroadcast.Node);
             entry.Transform.X = broadcastItems.Count * EntryGap;
             broadcastItems.Add(entry);
-            var item = entry.Node.GetComponent<BroadcastItem>()!;
-            item.SetBroadcast(mBroadcast);
-            mBroadcast.AddNewItem(item);
+            mBroadcast.AddNewItem(entry.Node.GetComponent<BroadcastItem>()!);
             entry.SetIcon((FragmentType)type);
         }
-
-        mBroadcast.InitItems();
-    }
-
-    /// <inheritdoc />
-    protected override void OnEnable() => StartRoutine(RollNextFrame());
-
-    /// <summary>Starts the roll a frame after showing, once entries created with the ticker are in the scene.</summary>
-    private IEnumerator RollNextFrame()
-    {
-        yield return null;
-        mBroadcast.Roll();
     }
 }

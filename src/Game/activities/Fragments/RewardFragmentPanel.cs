@@ -1,5 +1,4 @@
 using System.Numerics;
-using Slots.Engine.Scene;
 using Slots.Engine.UI;
 using Slots.Game.Activities.Marquee;
 using Slots.Game.Art.Activities;
@@ -23,7 +22,6 @@ public sealed class RewardFragmentPanel : RewardChoicePanel
     public static readonly Vector2 IconBox = new(420, 300);
 
     private Action? onVideoEnd;
-    private bool paid;
 
     /// <summary>The round × button.</summary>
     public Button mCloseButton = null!;
@@ -68,12 +66,11 @@ public sealed class RewardFragmentPanel : RewardChoicePanel
     /// <summary>Pays the row once per showing, then closes.</summary>
     public void OnVideoEnd()
     {
-        if (paid || !Node.ActiveInHierarchy)
+        if (!TakeReward())
         {
             return;
         }
 
-        paid = true;
         var row = Args.FragmentBonusData;
         if (row.rewardType == RewardType.Gold)
         {
@@ -113,7 +110,6 @@ public sealed class RewardFragmentPanel : RewardChoicePanel
     /// <inheritdoc />
     protected override void InitContents()
     {
-        paid = false;
         var row = Args.FragmentBonusData;
         mIcon.Sprite = ActivitySprites.Reward(row.sprite);
         ExtensionManager.SetImageSizeConstrain(mIcon, IconBox);

@@ -3,7 +3,6 @@ using Slots.Engine.UI;
 using Slots.Game.Core;
 using Slots.Game.Core.Save;
 using Slots.Game.Data;
-using Slots.Game.Services.Ads;
 using Slots.Game.Services.Tracking;
 using Slots.Game.UI.Audio;
 using Slots.Game.UI.Panels;
@@ -16,14 +15,13 @@ namespace Slots.Game.Activities.Lottery;
 /// with the top three of its ranking, and the same prize once more for a video — paid at most
 /// once per showing. Closing pays nothing more.
 /// </summary>
-public sealed class PrizePaperOpenPanel : Panel, IPrimaryChoice
+public sealed class PrizePaperOpenPanel : PayingPanel, IPrimaryChoice
 {
     /// <summary>The video description of the result.</summary>
     public const string AdDescription = "奖卷开奖奖励";
 
     private Action? onVideoEnd;
     private RankData? row;
-    private bool paid;
 
     /// <summary>The round × button.</summary>
     public Button mCloseButton = null!;
@@ -61,38 +59,26 @@ public sealed class PrizePaperOpenPanel : Panel, IPrimaryChoice
     /// <summary>Claims the prize once more through a video.</summary>
     public void OnClaimButton()
     {
-        if (row == null || paid)
+        if (row == null)
         {
             Close();
             return;
         }
 
-        if (AdManager.Instance is { } ads)
-        {
-            ads.ShowAd(AdDescription, onVideoEnd);
-        }
-        else
-        {
-            Log.Warn("[PrizePaperOpenPanel] no advertising service for the video; nothing is paid.");
-        }
+        ShowRewardedVideo(AdDescription, onVideoEnd);
     }
 
     /// <summary>Closes without the second prize.</summary>
-    public void OnCloseButton()
-    {
-        Close();
-        TrackingEventManager.Instance?.SendPanelWithAdsCloseDirectlyEvent(AdDescription);
-    }
+    public void OnCloseButton() => CloseUnpaid(AdDescription);
 
     /// <summary>Credits the shown prize once more, once per showing, then closes.</summary>
     public void OnVideoEnd()
     {
-        if (row == null || paid || !Node.ActiveInHierarchy)
+        if (row == null || !TakeReward())
         {
             return;
         }
 
-        paid = true;
         GameManager.Instance.UpdateCashCount(row.winCash, true, false);
         Close();
     }
@@ -108,10 +94,9 @@ public sealed class PrizePaperOpenPanel : Panel, IPrimaryChoice
     }
 
     /// <inheritdoc />
-    protected override void OnEnable()
+    protected override void OnShow()
     {
         AudioManager.PlayAudio(AudioClipName.ShowPanel);
-        paid = false;
         var lottery = UIManager.GetPanelByPanelName(PanelName.PrizePaperPanel)?.GetComponent<PrizePaperPanel>();
         var own = lottery?.SelfRankDatas;
         row = own is { Count: > 0 } ? own[^1] : null;

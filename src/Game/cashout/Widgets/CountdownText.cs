@@ -1,5 +1,5 @@
-using System.Globalization;
 using Slots.Engine.UI;
+using Slots.Game.UI.Timers;
 
 namespace Slots.Game.CashOut.Widgets;
 
@@ -31,49 +31,14 @@ internal sealed class CountdownText(Text text, CountdownStyle style, string pref
     /// <summary>The text of a whole number of seconds left.</summary>
     public static string Format(long seconds, CountdownStyle style, string prefix = "", string suffix = "")
     {
-        Span<char> buffer = stackalloc char[160];
-        var length = 0;
-        Append(buffer, ref length, prefix);
-        var s = (int)(seconds % 60);
-        var m = (int)(seconds / 60 % 60);
-        if (style == CountdownStyle.Days)
+        var (format, wholeHours) = style switch
         {
-            Pair(buffer, ref length, seconds / 86400, 'd');
-            Pair(buffer, ref length, seconds / 3600 % 24, 'h');
-        }
-        else
-        {
-            Pair(buffer, ref length, seconds / 3600, style == CountdownStyle.WholeHours ? 'h' : '\0');
-        }
-
-        Pair(buffer, ref length, m, style == CountdownStyle.PlainWholeHours ? '\0' : 'm');
-        buffer[length++] = (char)('0' + (s / 10));
-        buffer[length++] = (char)('0' + (s % 10));
-        if (style != CountdownStyle.PlainWholeHours)
-        {
-            buffer[length++] = 's';
-        }
-
-        Append(buffer, ref length, suffix);
-        return new string(buffer[..length]);
-    }
-
-    private static void Pair(Span<char> buffer, ref int length, long value, char unit)
-    {
-        value.TryFormat(buffer[length..], out var written, "D2", CultureInfo.InvariantCulture);
-        length += written;
-        if (unit != '\0')
-        {
-            buffer[length++] = unit;
-        }
-
-        buffer[length++] = ':';
-    }
-
-    private static void Append(Span<char> buffer, ref int length, string piece)
-    {
-        var room = Math.Min(piece.Length, buffer.Length - length - 32);
-        piece.AsSpan(0, Math.Max(0, room)).CopyTo(buffer[length..]);
-        length += Math.Max(0, room);
+            CountdownStyle.Days => (TimeFormat.xxDxxHxxMxxS, false),
+            CountdownStyle.WholeHours => (TimeFormat.xxHxxMxxS, true),
+            _ => (TimeFormat.hh_mm_ss, true),
+        };
+        Span<char> time = stackalloc char[TimeFormatter.MaxLength];
+        var length = TimeFormatter.Write(format, new TimeSpan(seconds * TimeSpan.TicksPerSecond), time, wholeHours);
+        return string.Concat(prefix, time[..length], suffix);
     }
 }

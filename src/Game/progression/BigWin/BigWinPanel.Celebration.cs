@@ -1,12 +1,11 @@
 using System.Collections;
 using Slots.Engine.Animation;
-using Slots.Engine.Logging;
+using Slots.Engine.Particles;
 using Slots.Engine.Timing;
 using Slots.Engine.Tweens;
 using Slots.Engine.UI;
 using Slots.Game.Core;
 using Slots.Game.Data;
-using Slots.Game.Services.Ads;
 using Slots.Game.Services.Tracking;
 using Slots.Game.UI.Audio;
 using Slots.Game.UI.Panels;
@@ -18,7 +17,7 @@ namespace Slots.Game.Progression.BigWin;
 /// its own after <see cref="SoundSeconds"/>), coins rain and the counter runs up to the win
 /// scaled by the gold balance. The win is paid only after the video; the back button pays nothing.
 /// </summary>
-public sealed partial class BigWinPanel : Panel, IPrimaryChoice, ICloseChoice
+public sealed partial class BigWinPanel : PayingPanel, IPrimaryChoice, ICloseChoice
 {
     /// <summary>The ad description of the video and of the panel's tracking events.</summary>
     public const string AdDescription = "bigwin领金币";
@@ -36,7 +35,6 @@ public sealed partial class BigWinPanel : Panel, IPrimaryChoice, ICloseChoice
     private static readonly Action FadeSound = static () => GameManager.Instance?.StopAudioSlowly(AudioClipName.BigWin);
 
     private Action? videoReward;
-    private OncePerShowing paid;
 
     /// <summary>The video button: watch and collect.</summary>
     public Button mDoubleButton = null!;
@@ -49,6 +47,9 @@ public sealed partial class BigWinPanel : Panel, IPrimaryChoice, ICloseChoice
 
     /// <summary>The counter's back layer, always showing the same number.</summary>
     public Text mCountDown = null!;
+
+    /// <summary>The coins that rain behind the counter while it counts up.</summary>
+    public ParticleEmitter mCoinRain = null!;
 
     /// <summary>The end of the show clip: starts the counter and the coin rain.</summary>
     public void OnShowEnd()
@@ -64,26 +65,12 @@ public sealed partial class BigWinPanel : Panel, IPrimaryChoice, ICloseChoice
     public void ShowCoinDrop() => StartRoutine(CoinDrop());
 
     /// <summary>Asks for the video that pays the win.</summary>
-    public void OnDoubleButton()
-    {
-        if (paid.IsTaken || IsHiding)
-        {
-            return;
-        }
-
-        if (AdManager.Instance is not { } ads)
-        {
-            Log.Warn("[BigWinPanel] no ad service in the scene; the video cannot start.");
-            return;
-        }
-
-        ads.ShowAd(AdDescription, videoReward);
-    }
+    public void OnDoubleButton() => ShowRewardedVideo(AdDescription, videoReward);
 
     /// <summary>The video has closed: pays the win scaled by the balance of this moment and closes.</summary>
     public void OnVideoReward()
     {
-        if (!paid.Take())
+        if (!TakeReward())
         {
             return;
         }
@@ -98,13 +85,18 @@ public sealed partial class BigWinPanel : Panel, IPrimaryChoice, ICloseChoice
     public void HidePanel()
     {
         UIManager.HideUIPanel(Node);
-        GameManager.Instance.mCoinDropParticle.Stop();
+        mCoinRain.Stop();
         GameManager.Instance.SetSpinPause(false);
     }
 
     /// <summary>Leaves without collecting.</summary>
     public void OnBackButton()
     {
+        if (!Answers)
+        {
+            return;
+        }
+
         HidePanel();
         TrackingEventManager.Instance?.SendPanelWithAdsCloseDirectlyEvent(AdDescription);
     }
@@ -127,9 +119,8 @@ public sealed partial class BigWinPanel : Panel, IPrimaryChoice, ICloseChoice
     }
 
     /// <inheritdoc />
-    protected override void OnEnable()
+    protected override void OnShow()
     {
-        paid.Reset();
         ShowCount(0);
         AudioManager.PlayAudio(AudioClipName.ShowPanel);
         GameManager.Instance.SetSpinPause(true);
@@ -161,14 +152,14 @@ public sealed partial class BigWinPanel : Panel, IPrimaryChoice, ICloseChoice
             total -= step;
             current = Math.Clamp(current + step, 0, count);
             ShowCount((int)current);
-            yield return null;
+            yield return Wait.ShowingNextFrame;
         }
     }
 
     private IEnumerator CoinDrop()
     {
         yield return Wait.Seconds(StartDelay);
-        var rain = GameManager.Instance.mCoinDropParticle;
+        var rain = mCoinRain;
         rain.Play();
         AudioManager.PlayAudio(AudioClipName.IncreasingMoney);
         yield return Wait.Seconds(CoinRainSeconds);

@@ -12,9 +12,10 @@ namespace Slots.Game.Progression.DailyBonus;
 /// <summary>
 /// The seven-day daily bonus: one claim per calendar day, paid after a rewarded video. Each claim
 /// takes the next day of the sequence, whatever time has passed; the seventh day starts the
-/// sequence again with the later table. Collect and its reward are ignored once today is claimed.
+/// sequence again with the later table. The claim is paid once per showing; once today is claimed
+/// (the panel can stay up across midnight) collect closes the panel and a late reward pays nothing.
 /// </summary>
-public sealed class DailyBonusPanel : Panel, IPrimaryChoice
+public sealed class DailyBonusPanel : PayingPanel, IPrimaryChoice
 {
     /// <summary>The ad description of the video and of the panel's tracking events.</summary>
     public const string AdDescription = "每日签到";
@@ -35,28 +36,25 @@ public sealed class DailyBonusPanel : Panel, IPrimaryChoice
         ? DailyBonusConfig.GetDailyBonusFirstRoundByDayIndex(dayIndex)
         : DailyBonusConfig.GetDailyBonusByDayIndex(dayIndex);
 
-    /// <summary>Asks for the video that claims today's reward.</summary>
+    /// <summary>Asks for the video that claims today's reward; with today already claimed, closes the panel.</summary>
     public void OnCollectButton()
     {
         if (SaveManager.IsDailyBonusClaimed)
         {
+            CloseUnpaid(AdDescription);
             return;
         }
 
-        PanelAds.Rewarded(nameof(DailyBonusPanel), AdDescription, videoReward);
+        ShowRewardedVideo(AdDescription, videoReward);
     }
 
     /// <summary>Closes without claiming; the day stays due.</summary>
-    public void OnCloseButton()
-    {
-        Close();
-        TrackingEventManager.Instance?.SendPanelWithAdsCloseDirectlyEvent(AdDescription);
-    }
+    public void OnCloseButton() => CloseUnpaid(AdDescription);
 
     /// <summary>The video has closed: claims the next day of the sequence, pays it and closes.</summary>
     public void OnVideoReward()
     {
-        if (SaveManager.IsDailyBonusClaimed)
+        if (SaveManager.IsDailyBonusClaimed || !TakeReward())
         {
             return;
         }
@@ -92,7 +90,7 @@ public sealed class DailyBonusPanel : Panel, IPrimaryChoice
     }
 
     /// <inheritdoc />
-    protected override void OnEnable()
+    protected override void OnShow()
     {
         foreach (var item in dailyItems)
         {

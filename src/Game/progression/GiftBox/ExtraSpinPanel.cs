@@ -1,8 +1,6 @@
-using Slots.Engine.Logging;
 using Slots.Engine.UI;
 using Slots.Game.Core;
 using Slots.Game.Data;
-using Slots.Game.Services.Ads;
 using Slots.Game.Services.Tracking;
 using Slots.Game.UI.Audio;
 using Slots.Game.UI.Panels;
@@ -13,7 +11,7 @@ namespace Slots.Game.Progression.GiftBox;
 /// The offer shown when the spin energy runs out: a video adds <see cref="SpinReward"/> spins
 /// and closes the offer at once; closing it gives nothing.
 /// </summary>
-public sealed class ExtraSpinPanel : Panel, IPrimaryChoice, ICloseChoice
+public sealed class ExtraSpinPanel : PayingPanel, IPrimaryChoice, ICloseChoice
 {
     /// <summary>The ad description of the video and of the panel's tracking events.</summary>
     public const string AdDescription = "看广告得体力";
@@ -22,7 +20,6 @@ public sealed class ExtraSpinPanel : Panel, IPrimaryChoice, ICloseChoice
     public const int SpinReward = 10;
 
     private Action? videoReward;
-    private OncePerShowing paid;
 
     /// <summary>Closes the offer.</summary>
     public Button mCloseButton = null!;
@@ -31,26 +28,12 @@ public sealed class ExtraSpinPanel : Panel, IPrimaryChoice, ICloseChoice
     public Button mVideoButton = null!;
 
     /// <summary>Asks for the video that adds the spins.</summary>
-    public void OnVideoButton()
-    {
-        if (paid.IsTaken || IsHiding)
-        {
-            return;
-        }
-
-        if (AdManager.Instance is not { } ads)
-        {
-            Log.Warn("[ExtraSpinPanel] no ad service in the scene; the video cannot start.");
-            return;
-        }
-
-        ads.ShowAd(AdDescription, videoReward);
-    }
+    public void OnVideoButton() => ShowRewardedVideo(AdDescription, videoReward);
 
     /// <summary>The video has closed: adds the spins and closes the offer at once.</summary>
     public void OnVideoReward()
     {
-        if (!paid.Take())
+        if (!TakeReward())
         {
             return;
         }
@@ -61,11 +44,7 @@ public sealed class ExtraSpinPanel : Panel, IPrimaryChoice, ICloseChoice
     }
 
     /// <summary>Closes the offer through its hide clip without a reward.</summary>
-    public void OnCloseButton()
-    {
-        Close();
-        TrackingEventManager.Instance?.SendPanelWithAdsCloseDirectlyEvent(AdDescription);
-    }
+    public void OnCloseButton() => CloseUnpaid(AdDescription);
 
     /// <inheritdoc />
     public Button CloseButton => mCloseButton;
@@ -83,9 +62,8 @@ public sealed class ExtraSpinPanel : Panel, IPrimaryChoice, ICloseChoice
     }
 
     /// <inheritdoc />
-    protected override void OnEnable()
+    protected override void OnShow()
     {
-        paid.Reset();
         AudioManager.PlayAudio(AudioClipName.ShowPanel);
         TrackingEventManager.Instance?.SendPanelWithAdsShowEvent(AdDescription);
     }

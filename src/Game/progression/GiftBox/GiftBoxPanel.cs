@@ -1,11 +1,9 @@
-using Slots.Engine.Logging;
 using Slots.Engine.UI;
 using Slots.Game.Core;
 using Slots.Game.Core.Save;
 using Slots.Game.Data;
 using Slots.Game.Progression.BigWin;
 using Slots.Game.Progression.Rewards;
-using Slots.Game.Services.Ads;
 using Slots.Game.Services.Tracking;
 using Slots.Game.UI.Audio;
 using Slots.Game.UI.Panels;
@@ -17,13 +15,12 @@ namespace Slots.Game.Progression.GiftBox;
 /// scaled by the gold balance, cash as drawn), shows the reward splash and closes at once.
 /// Backing out gives nothing; the slot screen has already emptied the box.
 /// </summary>
-public sealed class GiftBoxPanel : Panel, IPrimaryChoice, ICloseChoice
+public sealed class GiftBoxPanel : PayingPanel, IPrimaryChoice, ICloseChoice
 {
     /// <summary>The ad description of the video and of the panel's tracking events.</summary>
     public const string AdDescription = "广告宝箱领取";
 
     private Action? videoReward;
-    private OncePerShowing paid;
 
     /// <summary>Starts the video that opens the box.</summary>
     public Button mOpenButton = null!;
@@ -32,26 +29,12 @@ public sealed class GiftBoxPanel : Panel, IPrimaryChoice, ICloseChoice
     public Button mBackButton = null!;
 
     /// <summary>Asks for the video that opens the box.</summary>
-    public void OnOpenButton()
-    {
-        if (paid.IsTaken || IsHiding)
-        {
-            return;
-        }
-
-        if (AdManager.Instance is not { } ads)
-        {
-            Log.Warn("[GiftBoxPanel] no ad service in the scene; the video cannot start.");
-            return;
-        }
-
-        ads.ShowAd(AdDescription, videoReward);
-    }
+    public void OnOpenButton() => ShowRewardedVideo(AdDescription, videoReward);
 
     /// <summary>The video has closed: pays a prize drawn from the table, shows it and closes at once.</summary>
     public void OnVideoReward()
     {
-        if (!paid.Take())
+        if (!TakeReward())
         {
             return;
         }
@@ -68,11 +51,7 @@ public sealed class GiftBoxPanel : Panel, IPrimaryChoice, ICloseChoice
     }
 
     /// <summary>Closes the box through its hide clip without a prize.</summary>
-    public void OnBackButton()
-    {
-        Close();
-        TrackingEventManager.Instance?.SendPanelWithAdsCloseDirectlyEvent(AdDescription);
-    }
+    public void OnBackButton() => CloseUnpaid(AdDescription);
 
     /// <summary>Starts the glitter over the box.</summary>
     public void ShowSpinParticle() => GameManager.Instance.ShowSpinParticle(true);
@@ -97,9 +76,8 @@ public sealed class GiftBoxPanel : Panel, IPrimaryChoice, ICloseChoice
     }
 
     /// <inheritdoc />
-    protected override void OnEnable()
+    protected override void OnShow()
     {
-        paid.Reset();
         AudioManager.PlayAudio(AudioClipName.ShowPanel);
         TrackingEventManager.Instance?.SendPanelWithAdsShowEvent(AdDescription);
     }

@@ -4,7 +4,6 @@ using Slots.Engine.Tweens;
 using Slots.Game.Core;
 using Slots.Game.Data;
 using Slots.Game.Progression.Widgets;
-using Slots.Game.Services.Ads;
 using Slots.Game.Services.Tracking;
 using Slots.Game.UI.Audio;
 using Slots.Game.UI.Panels;
@@ -17,9 +16,9 @@ namespace Slots.Game.Progression.Rewards;
 /// without taking the reward reports the description again; a video (or none, for an empty
 /// description) pays the reward; and the balance bar moves to the new balance, after which the
 /// panel closes <see cref="CloseDelay"/> seconds later. Every hide forgets the ad description.
-/// The reward is paid once per showing, and the buttons stop answering once it is paid or the panel closes.
+/// The reward is paid once per showing (see <see cref="PayingPanel"/>).
 /// </summary>
-public abstract class RewardChoicePanel : Panel, IPrimaryChoice
+public abstract class RewardChoicePanel : PayingPanel, IPrimaryChoice
 {
     /// <summary>The balance, in hundredths, at which the balance bar is full.</summary>
     public const float FullBarBalance = 100000f;
@@ -36,7 +35,6 @@ public abstract class RewardChoicePanel : Panel, IPrimaryChoice
     private Action? close;
     private Progress? closingBar;
     private Tween closing;
-    private OncePerShowing reward;
 
     /// <summary>The play badge on the main button, shown while the reward asks for a video.</summary>
     public Node? mVideoBadge;
@@ -62,9 +60,8 @@ public abstract class RewardChoicePanel : Panel, IPrimaryChoice
     }
 
     /// <inheritdoc />
-    protected override void OnEnable()
+    protected sealed override void OnShow()
     {
-        reward.Reset();
         AudioManager.PlayAudio(AudioClipName.ShowPanel);
         InitContents();
         mVideoBadge?.SetActive(AdDescription.Length > 0);
@@ -87,23 +84,8 @@ public abstract class RewardChoicePanel : Panel, IPrimaryChoice
         GameManager.Instance?.SetSpinPause(false);
     }
 
-    /// <summary>True while the panel's buttons answer: the reward is not yet taken and the panel is not closing.</summary>
-    protected bool Answers => !reward.IsTaken && !IsHiding;
-
-    /// <summary>Takes the reward of this showing; false when it was already taken, so the caller pays nothing.</summary>
-    protected bool TakeReward() => reward.Take();
-
     /// <summary>The close and no-thanks buttons: closes without paying and reports the description.</summary>
-    protected void CloseDirectly()
-    {
-        if (!Answers)
-        {
-            return;
-        }
-
-        Close();
-        Tracking()?.SendPanelWithAdsCloseDirectlyEvent(AdDescription);
-    }
+    protected void CloseDirectly() => CloseUnpaid(AdDescription);
 
     /// <summary>Pays through a video for a non-empty description, else at once.</summary>
     protected void PayThroughVideo(Action onVideoEnd)
@@ -124,22 +106,7 @@ public abstract class RewardChoicePanel : Panel, IPrimaryChoice
     }
 
     /// <summary>Shows the video of the panel's description; its close pays through <paramref name="onVideoEnd"/>.</summary>
-    protected void ShowVideo(Action onVideoEnd)
-    {
-        if (!Answers)
-        {
-            return;
-        }
-
-        if (AdManager.Instance is { } ads)
-        {
-            ads.ShowAd(AdDescription, onVideoEnd);
-        }
-        else
-        {
-            Log.Warn($"[{GetType().Name}] no advertising service for the video \"{AdDescription}\"; nothing is paid.");
-        }
-    }
+    protected void ShowVideo(Action onVideoEnd) => ShowRewardedVideo(AdDescription, onVideoEnd);
 
     /// <summary>Empties the bar at once, then fills it toward a balance in hundredths at the bar's speed.</summary>
     protected static void InitBar(Progress bar, int balance)

@@ -93,7 +93,7 @@ public sealed class AdClip : Component
             offsets[i] = i * AdSprites.Cell;
         }
 
-        var random = GameContext.Random;
+        var random = GameContext.Cosmetic;
         for (var i = 0; i < coins.Length; i++)
         {
             coins[i].LocalPosition = new Vector3(random.Range(-480f, 480f), random.Range(430f, 520f), 0f);

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Slots.Engine.Scene;
+using Slots.Engine.Timing;
 using Slots.Engine.UI;
 using Slots.Game.Art;
 using Slots.Game.Art.Ads;
@@ -18,6 +19,7 @@ public sealed class AdVideoScreen : Component
 {
     private string[] countdownTexts = [];
     private float duration;
+    private double played;
     private int shownSecond;
     private Text countdown = null!;
     private Text kind = null!;
@@ -87,6 +89,7 @@ public sealed class AdVideoScreen : Component
         IsRewarded = rewarded;
         duration = MathF.Max(1f, seconds);
         Remaining = duration;
+        played = 0;
         var whole = (int)MathF.Ceiling(duration);
         countdownTexts = new string[whole + 1];
         countdownTexts[0] = rewarded ? "Reward earned! Close to collect" : "Thanks for watching!";
@@ -122,9 +125,13 @@ public sealed class AdVideoScreen : Component
             return;
         }
 
-        Remaining = MathF.Max(0f, Remaining - dt);
+        // Played time is summed in double and compared with a margin, so the video ends on the
+        // same frame however the frames between were cut.
+        played += dt;
+        var ended = WaitSeconds.IsReached(played, duration);
+        Remaining = ended ? 0f : MathF.Max(0f, (float)(duration - played));
         Show();
-        if (Remaining <= 0f)
+        if (ended)
         {
             Finished?.Invoke();
         }

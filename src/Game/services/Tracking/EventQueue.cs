@@ -6,7 +6,8 @@ namespace Slots.Game.Services.Tracking;
 
 /// <summary>
 /// Events waiting for delivery, oldest first, kept in memory and mirrored in a file so that they
-/// survive a restart. Each event is appended to the file as it is queued; delivered events are
+/// survive a restart. Queued events are appended to the file in batches, at the game's save points
+/// (<see cref="Flush"/>) or when a batch is full, and flushed to the disk; delivered events are
 /// removed by replacing the file crash-safely. Lines that are not JSON objects (a write cut short
 /// by a crash) are dropped when the file is read.
 /// </summary>
@@ -48,6 +49,13 @@ internal sealed class EventQueue
 
         lines.Add(line);
         fileBehind = fileBehind ? !file.Replace(lines) : !file.Append(line);
+    }
+
+    /// <summary>Writes the queued events the file does not hold yet and flushes it to the disk; false (logged) when it could not.</summary>
+    public bool Flush()
+    {
+        fileBehind = fileBehind ? !file.Replace(lines) : !file.Flush();
+        return !fileBehind;
     }
 
     /// <summary>The first <paramref name="count"/> events as one JSON array.</summary>

@@ -6,20 +6,30 @@ using Slots.Engine.Storage;
 namespace Slots.Game.Services.Tracking;
 
 /// <summary>
-/// A text file of one JSON document per line, owner-only. Lines are appended (a journal is rotated
-/// when it reaches a few megabytes); the whole file can be replaced crash-safely (a temporary file
+/// A text file of one JSON document per line, owner-only. Appended lines wait in memory and go out
+/// together in one write when <see cref="Flush"/> is called (at the game's save points) or when
+/// <see cref="MaxWaitingLines"/> have gathered, so a crash loses at most the lines since the last
+/// write and never leaves half a batch: a batch is one write of whole lines. A journal is rotated
+/// when it reaches a few megabytes. The whole file can be replaced crash-safely (a temporary file
 /// flushed to disk, then renamed over the old one), so a reader after a crash finds either the old
-/// or the new content. A failed write is logged and the caller carries on.
+/// or the new content. A failed write is logged, its lines stay waiting, and the caller carries on.
 /// </summary>
 internal sealed class JsonLinesFile
 {
+    /// <summary>The most lines that wait in memory before they are written without a save point.</summary>
+    public const int MaxWaitingLines = 256;
+
     private static readonly Encoding Utf8 = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false);
+    private readonly ArrayBufferWriter<byte> waiting = new(4096);
     private readonly bool durable;
     private readonly bool rotates;
+    private int waitingLines;
+    private bool unsynced;
 
     /// <summary>
-    /// Creates the file handle; <paramref name="durable"/> flushes each append to the disk,
-    /// <paramref name="rotates"/> keeps a journal to a few megabytes and three older copies.
+    /// Creates the file handle; <paramref name="durable"/> flushes to the disk also the batches
+    /// written because they were full, <paramref name="rotates"/> keeps a journal to a few
+    /// megabytes and three older copies.
     /// </summary>
     public JsonLinesFile(string path, bool durable, bool rotates = false)
     {
@@ -31,39 +41,22 @@ internal sealed class JsonLinesFile
     /// <summary>Full path of the file.</summary>
     public string Path { get; }
 
-    /// <summary>Adds one line at the end; false (logged) when it could not be written.</summary>
+    /// <summary>Lines appended and not yet written.</summary>
+    public int WaitingLines => waitingLines;
+
+    /// <summary>Adds one line at the end, written with the next batch; false (logged) when a full batch could not be written.</summary>
     public bool Append(string line)
     {
-        try
-        {
-            if (rotates)
-            {
-                FileRotation.RotateIfFull(Path);
-            }
-
-            // The line and its line feed go out in one write from a pooled buffer, through a stream
-            // without a buffer of its own, so an event costs little more than the file handle.
-            var bytes = ArrayPool<byte>.Shared.Rent(Utf8.GetMaxByteCount(line.Length) + 1);
-            try
-            {
-                var length = Utf8.GetBytes(line, bytes);
-                bytes[length++] = (byte)'\n';
-                using var stream = OwnerOnly.OpenWrite(Path, FileMode.Append, FileShare.ReadWrite, bufferSize: 0);
-                stream.Write(bytes, 0, length);
-                stream.Flush(durable);
-                return true;
-            }
-            finally
-            {
-                ArrayPool<byte>.Shared.Return(bytes);
-            }
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Log.Error($"[Tracking] {Path} not written: {e.Message}");
-            return false;
-        }
+        var span = waiting.GetSpan(Utf8.GetMaxByteCount(line.Length) + 1);
+        var length = Utf8.GetBytes(line, span);
+        span[length++] = (byte)'\n';
+        waiting.Advance(length);
+        waitingLines++;
+        return waitingLines < MaxWaitingLines || Write(durable);
     }
+
+    /// <summary>Writes the waiting lines in one write and flushes the file to the disk; false (logged) when it could not.</summary>
+    public bool Flush() => Write(flushToDisk: true);
 
     /// <summary>
     /// Reads every complete line into <paramref name="into"/>. False when the file ends inside a
@@ -100,9 +93,14 @@ internal sealed class JsonLinesFile
         return lines[^1].Length == 0;
     }
 
-    /// <summary>Replaces the whole file with <paramref name="lines"/>; false (logged) when it could not.</summary>
+    /// <summary>
+    /// Replaces the whole file with <paramref name="lines"/>, which take the place of the lines
+    /// waiting too; false (logged) when it could not.
+    /// </summary>
     public bool Replace(List<string> lines)
     {
+        waiting.ResetWrittenCount();
+        waitingLines = 0;
         var temp = Path + ".tmp";
         try
         {
@@ -122,6 +120,36 @@ internal sealed class JsonLinesFile
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Log.Error($"[Tracking] {Path} not replaced: {e.Message}");
+            return false;
+        }
+    }
+
+    private bool Write(bool flushToDisk)
+    {
+        if (waiting.WrittenCount == 0 && !(flushToDisk && unsynced))
+        {
+            return true;
+        }
+
+        try
+        {
+            if (rotates && waiting.WrittenCount > 0)
+            {
+                FileRotation.RotateIfFull(Path);
+            }
+
+            // The batch goes out in one write through a stream without a buffer of its own.
+            using var stream = OwnerOnly.OpenWrite(Path, FileMode.Append, FileShare.ReadWrite, bufferSize: 0);
+            stream.Write(waiting.WrittenSpan);
+            stream.Flush(flushToDisk);
+            unsynced = !flushToDisk;
+            waiting.ResetWrittenCount();
+            waitingLines = 0;
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"[Tracking] {Path} not written: {e.Message}");
             return false;
         }
     }

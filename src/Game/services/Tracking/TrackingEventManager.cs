@@ -70,6 +70,9 @@ public sealed partial class TrackingEventManager : Component
         sdk.TrackEvent(trackingEvent);
     }
 
+    /// <summary>The save point of the events: writes those sent since the last one to the disk.</summary>
+    public void Flush() => sdk?.Flush();
+
     /// <summary>Requests the advertising identifier; it is kept in <see cref="ifa"/> when tracking is enabled.</summary>
     public void GetAdID() => platform.RequestAdvertisingId(OnAdvertisingId);
 

@@ -9,7 +9,8 @@ namespace Slots.Game.Services.Tracking;
 /// can drop the rare event delivered twice) and is appended to a journal
 /// (<see cref="JournalFileName"/>) in the state directory; when a collector address is configured
 /// it is also queued (<see cref="QueueFileName"/>) and the queue is delivered in batches. Without
-/// a collector nothing is queued.
+/// a collector nothing is queued. Both files are written in batches: at each save point
+/// (<see cref="Flush"/>), or when a batch is full.
 /// After <see cref="Start"/> the attribution record from the settings arrives through the
 /// attribution-changed callback once its delay of frame time has passed.
 /// </summary>
@@ -81,6 +82,13 @@ internal sealed class TrackingSdk : IDisposable
         queue?.Enqueue(line);
     }
 
+    /// <summary>Writes the events not yet on disk to the journal and the queue, flushed to the disk; false when either could not be written.</summary>
+    public bool Flush()
+    {
+        var journaled = journal.Flush();
+        return (queue?.Flush() ?? true) && journaled;
+    }
+
     /// <summary>Advances by one frame: delivers the attribution when due and drives the uploads.</summary>
     public void Tick(float dt)
     {
@@ -99,7 +107,11 @@ internal sealed class TrackingSdk : IDisposable
     }
 
     /// <inheritdoc />
-    public void Dispose() => uploader?.Dispose();
+    public void Dispose()
+    {
+        Flush();
+        uploader?.Dispose();
+    }
 
     private EventUploader? CreateUploader(string address, EventQueue events)
     {

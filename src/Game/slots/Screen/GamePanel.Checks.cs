@@ -1,7 +1,5 @@
-using System.Collections;
 using Slots.Engine.Animation;
 using Slots.Engine.Rendering;
-using Slots.Engine.Timing;
 using Slots.Game.Art.Screen;
 using Slots.Game.Core;
 using Slots.Game.Core.Save;
@@ -19,8 +17,11 @@ public sealed partial class GamePanel
     /// <summary>The cash (in hundredths) above which the rate-us panel is offered.</summary>
     public const int RateUsCash = 29999;
 
+    /// <summary>Seconds each picture of the extra reel's light stays.</summary>
+    private const float LightSeconds = 1f;
+
     private readonly Sprite?[] lightSprites = new Sprite?[3];
-    private Routine? ShowLight;
+    private float lightLeft;
 
     /// <summary>The screen has appeared: consents, the new-player gift, the daily bonus, the tip, and the stage start.</summary>
     public void OnShowEnd()
@@ -100,23 +101,35 @@ public sealed partial class GamePanel
     /// <summary>Shows the extra reel's light, changing its picture every second, or stops and hides it.</summary>
     public void ShowExtraSlotLight(bool show)
     {
-        StopRoutine(ShowLight);
-        ShowLight = null;
         mExtraLight.Node.SetActive(show);
         if (show)
         {
-            ShowLight = StartRoutine(Flicker());
+            FlickerLight();
         }
     }
 
-    private IEnumerator Flicker()
+    /// <summary>
+    /// Counts down the light's second and changes its picture when it is up. The light only shows,
+    /// so it is counted in the frame update rather than a timed routine: a long frame passes over it.
+    /// </summary>
+    private void UpdateExtraLight(float dt)
     {
-        var second = new WaitSeconds(1f);
-        while (true)
+        if (!mExtraLight.Node.ActiveSelf)
         {
-            mExtraLight.Sprite = lightSprites[GameContext.Random.Range(0, lightSprites.Length)];
-            yield return second;
+            return;
         }
+
+        lightLeft -= dt;
+        if (lightLeft <= 0f)
+        {
+            FlickerLight();
+        }
+    }
+
+    private void FlickerLight()
+    {
+        mExtraLight.Sprite = lightSprites[GameContext.Cosmetic.Range(0, lightSprites.Length)];
+        lightLeft = LightSeconds;
     }
 
     private void BuildLightSprites()

@@ -100,7 +100,7 @@ public sealed partial class GamePanel
         yield return Wait.Seconds(1f);
         var row = game.extraRewardData;
         yield return Wait.Seconds(0.5f * factor);
-        yield return Wait.While(SpinPaused);
+        yield return Wait.WhileHeld(SpinPaused);
 
         var extraCount = GameContext.Random.Range(row.rewardClamp.x, row.rewardClamp.y);
         var counted = false;
@@ -135,7 +135,7 @@ public sealed partial class GamePanel
         }
 
         RefreshHandleState(false);
-        yield return Wait.While(SpinPaused);
+        yield return Wait.WhileHeld(SpinPaused);
         if (!isAutoSpin)
         {
             yield return Wait.Seconds(0.5f);

@@ -233,6 +233,7 @@ public sealed partial class GamePanel : Panel
         UpdateSpinKey();
         UpdateEnergyTimer();
         UpdateGiftBoxTimer();
+        UpdateExtraLight(dt);
         mGameTipGroup.Alpha = UIManager.IsShowingPopPanel() ? 0f : 1f;
     }
 

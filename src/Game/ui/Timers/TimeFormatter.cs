@@ -13,10 +13,12 @@ public static class TimeFormatter
     /// <summary>
     /// Writes the main text of a span in a format into <paramref name="into"/> (room for
     /// <see cref="MaxLength"/>) and returns its length, or -1 for a value outside
-    /// <see cref="TimeFormat"/>. The numbers are written straight into the buffer, so nothing is
+    /// <see cref="TimeFormat"/>. With <paramref name="wholeLargest"/> the largest component shown
+    /// counts whole, taking in the larger ones the format drops ("26h:03m:04s" rather than
+    /// "02h:03m:04s"). The numbers are written straight into the buffer, so nothing is
     /// allocated, even before the runtime has optimised the formatting code.
     /// </summary>
-    public static int Write(TimeFormat format, TimeSpan span, Span<char> into)
+    public static int Write(TimeFormat format, TimeSpan span, Span<char> into, bool wholeLargest = false)
     {
         var length = 0;
         if (format == TimeFormat.xx_xxS)
@@ -43,7 +45,13 @@ public static class TimeFormatter
             return -1;
         }
 
-        Span<int> parts = [span.Days, span.Hours, span.Minutes, span.Seconds];
+        Span<long> parts = [span.Days, span.Hours, span.Minutes, span.Seconds];
+        Span<long> wholeUnits = [TimeSpan.TicksPerDay, TimeSpan.TicksPerHour, TimeSpan.TicksPerMinute, TimeSpan.TicksPerSecond];
+        if (wholeLargest)
+        {
+            parts[^count] = span.Ticks / wholeUnits[^count];
+        }
+
         for (var i = parts.Length - count; i < parts.Length; i++)
         {
             length += WriteTwoDigits(into[length..], parts[i]);
@@ -97,8 +105,8 @@ public static class TimeFormatter
     public static string Digit(int value) =>
         value is >= 0 and <= 9 ? SingleDigits[value] : value.ToString(CultureInfo.InvariantCulture);
 
-    /// <summary>Writes a number with at least two digits into <paramref name="into"/> (room for 11) and returns the length.</summary>
-    public static int WriteTwoDigits(Span<char> into, int value)
+    /// <summary>Writes a number with at least two digits into <paramref name="into"/> (room for 20) and returns the length.</summary>
+    public static int WriteTwoDigits(Span<char> into, long value)
     {
         value.TryFormat(into, out var written, "D2", CultureInfo.InvariantCulture);
         return written;

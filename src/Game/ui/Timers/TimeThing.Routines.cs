@@ -10,6 +10,8 @@ public sealed partial class TimeThing
 {
     private readonly WaitSeconds periodDelay = new(0f);
     private readonly WaitSeconds onceDelay = new(0f);
+    private readonly CountdownFrame periodFrame = new();
+    private readonly CountdownFrame onceFrame = new();
 
     private static DateTime Now => GameContext.Clock.Now;
 
@@ -19,8 +21,10 @@ public sealed partial class TimeThing
         yield return onceDelay;
         for (var now = Now; now < EndTime; now = Now)
         {
-            UpdateTime((EndTime - now).Duration());
-            yield return Wait.EndOfFrame;
+            var left = (EndTime - now).Duration();
+            UpdateTime(left);
+            onceFrame.Left = left.TotalSeconds;
+            yield return onceFrame;
         }
 
         onceDelay.Duration = onceTimeEndDelay;
@@ -39,13 +43,16 @@ public sealed partial class TimeThing
         {
             for (var i = 0; i < periodCallbacks.Count; i++)
             {
+                // The time counted is summed in double and compared with a margin, so the activity
+                // ends on the same frame however the frames between were cut.
                 var entry = periodCallbacks[i];
-                var t = entry.time;
-                while (t > 0f)
+                for (double counted = 0; !WaitSeconds.IsReached(counted, entry.time); )
                 {
-                    t -= World.Time.DeltaTime;
-                    UpdateTime(t);
-                    yield return Wait.EndOfFrame;
+                    counted += World.Time.DeltaTime;
+                    var left = (float)(entry.time - counted);
+                    UpdateTime(left);
+                    periodFrame.Left = left;
+                    yield return periodFrame;
                 }
 
                 UpdateTime(0f);

@@ -132,8 +132,12 @@ public sealed class Broadcast : Component
         }
     }
 
-    /// <inheritdoc />
-    protected override void OnDisable() => pause.Kill();
+    /// <summary>Hiding ends a hold under way, so the ticker rolls again when it is shown.</summary>
+    protected override void OnDisable()
+    {
+        pause.Kill();
+        needStop = false;
+    }
 
     /// <summary>Measures and rolls on the frame after showing, when the items below have woken and shown too.</summary>
     private IEnumerator RollWhenShown()

@@ -66,7 +66,7 @@ public sealed class BroadcastItem : Component
     {
         while (true)
         {
-            yield return Wait.EndOfFrame;
+            yield return Wait.ShowingEndOfFrame;
             if (mBroadcast is { NeedStop: true })
             {
                 FixLocalPos(gap, count);
