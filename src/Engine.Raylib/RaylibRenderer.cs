@@ -62,6 +62,7 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
     private bool hasPicture;
     private int keptWidth;
     private int keptHeight;
+    private int wholeFrames;
     private byte[] scratch = [];
     private bool warnedUnbalancedClip;
     private bool disposed;
@@ -375,8 +376,9 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
     {
         var box = Letterbox.Fit(width, height);
         damage.Reset(width, height);
-        if (keptWidth != width || keptHeight != height || clearColor != shownClear)
+        if (keptWidth != width || keptHeight != height || clearColor != shownClear || wholeFrames > 0)
         {
+            wholeFrames = Math.Max(0, wholeFrames - 1);
             (keptWidth, keptHeight) = (width, height);
             damage.MarkAll();
         }
@@ -527,7 +529,15 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
         Rlgl.DrawRenderBatchActive();
         if (front != null)
         {
-            front.Show(width, height);
+            if (front.TryShow(width, height))
+            {
+                return;
+            }
+
+            // The driver's buffers take a swap or a few to follow a new window size; until the copy
+            // works again every frame is drawn whole.
+            wholeFrames = 2;
+            RL.SwapScreenBuffer();
             return;
         }
 
