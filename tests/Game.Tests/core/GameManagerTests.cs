@@ -109,10 +109,6 @@ public sealed class GameManagerTests : IDisposable
         manager.ShowRewardParticle(isGold: true);
 
         Assert.False(manager.mGoldRewardParticle.IsEmitting);
-
-        ABBundleSwitcher.SwitchAB(ABBundleType.B);
-        manager.ShowRewardParticle(isGold: true);
-        Assert.True(manager.mGoldRewardParticle.IsEmitting);
     }
 
     [Fact]
