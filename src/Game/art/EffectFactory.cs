@@ -74,10 +74,10 @@ public static class EffectFactory
             e.Sway = 14f;
             e.BackShade = 0.2f;
             e.SizeVariation = new FloatRange(0.75f, 1.15f);
-            e.StartSize = 40;
-            e.EndSize = 30;
+            e.StartSize = 44;
+            e.EndSize = 34;
             e.StartColor = Color.White;
-            e.EndColor = Color.White.WithAlpha(0.2f);
+            e.EndColor = Color.White.WithAlpha(0.5f);
         });
 
     /// <summary>Glitter over the reels.</summary>

@@ -62,7 +62,7 @@ public static class Palette
     ];
 
     /// <summary>The ribbon colours of the gold splash's confetti, each piece one of them.</summary>
-    public static readonly IReadOnlyList<Color> CoinConfetti = [Gold, GoldHighlight, TicketPink, DiamondBlue, CashGreen, Violet, TextWhite, GiftCard];
+    public static readonly IReadOnlyList<Color> CoinConfetti = [Gold, TicketPink, DiamondBlue, CashGreen, Violet, TextWhite, GiftCard];
 
     /// <summary>The ribbon colours of the cash splash's confetti, green first among them.</summary>
     public static readonly IReadOnlyList<Color> CashConfetti = [CashGreen, CashGreen, Shade(CashGreen, 0.45f), Gold, TextWhite, DiamondBlue, TicketPink];
