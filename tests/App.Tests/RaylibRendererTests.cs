@@ -96,6 +96,29 @@ public sealed class RaylibRendererTests : IDisposable
         Assert.Equal(1, paints);
     }
 
+    [Fact]
+    public void A_sprite_showing_anothers_picture_draws_it_from_the_one_texture_painted_once()
+    {
+        var paints = 0;
+        var source = new Sprite("coin", 2, 2, () =>
+        {
+            paints++;
+            return Filled(Red);
+        });
+        var alias = new Sprite("gold", source);
+
+        window.Backend.RaylibRenderer.Prepare(source);
+        window.Backend.RaylibRenderer.Prepare(alias);
+        var png = Render(r => r.DrawQuad(alias, Rect(WholeCanvas), Color.White));
+
+        Assert.Equal((255, 0, 0, 255), png[Px(0), Py(0)]);
+        Assert.Equal(1, paints);
+        Assert.Same(source.RendererData, alias.RendererData);
+        Assert.Equal(source.NativeSize, alias.NativeSize);
+        Assert.Equal(Red, alias.Pixels[0, 0]);
+        Assert.Equal(2, paints);
+    }
+
     public static TheoryData<string, int> Covers => new()
     {
         { "opaque colour over the canvas", 1 },
