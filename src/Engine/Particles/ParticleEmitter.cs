@@ -10,9 +10,11 @@ namespace Slots.Engine.Particles;
 /// <summary>
 /// Emits particles (coins, confetti, sparkles) at a rate and in bursts. Particles live in the
 /// node's local space: they start inside <see cref="EmissionArea"/>, fly at a speed in a cone
-/// around <see cref="Direction"/>, fall with <see cref="Gravity"/>, spin, and blend their colour
-/// and size from start to end over their life, each drawn at its own random scale; a fluttering
-/// particle also turns about its length like a strip of paper. Each is drawn
+/// around <see cref="Direction"/>, fall with <see cref="Gravity"/>, slow down in the air by
+/// <see cref="Drag"/>, spin, and blend their colour and size from start to end over their life,
+/// each drawn at its own random scale and, when <see cref="Colors"/> names some, in a colour of
+/// its own; a fluttering particle also turns about its length like a strip of paper and sways
+/// from side to side as it turns. Each is drawn
 /// as a quad of <see cref="Sprite"/> (a solid square when null) tinted by the graphic's colour,
 /// blended normally or, for lights, adding to what is under it. The particles sit in a fixed array
 /// of <see cref="MaxParticles"/>; new ones are dropped while it is full. Advanced in the animator
@@ -75,6 +77,18 @@ public sealed class ParticleEmitter : Graphic, IAnimated
     /// <summary>Acceleration in pixels per second squared (y up, so falling is negative y).</summary>
     public Vector2 Gravity { get; set; }
 
+    /// <summary>
+    /// How quickly the air slows a particle, per second (0, the default, never): each second its
+    /// velocity keeps e^-Drag of itself, so under gravity it falls no faster than gravity / drag.
+    /// </summary>
+    public float Drag { get; set; }
+
+    /// <summary>
+    /// The colours a new particle draws its own from, each as likely; the particle's colour
+    /// multiplies the blended start-to-end colour. Empty, the default, leaves every particle white.
+    /// </summary>
+    public IReadOnlyList<Color> Colors { get; set; } = [];
+
     /// <summary>Rotation of a new particle in degrees.</summary>
     public FloatRange StartRotation { get; set; }
 
@@ -90,6 +104,9 @@ public sealed class ParticleEmitter : Graphic, IAnimated
     /// <see cref="BackShade"/> darker, so a ribbon twists as it flies.
     /// </summary>
     public FloatRange Flutter { get; set; }
+
+    /// <summary>How far in pixels a fluttering particle drifts to each side of its path, in step with its turn.</summary>
+    public float Sway { get; set; }
 
     /// <summary>How much darker a fluttering particle's back is drawn, from 0 (as bright as its face) to 1 (black).</summary>
     public float BackShade { get; set; } = 0.35f;
@@ -153,6 +170,7 @@ public sealed class ParticleEmitter : Graphic, IAnimated
     void IAnimated.Advance(float dt)
     {
         var gravity = Gravity * dt;
+        var keep = Drag > 0f ? MathF.Exp(-Drag * dt) : 1f;
         var i = 0;
         while (i < count)
         {
@@ -164,7 +182,7 @@ public sealed class ParticleEmitter : Graphic, IAnimated
                 continue;
             }
 
-            p.Velocity += gravity;
+            p.Velocity = (p.Velocity + gravity) * keep;
             p.Position += p.Velocity * dt;
             p.Rotation += p.Spin * dt;
             i++;
@@ -189,7 +207,7 @@ public sealed class ParticleEmitter : Graphic, IAnimated
         {
             ref readonly var p = ref particles[i];
             var life = p.Lifetime > 0f ? Math.Min(p.Age / p.Lifetime, 1f) : 1f;
-            var color = Shade(StartColor.Lerp(EndColor, life).Multiply(Color), alpha);
+            var color = Shade(StartColor.Lerp(EndColor, life).Multiply(p.Tint).Multiply(Color), alpha);
             if (color.A == 0)
             {
                 continue;
@@ -197,10 +215,13 @@ public sealed class ParticleEmitter : Graphic, IAnimated
 
             var width = (StartSize + (EndSize - StartSize) * life) * p.Scale;
             var height = width * aspect;
+            var position = p.Position;
             if (p.FlipRate != 0f)
             {
-                var turn = MathF.Cos(p.FlipPhase + p.Age * p.FlipRate);
+                var angle = p.FlipPhase + p.Age * p.FlipRate;
+                var turn = MathF.Cos(angle);
                 width *= MathF.Max(MathF.Abs(turn), MinFlipWidth);
+                position.X += Sway * MathF.Sin(angle);
                 if (turn < 0f)
                 {
                     color = color.Multiply(back);
@@ -208,7 +229,7 @@ public sealed class ParticleEmitter : Graphic, IAnimated
             }
 
             var place = Matrix3x2.CreateRotation(p.Rotation * DegreesToRadians)
-                * Matrix3x2.CreateTranslation(p.Position)
+                * Matrix3x2.CreateTranslation(position)
                 * toCanvas;
             var quad = Quad.FromRect(place, new RectF(-width / 2f, -height / 2f, width, height), WholeSprite);
             if (Additive)
@@ -247,6 +268,7 @@ public sealed class ParticleEmitter : Graphic, IAnimated
     {
         var n = Math.Min(wanted, particles.Length - count);
         var area = EmissionArea;
+        var colors = Colors;
         for (var k = 0; k < n; k++)
         {
             ref var p = ref particles[count++];
@@ -262,6 +284,7 @@ public sealed class ParticleEmitter : Graphic, IAnimated
             p.FlipPhase = p.FlipRate == 0f ? 0f : random.Range(0f, MathF.Tau);
             var variation = SizeVariation;
             p.Scale = variation.Min == variation.Max ? variation.Min : variation.Sample(random);
+            p.Tint = colors.Count == 0 ? Color.White : colors[random.Range(0, colors.Count)];
         }
     }
 }
