@@ -67,6 +67,16 @@ public sealed class World
     /// <summary>Input gathered for the current frame.</summary>
     public InputFrame Input { get; } = new();
 
+    /// <summary>
+    /// Counts changes to what nodes inherit from their place in the tree: a node moved or reordered,
+    /// a canvas group switched. What is worked out from the tree compares it with the count it
+    /// last saw instead of walking the tree each frame.
+    /// </summary>
+    internal int StructureVersion { get; private set; }
+
+    /// <summary>Counts one change of <see cref="StructureVersion"/>.</summary>
+    internal void StructureChanged() => StructureVersion++;
+
     /// <summary>Registers a system ticked at a phase of each frame.</summary>
     public void AddTicker(FramePhase phase, IFrameTicker ticker) => tickers[(int)phase].Add(ticker);
 
