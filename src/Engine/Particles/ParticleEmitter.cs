@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Slots.Engine.Animation;
 using Slots.Engine.Logging;
 using Slots.Engine.Rendering;
@@ -136,6 +137,7 @@ public sealed class ParticleEmitter : Graphic, IAnimated
     }
 
     /// <inheritdoc />
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void IAnimated.Advance(float dt)
     {
         var gravity = Gravity * dt;

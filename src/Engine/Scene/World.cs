@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Slots.Engine.Input;
 using Slots.Engine.Logging;
 using Slots.Engine.Rendering;
@@ -124,6 +125,10 @@ public sealed class World
     public void Tick(float dt) => Tick(dt, FrameTime.MaxDelta);
 
     /// <summary>Runs one frame of logic whose delta may be as long as <paramref name="limit"/>.</summary>
+    // The frame loop and the systems it walks are compiled optimized from the first frame: the
+    // game keeps compiling new code as pop-ups first run, which holds back the move from quick
+    // code to optimized code for minutes.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal void Tick(float dt, float limit)
     {
         Time.Advance(dt, limit);
@@ -235,6 +240,7 @@ public sealed class World
 
     internal void QueueDestroy(Node node) => pendingDestroy.Add(node);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void RunTickers(FramePhase phase, float dt)
     {
         // Tickers added during the pass first run in the next frame.
