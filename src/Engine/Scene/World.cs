@@ -69,6 +69,12 @@ public sealed class World
     public InputFrame Input { get; } = new();
 
     /// <summary>
+    /// True for a world whose pictures nobody will ever look at (a simulated playthrough): what
+    /// only shows and that the game never reads, such as particles, is not worked out.
+    /// </summary>
+    public bool Unwatched { get; set; }
+
+    /// <summary>
     /// Counts changes to what nodes inherit from their place in the tree: a node moved or reordered,
     /// a canvas group switched. What is worked out from the tree compares it with the count it
     /// last saw instead of walking the tree each frame.
