@@ -21,6 +21,9 @@ public sealed class World
     private readonly List<Component> startingNow = [];
     private readonly List<Node> pendingDestroy = [];
     private readonly List<IFrameTicker?>[] tickers = [[], [], []];
+
+    /// <summary>Each ticker's Tick as a delegate, at the same index: called every frame without an interface lookup.</summary>
+    private readonly List<Action<float>?>[] tickCalls = [[], [], []];
     private int runningPhase = -1;
     private bool tickersDirty;
     private readonly List<IDrawer> drawers = [];
@@ -85,7 +88,11 @@ public sealed class World
     internal void StructureChanged() => StructureVersion++;
 
     /// <summary>Registers a system ticked at a phase of each frame.</summary>
-    public void AddTicker(FramePhase phase, IFrameTicker ticker) => tickers[(int)phase].Add(ticker);
+    public void AddTicker(FramePhase phase, IFrameTicker ticker)
+    {
+        tickers[(int)phase].Add(ticker);
+        tickCalls[(int)phase].Add(ticker.Tick);
+    }
 
     /// <summary>
     /// Removes a system registered with <see cref="AddTicker"/>. A ticker removed while its phase
@@ -103,11 +110,13 @@ public sealed class World
         if (runningPhase == (int)phase)
         {
             list[index] = null;
+            tickCalls[(int)phase][index] = null;
             tickersDirty = true;
         }
         else
         {
             list.RemoveAt(index);
+            tickCalls[(int)phase].RemoveAt(index);
         }
     }
 
@@ -250,19 +259,20 @@ public sealed class World
     private void RunTickers(FramePhase phase, float dt)
     {
         // Tickers added during the pass first run in the next frame.
-        var list = tickers[(int)phase];
+        var calls = tickCalls[(int)phase];
         runningPhase = (int)phase;
-        var count = list.Count;
+        var count = calls.Count;
         for (var i = 0; i < count; i++)
         {
-            list[i]?.Tick(dt);
+            calls[i]?.Invoke(dt);
         }
 
         runningPhase = -1;
         if (tickersDirty)
         {
             tickersDirty = false;
-            list.RemoveAll(static t => t == null);
+            tickers[(int)phase].RemoveAll(static t => t == null);
+            calls.RemoveAll(static t => t == null);
         }
     }
 
