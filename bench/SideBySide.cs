@@ -158,13 +158,14 @@ internal static class SideBySide
         {
             var frames = int.Parse(values["frames"], CultureInfo.InvariantCulture);
             var cpu = double.Parse(values["cpu-ms"], CultureInfo.InvariantCulture);
+            var bytes = values.TryGetValue("alloc-bytes", out var b) ? double.Parse(b, CultureInfo.InvariantCulture) / frames : 0;
             if (phase == "rest")
             {
-                (m.RestFrames, m.RestCpuMs) = (frames, cpu / frames);
+                (m.RestFrames, m.RestCpuMs, m.RestBytes) = (frames, cpu / frames, bytes);
             }
             else
             {
-                m.SpinCpuMs = cpu / frames;
+                (m.SpinCpuMs, m.SpinBytes) = (cpu / frames, bytes);
             }
         }
     }
@@ -184,6 +185,8 @@ internal static class SideBySide
             RestFrames = runs[0].RestFrames,
             RestCpuMs = Mid(runs.Select(r => r.RestCpuMs)),
             SpinCpuMs = Mid(runs.Select(r => r.SpinCpuMs)),
+            RestBytes = Mid(runs.Select(r => r.RestBytes)),
+            SpinBytes = Mid(runs.Select(r => r.SpinBytes)),
             PeakMiB = Mid(runs.Select(r => r.PeakMiB)),
         };
     }
@@ -198,6 +201,8 @@ internal static class SideBySide
         Row("CPU per frame at rest (ms)", game.RestCpuMs, empty.RestCpuMs, 1.5);
         Row("CPU per frame spinning (ms)", game.SpinCpuMs, empty.RestCpuMs, 2.0);
         Row("peak memory (MiB)", game.PeakMiB, empty.PeakMiB, 1.3);
+        Console.WriteLine(string.Create(c, $"{"allocated per frame at rest (B)",-30}{game.RestBytes,10:F1}{empty.RestBytes,10:F1}{"",9}{0,7}"));
+        Console.WriteLine(string.Create(c, $"{"allocated per frame spinning (B)",-30}{game.SpinBytes,10:F1}{"",10}{"",9}{64,7}"));
 
         void Row(string name, double g, double e, double goal) =>
             Console.WriteLine(string.Create(c, $"{name,-30}{g,10:F2}{e,10:F2}{g / e,8:F2}x{goal,7:F1}x"));
@@ -213,9 +218,11 @@ internal static class SideBySide
         public double RestCpuMs;
         public double SpinCpuMs;
         public double PeakMiB;
+        public double RestBytes;
+        public double SpinBytes;
 
         public override readonly string ToString() => string.Create(
             CultureInfo.InvariantCulture,
-            $"first frame {FirstFrameMs:F0} ms, playable {PlayableMs:F0} ms, rest {RestCpuMs:F2} ms/frame, spin {SpinCpuMs:F2} ms/frame, peak {PeakMiB:F0} MiB");
+            $"first frame {FirstFrameMs:F0} ms, playable {PlayableMs:F0} ms, rest {RestCpuMs:F2} ms/frame, spin {SpinCpuMs:F2} ms/frame, {RestBytes:F0}/{SpinBytes:F0} B/frame, peak {PeakMiB:F0} MiB");
     }
 }

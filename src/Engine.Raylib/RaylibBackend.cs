@@ -38,10 +38,13 @@ public sealed class RaylibBackend : IBackend
             throw new ArgumentOutOfRangeException(nameof(options), $"Window size {options.Width}x{options.Height} is not positive.");
         }
 
+        // The glyphs need no window: they are rasterised while the window opens.
+        var raster = Task.Run(() => FontRaster.Rasterize(null));
         using (var probe = DisplayProbe.Connect())
         {
             if (probe.Problem != null)
             {
+                raster.Result.Dispose();
                 throw new InvalidOperationException(probe.Problem);
             }
 
@@ -53,6 +56,7 @@ public sealed class RaylibBackend : IBackend
 
         if (!RL.IsWindowReady())
         {
+            raster.Result.Dispose();
             throw new InvalidOperationException("Could not open a window.");
         }
 
@@ -68,15 +72,18 @@ public sealed class RaylibBackend : IBackend
 
             MoveOnScreen(options.Position);
             RL.SetWindowMinSize(CanvasSpace.Width / 8, CanvasSpace.Height / 8);
-            RL.SetTargetFPS(TargetFps);
             if (options.Fullscreen)
             {
                 ToggleFullscreen();
             }
         }
 
-        font = RaylibFont.Load();
-        renderer = new RaylibRenderer(font);
+        using (var glyphs = raster.Result)
+        {
+            font = RaylibFont.Load(glyphs);
+        }
+
+        renderer = new RaylibRenderer(font, hidden ? 0 : TargetFps);
         Audio = hidden ? new SilentAudioDevice() : OpenAudioQuietly();
     }
 
@@ -96,7 +103,7 @@ public sealed class RaylibBackend : IBackend
     public bool HasFocus => hidden || RL.IsWindowFocused();
 
     /// <inheritdoc />
-    public float FrameDelta => RL.GetFrameTime();
+    public float FrameDelta => renderer.FrameSeconds;
 
     /// <inheritdoc />
     public bool IsMinimized => !hidden && RL.IsWindowMinimized();

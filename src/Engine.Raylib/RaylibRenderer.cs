@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Raylib_cs;
 using Slots.Engine.Logging;
 using Slots.Engine.Painting;
@@ -10,34 +11,69 @@ using RlColor = Raylib_cs.Color;
 namespace Slots.Engine.Raylib;
 
 /// <summary>
-/// Draws the canvas straight into the window at the window's own resolution: every canvas point
-/// goes through the letterbox's one scale and offset, and a scissor keeps the picture inside the
-/// letterbox. A frame's quads and glyphs are recorded first and drawn when the frame ends, with
+/// Draws the canvas into the window at the window's own resolution: every canvas point goes
+/// through the letterbox's one scale and offset, and scissors keep the picture inside the
+/// letterbox. A frame's quads and glyphs are recorded first (with the clip each one is under, and
+/// none that a clip or the canvas edge hides entirely) and drawn when the frame ends, with
 /// premultiplied alpha; an opaque quad covering the whole canvas drops everything recorded under
-/// it. Sprites are uploaded on first draw and drawn as free quads, so rotation, skew and texture
-/// sub-rectangles all work; glyphs are quads on the font's atlas. Screenshots draw the recorded
-/// frame again into a texture of the window's size. Needs the window of a <see cref="RaylibBackend"/>.
+/// it. The picture on screen is kept from frame to frame, and only the parts where this frame's
+/// quads differ from the last one's are drawn again (cleared and drawn over with every quad that
+/// reaches them, so they come out exactly as a whole redraw would make them); a new window size or
+/// clear colour draws everything. The picture is kept in the window's back buffer, copied to the
+/// screen without a swap, where the GL can (<see cref="FrontBufferCopy"/>), else in a texture of
+/// the window's size copied into the back buffer before each swap. Sprites are uploaded on first
+/// draw and drawn as free quads, so rotation, skew and texture sub-rectangles all work; glyphs are
+/// quads on the font's atlas. Screenshots read the kept picture back. Needs the window of a
+/// <see cref="RaylibBackend"/>.
 /// </summary>
-public sealed class RaylibRenderer : IRenderer, IDisposable
+public sealed partial class RaylibRenderer : IRenderer, IDisposable
 {
+    private const int ReadFramebuffer = 0x8CA8;
+    private const int DrawFramebuffer = 0x8CA9;
+    private const int Framebuffer = 0x8D40;
+    private const int ColorBufferBit = 0x4000;
+
+    /// <summary>Opaque steps smaller than this (in window pixels) are not worth splitting a region around.</summary>
+    private const long MinOccluderPixels = 1024;
+
     private static readonly RectF CanvasRect = new(-CanvasSpace.Width / 2f, -CanvasSpace.Height / 2f, CanvasSpace.Width, CanvasSpace.Height);
+
+    /// <summary>Pixels from which a texture counts as large (128 KiB and more).</summary>
+    private const int LargePixels = 32 * 1024;
 
     private readonly RaylibFont font;
     private readonly Stack<RectF> clips = new();
     private readonly List<SpriteTexture> uploads = [];
+    private readonly Damage damage = new();
     private readonly uint whiteTexture;
+    private readonly FramePacer pacer;
+    private readonly FrontBufferCopy? front;
     private DrawCommand[] commands = new DrawCommand[1024];
+    private DrawCommand[] shown = new DrawCommand[1024];
+    private PixelRect[] reach = new PixelRect[1024];
+    private Occluder[] occluders = new Occluder[64];
+    private readonly RedrawPlan plan = new();
     private int commandCount;
+    private int shownCount;
+    private RectF clip = CanvasRect;
     private Color clearColor;
+    private Color shownClear;
+    private RenderTexture2D picture;
+    private bool hasPicture;
+    private int keptWidth;
+    private int keptHeight;
     private byte[] scratch = [];
     private bool warnedUnbalancedClip;
     private bool disposed;
 
-    internal RaylibRenderer(RaylibFont font)
+    /// <summary>Creates the renderer of the open window, pacing frames at <paramref name="targetFps"/> (0: unpaced).</summary>
+    internal RaylibRenderer(RaylibFont font, int targetFps, bool keepInTexture = false)
     {
         this.font = font;
         TextRasterizer = new RaylibTextRasterizer(font);
         whiteTexture = Rlgl.GetTextureIdDefault();
+        pacer = new FramePacer(targetFps);
+        front = keepInTexture ? null : FrontBufferCopy.TryOpen();
     }
 
     /// <inheritdoc />
@@ -49,8 +85,17 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     /// <summary>Rasterises text with the same font, for painted art.</summary>
     public ITextRasterizer TextRasterizer { get; }
 
-    /// <summary>Steps recorded for the frame so far (quads and clip changes).</summary>
+    /// <summary>Quads recorded for the frame being drawn.</summary>
     internal int RecordedSteps => commandCount;
+
+    /// <summary>Window pixels drawn again for the last frame (the copy to the screen not counted).</summary>
+    internal long RedrawnPixels { get; private set; }
+
+    /// <summary>True when the picture is kept in the back buffer and shown without swaps.</summary>
+    internal bool KeepsBackBuffer => front != null;
+
+    /// <summary>Seconds between the ends of the last two frames.</summary>
+    internal float FrameSeconds => pacer.FrameSeconds;
 
     /// <summary>Where the canvas sits in the window right now.</summary>
     internal static Letterbox WindowLetterbox => Letterbox.Fit(RL.GetScreenWidth(), RL.GetScreenHeight());
@@ -59,6 +104,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     public void BeginFrame(Color clear)
     {
         clips.Clear();
+        clip = CanvasRect;
         commandCount = 0;
         clearColor = clear;
     }
@@ -67,10 +113,30 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     public void EndFrame()
     {
         clips.Clear();
+        clip = CanvasRect;
+        int width = RL.GetScreenWidth(), height = RL.GetScreenHeight();
         RL.BeginDrawing();
-        Replay(WindowLetterbox);
-        RL.EndDrawing();
+        if (width > 0 && height > 0)
+        {
+            Update(width, height);
+            Show(width, height);
+        }
+        else
+        {
+            // Nothing drawn for this frame: the next one cannot start from the kept picture.
+            Invalidate();
+        }
+
+        pacer.EndFrame();
+
+        // The frame just shown is the one the next is compared with; screenshots read the picture, not the steps.
+        (commands, shown) = (shown, commands);
+        shownCount = commandCount;
+        shownClear = clearColor;
     }
+
+    /// <summary>Draws the next frame whole, as if nothing had been shown before.</summary>
+    internal void Invalidate() => (keptWidth, keptHeight) = (0, 0);
 
     /// <inheritdoc />
     public void DrawQuad(Sprite? sprite, in Quad quad, Color tint)
@@ -94,10 +160,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
             commandCount = 0;
         }
 
-        ref var command = ref Append(DrawCommandKind.Quad);
-        command.Texture = texture;
-        command.Color = Premultiplied(tint);
-        command.Quad = quad;
+        Record(texture, new QuadColors(Premultiplied(tint)), quad, opaque && IsUpright(quad));
     }
 
     /// <inheritdoc />
@@ -110,57 +173,31 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
 
         // With premultiplied blending a source alpha of 0 keeps everything below and adds the colour.
         var premultiplied = Premultiplied(tint);
-        ref var command = ref Append(DrawCommandKind.Quad);
-        command.Texture = sprite != null ? TextureOf(sprite).Texture.Id : whiteTexture;
-        command.Color = new Color(premultiplied.R, premultiplied.G, premultiplied.B, 0);
-        command.Quad = quad;
+        var texture = sprite != null ? TextureOf(sprite).Texture.Id : whiteTexture;
+        Record(texture, new QuadColors(premultiplied with { A = 0 }), quad, false);
     }
 
     /// <inheritdoc />
     public void DrawGlyph(int codepoint, Vector2 topLeft, float fontSize, Color color)
     {
-        if (color.A == 0 || codepoint == ' ' || codepoint == '\t' || codepoint == '\n' || !font.TryGetGlyph(codepoint, out var glyph))
+        if (color.A == 0 || !font.TryGetGlyphBox(codepoint, fontSize, out var box, out var uv))
         {
             return;
         }
 
-        var scale = fontSize / font.Font.BaseSize;
-        var left = topLeft.X + (glyph.Offset.X * scale);
-        var top = topLeft.Y - (glyph.Offset.Y * scale);
-        var right = left + (glyph.Size.X * scale);
-        var bottom = top - (glyph.Size.Y * scale);
-        var uv = glyph.Uv;
-        ref var command = ref Append(DrawCommandKind.Quad);
-        command.Texture = font.Font.Texture.Id;
-        command.Color = Premultiplied(color);
-        command.Quad = new Quad
-        {
-            P0 = new Vector2(left, bottom),
-            P1 = new Vector2(right, bottom),
-            P2 = new Vector2(right, top),
-            P3 = new Vector2(left, top),
-            Uv0 = new Vector2(uv.X, uv.Top),
-            Uv1 = new Vector2(uv.Right, uv.Top),
-            Uv2 = new Vector2(uv.Right, uv.Y),
-            Uv3 = new Vector2(uv.X, uv.Y),
-        };
+        var placed = new RectF(topLeft.X + box.X, topLeft.Y + box.Y, box.Width, box.Height);
+        Record(font.Font.Texture.Id, new QuadColors(Premultiplied(color)), Quad.FromRect(Matrix3x2.Identity, placed, uv), false);
     }
 
     /// <inheritdoc />
-    public void DrawGlyphQuad(in Quad quad, in QuadColors colors)
-    {
-        ref var command = ref Append(DrawCommandKind.ShadedQuad);
-        command.Texture = font.Font.Texture.Id;
-        command.Corners = new QuadColors(Premultiplied(colors.C0), Premultiplied(colors.C1), Premultiplied(colors.C2), Premultiplied(colors.C3));
-        command.Quad = quad;
-    }
+    public void DrawGlyphQuad(in Quad quad, in QuadColors colors) =>
+        Record(font.Font.Texture.Id, new QuadColors(Premultiplied(colors.C0), Premultiplied(colors.C1), Premultiplied(colors.C2), Premultiplied(colors.C3)), quad, false);
 
     /// <inheritdoc />
     public void PushClip(RectF rect)
     {
-        var clip = clips.Count > 0 ? clips.Peek().Intersect(rect) : rect;
+        clip = clip.Intersect(rect);
         clips.Push(clip);
-        Append(DrawCommandKind.Clip).Clip = clip;
     }
 
     /// <inheritdoc />
@@ -178,22 +215,21 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         }
 
         clips.Pop();
-        if (clips.Count > 0)
-        {
-            Append(DrawCommandKind.Clip).Clip = clips.Peek();
-        }
-        else
-        {
-            Append(DrawCommandKind.NoClip);
-        }
+        clip = clips.Count > 0 ? clips.Peek() : CanvasRect;
     }
 
     /// <inheritdoc />
-    public void Prepare(Sprite sprite) => TextureOf(sprite);
+    public void Prepare(Sprite sprite) => TextureOf(sprite, ahead: true);
 
     /// <inheritdoc />
     public bool SaveScreenshot(string path)
     {
+        if (keptWidth == 0)
+        {
+            Log.Warn($"Screenshot not written to {path}: no frame has been drawn.");
+            return false;
+        }
+
         try
         {
             var full = System.IO.Path.GetFullPath(path);
@@ -203,14 +239,17 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
                 Directory.CreateDirectory(folder);
             }
 
-            int width = RL.GetScreenWidth(), height = RL.GetScreenHeight();
-            var target = RL.LoadRenderTexture(width, height);
-            RL.BeginTextureMode(target);
-            Replay(Letterbox.Fit(width, height));
-            RL.EndTextureMode();
-            var shot = RL.LoadImageFromTexture(target.Texture);
-            RL.UnloadRenderTexture(target);
-            RL.ImageFlipVertical(ref shot);
+            Image shot;
+            if (front != null)
+            {
+                shot = RL.LoadImageFromScreen();
+            }
+            else
+            {
+                shot = RL.LoadImageFromTexture(picture.Texture);
+                RL.ImageFlipVertical(ref shot);
+            }
+
             bool saved = RL.ExportImage(shot, full);
             RL.UnloadImage(shot);
             if (!saved)
@@ -242,16 +281,46 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         }
 
         uploads.Clear();
+        if (hasPicture)
+        {
+            RL.UnloadRenderTexture(picture);
+            hasPicture = false;
+        }
     }
 
     private static Color Premultiplied(Color c) =>
         new((byte)(c.R * c.A / 255), (byte)(c.G * c.A / 255), (byte)(c.B * c.A / 255), c.A);
 
+    /// <summary>True for a quad whose edges run along the canvas axes (as every unrotated rectangle's do).</summary>
+    private static bool IsUpright(in Quad q) => q.P0.Y == q.P1.Y && q.P2.Y == q.P3.Y && q.P0.X == q.P3.X && q.P1.X == q.P2.X;
+
     /// <summary>True for an axis-aligned quad that reaches every edge of the canvas.</summary>
     private static bool CoversCanvas(in Quad q) =>
-        q.P0.Y == q.P1.Y && q.P2.Y == q.P3.Y && q.P0.X == q.P3.X && q.P1.X == q.P2.X
+        IsUpright(q)
         && MathF.Min(q.P0.X, q.P1.X) <= CanvasRect.X && MathF.Max(q.P0.X, q.P1.X) >= CanvasRect.Right
         && MathF.Min(q.P0.Y, q.P3.Y) <= CanvasRect.Y && MathF.Max(q.P0.Y, q.P3.Y) >= CanvasRect.Top;
+
+    private static RectF BoundsOf(in Quad q)
+    {
+        var min = Vector2.Min(Vector2.Min(q.P0, q.P1), Vector2.Min(q.P2, q.P3));
+        var max = Vector2.Max(Vector2.Max(q.P0, q.P1), Vector2.Max(q.P2, q.P3));
+        return new RectF(min.X, min.Y, max.X - min.X, max.Y - min.Y);
+    }
+
+    /// <summary>The window pixels a clip lets through, never beyond the letterbox.</summary>
+    private static PixelRect ScissorOf(in Letterbox box, RectF clip)
+    {
+        var canvas = box.Destination;
+        var topLeft = box.CanvasToWindow(new Vector2(clip.X, clip.Top));
+        return new PixelRect(
+            (int)MathF.Floor(MathF.Max(topLeft.X, canvas.X)),
+            (int)MathF.Floor(MathF.Max(topLeft.Y, canvas.Y)),
+            (int)MathF.Ceiling(MathF.Min(topLeft.X + (clip.Width * box.Scale), canvas.Right)),
+            (int)MathF.Ceiling(MathF.Min(topLeft.Y + (clip.Height * box.Scale), canvas.Top)));
+    }
+
+    private static void Scissor(PixelRect rect) =>
+        RL.BeginScissorMode(rect.X0, rect.Y0, Math.Max(0, rect.X1 - rect.X0), Math.Max(0, rect.Y1 - rect.Y0));
 
     private static void Vertex(in Letterbox box, Vector2 canvas, Vector2 uv, Color color)
     {
@@ -261,66 +330,10 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         Rlgl.Vertex2f(w.X, w.Y);
     }
 
-    /// <summary>Restricts drawing to the window pixels a canvas rectangle covers, never beyond the letterbox.</summary>
-    private static void Scissor(in Letterbox box, RectF clip)
-    {
-        var canvas = box.Destination;
-        var topLeft = box.CanvasToWindow(new Vector2(clip.X, clip.Top));
-        var x0 = (int)MathF.Floor(MathF.Max(topLeft.X, canvas.X));
-        var y0 = (int)MathF.Floor(MathF.Max(topLeft.Y, canvas.Y));
-        var x1 = (int)MathF.Ceiling(MathF.Min(topLeft.X + (clip.Width * box.Scale), canvas.Right));
-        var y1 = (int)MathF.Ceiling(MathF.Min(topLeft.Y + (clip.Height * box.Scale), canvas.Top));
-        RL.BeginScissorMode(x0, y0, Math.Max(0, x1 - x0), Math.Max(0, y1 - y0));
-    }
-
-    private ref DrawCommand Append(DrawCommandKind kind)
-    {
-        if (commandCount == commands.Length)
-        {
-            Array.Resize(ref commands, commands.Length * 2);
-        }
-
-        ref var command = ref commands[commandCount++];
-        command.Kind = kind;
-        return ref command;
-    }
-
-    /// <summary>Draws the recorded frame into the current target: black bars, the clear colour inside the letterbox, then every step.</summary>
-    private void Replay(in Letterbox box)
-    {
-        RL.ClearBackground(RlColor.Black);
-        Scissor(box, CanvasRect);
-        RL.ClearBackground(new RlColor(clearColor.R, clearColor.G, clearColor.B, clearColor.A));
-        Rlgl.DisableBackfaceCulling();
-        RL.BeginBlendMode(BlendMode.AlphaPremultiply);
-        for (var i = 0; i < commandCount; i++)
-        {
-            ref readonly var command = ref commands[i];
-            switch (command.Kind)
-            {
-                case DrawCommandKind.Quad:
-                    DrawRecordedQuad(box, command, new QuadColors(command.Color));
-                    break;
-                case DrawCommandKind.ShadedQuad:
-                    DrawRecordedQuad(box, command, command.Corners);
-                    break;
-                case DrawCommandKind.Clip:
-                    Scissor(box, command.Clip);
-                    break;
-                default:
-                    Scissor(box, CanvasRect);
-                    break;
-            }
-        }
-
-        Rlgl.SetTexture(0);
-        RL.EndBlendMode();
-        RL.EndScissorMode();
-    }
-
-    private static void DrawRecordedQuad(in Letterbox box, in DrawCommand command, in QuadColors colors)
+    private static void DrawRecordedQuad(in Letterbox box, in DrawCommand command)
     {
         ref readonly var quad = ref command.Quad;
+        ref readonly var colors = ref command.Corners;
         Rlgl.CheckRenderBatchLimit(4);
         Rlgl.SetTexture(command.Texture);
         Rlgl.Begin(DrawMode.Quads);
@@ -331,7 +344,224 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         Rlgl.End();
     }
 
-    private SpriteTexture TextureOf(Sprite sprite)
+    [LibraryImport(RL.NativeLibName, EntryPoint = "rlBlitFramebuffer")]
+    private static partial void BlitFramebuffer(int srcX0, int srcY0, int srcX1, int srcY1, int dstX0, int dstY0, int dstX1, int dstY1, int mask);
+
+    /// <summary>Records a quad under the current clip, unless the clip or the canvas edge hides all of it.</summary>
+    private void Record(uint texture, in QuadColors colors, in Quad quad, bool hides)
+    {
+        var bounds = BoundsOf(quad).Intersect(clip);
+        if (bounds.Width <= 0 || bounds.Height <= 0)
+        {
+            return;
+        }
+
+        if (commandCount == commands.Length)
+        {
+            Array.Resize(ref commands, commands.Length * 2);
+        }
+
+        ref var command = ref commands[commandCount++];
+        command.Texture = texture;
+        command.Corners = colors;
+        command.Quad = quad;
+        command.Clip = clip;
+        command.Bounds = bounds;
+        command.Hides = hides ? 1u : 0u;
+    }
+
+    /// <summary>Brings the kept picture up to this frame: all of it for a new size or clear colour, else only where the quads changed.</summary>
+    private void Update(int width, int height)
+    {
+        var box = Letterbox.Fit(width, height);
+        damage.Reset(width, height);
+        if (keptWidth != width || keptHeight != height || clearColor != shownClear)
+        {
+            (keptWidth, keptHeight) = (width, height);
+            damage.MarkAll();
+        }
+        else
+        {
+            MarkChanges(box);
+        }
+
+        RedrawnPixels = 0;
+        if (damage.IsClean)
+        {
+            return;
+        }
+
+        var occluderCount = MeasureSteps(box);
+        if (front == null)
+        {
+            EnsurePicture(width, height);
+            RL.BeginTextureMode(picture);
+        }
+
+        var canvas = ScissorOf(box, CanvasRect);
+        if (damage.IsWhole)
+        {
+            ClearBars(new PixelRect(0, 0, width, height), canvas);
+        }
+
+        plan.Build(damage.Regions(canvas), occluders.AsSpan(0, occluderCount));
+        Rlgl.DisableBackfaceCulling();
+        RL.BeginBlendMode(BlendMode.AlphaPremultiply);
+        var passes = plan.Passes;
+        for (var i = 0; i < passes.Count; i++)
+        {
+            Redraw(box, passes[i]);
+        }
+
+        Rlgl.SetTexture(0);
+        RL.EndBlendMode();
+        RL.EndScissorMode();
+        if (front == null)
+        {
+            RL.EndTextureMode();
+        }
+    }
+
+    /// <summary>Finds the window pixels each step reaches and the steps that hide what is under them; returns how many of those there are.</summary>
+    private int MeasureSteps(in Letterbox box)
+    {
+        if (reach.Length < commandCount)
+        {
+            reach = new PixelRect[commands.Length];
+        }
+
+        var count = 0;
+        for (var i = 0; i < commandCount; i++)
+        {
+            ref readonly var command = ref commands[i];
+            reach[i] = FrameDiff.PixelsOf(box, command.Bounds);
+            if (command.Hides == 0)
+            {
+                continue;
+            }
+
+            var inner = FrameDiff.InnerPixelsOf(box, command.Bounds);
+            if ((long)(inner.X1 - inner.X0) * (inner.Y1 - inner.Y0) < MinOccluderPixels || inner.IsEmpty)
+            {
+                continue;
+            }
+
+            if (count == occluders.Length)
+            {
+                Array.Resize(ref occluders, count * 2);
+            }
+
+            occluders[count++] = new Occluder(i, inner);
+        }
+
+        return count;
+    }
+
+    /// <summary>Clears the window outside the canvas to black.</summary>
+    private static void ClearBars(PixelRect window, PixelRect canvas)
+    {
+        Span<PixelRect> bars =
+        [
+            window with { Y1 = canvas.Y0 },
+            window with { Y0 = canvas.Y1 },
+            new PixelRect(window.X0, canvas.Y0, canvas.X0, canvas.Y1),
+            new PixelRect(canvas.X1, canvas.Y0, window.X1, canvas.Y1),
+        ];
+        foreach (var bar in bars)
+        {
+            if (!bar.IsEmpty)
+            {
+                Scissor(bar);
+                RL.ClearBackground(RlColor.Black);
+            }
+        }
+    }
+
+    private void MarkChanges(in Letterbox box) =>
+        FrameDiff.Mark(commands.AsSpan(0, commandCount), shown.AsSpan(0, shownCount), box, damage);
+
+    /// <summary>Draws a pass: the region cleared when the plan says so, then every quad from the pass's first that reaches it, each inside its own clip.</summary>
+    private void Redraw(in Letterbox box, RedrawPass pass)
+    {
+        var region = pass.Region;
+        if (region.IsEmpty)
+        {
+            return;
+        }
+
+        RedrawnPixels += (long)(region.X1 - region.X0) * (region.Y1 - region.Y0);
+        Scissor(region);
+        if (pass.Clear)
+        {
+            RL.ClearBackground(new RlColor(clearColor.R, clearColor.G, clearColor.B, clearColor.A));
+        }
+
+        var scissorClip = CanvasRect;
+        var scissor = region;
+        for (var i = pass.From; i < commandCount; i++)
+        {
+            if (!reach[i].Overlaps(region))
+            {
+                continue;
+            }
+
+            ref readonly var command = ref commands[i];
+            if (command.Clip != scissorClip)
+            {
+                scissorClip = command.Clip;
+                var next = ScissorOf(box, scissorClip).Intersect(region);
+                if (next != scissor)
+                {
+                    scissor = next;
+                    Scissor(scissor);
+                }
+            }
+
+            DrawRecordedQuad(box, command);
+        }
+    }
+
+    /// <summary>Puts the kept picture on the screen: the back buffer copied out, or the texture copied in pixel for pixel and swapped.</summary>
+    private void Show(int width, int height)
+    {
+        Rlgl.DrawRenderBatchActive();
+        if (front != null)
+        {
+            front.Show(width, height);
+            return;
+        }
+
+        Rlgl.BindFramebuffer(ReadFramebuffer, picture.Id);
+        Rlgl.BindFramebuffer(DrawFramebuffer, 0);
+        BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ColorBufferBit);
+        Rlgl.BindFramebuffer(Framebuffer, 0);
+        RL.SwapScreenBuffer();
+    }
+
+    /// <summary>Makes the texture that keeps the picture the window's size (its old pixels are redrawn anyway after a size change).</summary>
+    private void EnsurePicture(int width, int height)
+    {
+        if (hasPicture && picture.Texture.Width == width && picture.Texture.Height == height)
+        {
+            return;
+        }
+
+        if (hasPicture)
+        {
+            RL.UnloadRenderTexture(picture);
+        }
+
+        picture = RL.LoadRenderTexture(width, height);
+        hasPicture = true;
+    }
+
+    /// <summary>
+    /// The sprite's texture, painted and uploaded now if not yet. A large texture made <paramref name="ahead"/>
+    /// of its first draw gets its smaller levels from the GL (see <see cref="MipChain"/>); the others get
+    /// the chain averaged here, which is quicker: the GL's way costs a few milliseconds a texture,
+    /// worth it where the memory it saves is large.
+    /// </summary>
+    private SpriteTexture TextureOf(Sprite sprite, bool ahead = false)
     {
         if (sprite.RendererData is SpriteTexture st && st.Owner == this)
         {
@@ -349,7 +579,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
             pixels = new PixelBuffer(1, 1);
         }
 
-        var upload = Upload(pixels);
+        var upload = Upload(pixels, ahead && pixels.Pixels.Length >= LargePixels);
         uploads.Add(upload);
         sprite.RendererData = upload;
 
@@ -358,9 +588,9 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         return upload;
     }
 
-    private SpriteTexture Upload(PixelBuffer pixels)
+    private SpriteTexture Upload(PixelBuffer pixels, bool generateLevels)
     {
-        var level = MipChain.FirstLevel(ref scratch, pixels.Width, pixels.Height, 4);
+        var level = generateLevels ? MipChain.OneLevel(ref scratch, pixels.Width, pixels.Height, 4) : MipChain.FirstLevel(ref scratch, pixels.Width, pixels.Height, 4);
         var src = pixels.Pixels;
         var opaque = true;
         for (var i = 0; i < src.Length; i++)
@@ -373,7 +603,9 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
             opaque &= p.A == 255;
         }
 
-        var texture = MipChain.Upload(scratch, pixels.Width, pixels.Height, 4, PixelFormat.UncompressedR8G8B8A8);
+        var texture = generateLevels
+            ? MipChain.UploadGenerated(scratch, pixels.Width, pixels.Height, PixelFormat.UncompressedR8G8B8A8)
+            : MipChain.Upload(scratch, pixels.Width, pixels.Height, 4, PixelFormat.UncompressedR8G8B8A8);
         return new SpriteTexture(this, texture, opaque);
     }
 }

@@ -96,12 +96,35 @@ public sealed class RaylibRendererTests : IDisposable
         Assert.Equal(1, paints);
     }
 
+    [Fact]
+    public void A_sprite_showing_anothers_picture_draws_it_from_the_one_texture_painted_once()
+    {
+        var paints = 0;
+        var source = new Sprite("coin", 2, 2, () =>
+        {
+            paints++;
+            return Filled(Red);
+        });
+        var alias = new Sprite("gold", source);
+
+        window.Backend.RaylibRenderer.Prepare(source);
+        window.Backend.RaylibRenderer.Prepare(alias);
+        var png = Render(r => r.DrawQuad(alias, Rect(WholeCanvas), Color.White));
+
+        Assert.Equal((255, 0, 0, 255), png[Px(0), Py(0)]);
+        Assert.Equal(1, paints);
+        Assert.Same(source.RendererData, alias.RendererData);
+        Assert.Equal(source.NativeSize, alias.NativeSize);
+        Assert.Equal(Red, alias.Pixels[0, 0]);
+        Assert.Equal(2, paints);
+    }
+
     public static TheoryData<string, int> Covers => new()
     {
         { "opaque colour over the canvas", 1 },
         { "translucent colour over the canvas", 2 },
         { "opaque colour over part of the canvas", 2 },
-        { "opaque colour inside a clip", 4 },
+        { "opaque colour inside a clip", 2 },
         { "opaque sprite over the canvas", 1 },
         { "sprite with transparent pixels over the canvas", 2 },
     };
@@ -160,25 +183,62 @@ public sealed class RaylibRendererTests : IDisposable
     }
 
     [Fact]
-    public void A_steady_frame_of_sprites_glyphs_and_clips_is_recorded_and_drawn_without_allocating()
+    public void Steady_frames_of_sprites_glyphs_and_clips_are_recorded_compared_and_drawn_again_without_allocating()
     {
         var renderer = window.Backend.RaylibRenderer;
         var sprite = new Sprite("solid", 2, 2, () => Filled(Red));
+        var frame = 0;
         void Frame()
         {
+            // Every frame moves some quads, so each one finds changes, plans and draws them again.
+            frame++;
             renderer.BeginFrame(Color.Black);
+            renderer.DrawQuad(sprite, Rect(WholeCanvas), Color.White);
             for (var i = 0; i < 1500; i++)
             {
                 renderer.PushClip(new RectF(-500 + (i % 10), -900, 1000, 1800));
-                renderer.DrawQuad(i % 2 == 0 ? sprite : null, Rect(new RectF(-400 + (i % 50), -400, 100, 100)), new Color(255, 255, 255, 200));
+                renderer.DrawQuad(i % 2 == 0 ? sprite : null, Rect(new RectF(-400 + (i % 50) + (i % 7 == 0 ? frame % 9 : 0), -400, 100, 100)), new Color(255, 255, 255, 200));
                 renderer.DrawGlyph('A' + (i % 26), new Vector2(-300, 300 - (i % 40)), 30, Color.White);
                 renderer.PopClip();
             }
 
             renderer.EndFrame();
+            Assert.True(renderer.RedrawnPixels > 0);
         }
 
         Assert.Equal(0, Slots.Engine.Tests.Allocations.PerWindow(Frame, warmUp: 3, measured: 5));
+    }
+
+    public static TheoryData<bool> KeepModes => [false, true];
+
+    [Theory]
+    [MemberData(nameof(KeepModes))]
+    public void A_frame_drawn_only_where_it_changed_equals_the_same_frame_drawn_whole(bool keepInTexture)
+    {
+        using var renderer = new Slots.Engine.Raylib.RaylibRenderer(window.Backend.RaylibRenderer.Font, 0, keepInTexture);
+        Assert.Equal(!keepInTexture, renderer.KeepsBackBuffer);
+        var backdrop = new Sprite("backdrop", 4, 4, () => Filled(new Color(40, 60, 90)));
+        var path = Path.Combine(folder, "frame.png");
+        var redrawn = new List<long>();
+        for (var k = 0; k < 10; k++)
+        {
+            DrawMoving(renderer, backdrop, k);
+            redrawn.Add(renderer.RedrawnPixels);
+            Assert.True(renderer.SaveScreenshot(path));
+            var partly = PngImage.Load(path);
+
+            renderer.Invalidate();
+            DrawMoving(renderer, backdrop, k);
+            Assert.True(renderer.SaveScreenshot(path));
+            var whole = PngImage.Load(path);
+
+            Assert.True(partly.Rgba.AsSpan().SequenceEqual(whole.Rgba), $"frame {k} differs from its whole redraw");
+        }
+
+        // Only the first frame is drawn whole; later ones redraw what moved.
+        Assert.All(redrawn.Skip(1), pixels => Assert.InRange(pixels, 1, (540 * 960) / 2));
+        DrawMoving(renderer, backdrop, 9);
+        Assert.Equal(0, renderer.RedrawnPixels);
     }
 
     [Fact]
@@ -289,6 +349,30 @@ public sealed class RaylibRendererTests : IDisposable
         }
 
         return lit;
+    }
+
+    /// <summary>One frame of a scene that changes with <paramref name="k"/>: moving opaque and see-through quads, a clip, a text that grows, light that comes and goes.</summary>
+    private static void DrawMoving(IRenderer r, Sprite backdrop, int k)
+    {
+        r.BeginFrame(Color.Black);
+        r.DrawQuad(backdrop, Rect(WholeCanvas), Color.White);
+        r.DrawQuad(null, Rect(new RectF(-400 + (37 * k), 200 - (23 * k), 300, 260)), Red);
+        for (var g = 0; g < k % 5; g++)
+        {
+            r.DrawGlyph('A' + g, new Vector2(-300 + (g * 45), 330), 60, Color.White);
+        }
+
+        r.PushClip(new RectF(-300, -300 + (10 * k), 500, 400));
+        r.DrawQuad(null, Rect(new RectF(-540, -600, 900, 900)), new Color(0, 0, 255, 120));
+        r.PopClip();
+        r.DrawQuad(null, Quad.FromRect(Matrix3x2.CreateRotation(k * 0.3f), new RectF(-100, -500, 200, 150), FullUv), new Color(0, 255, 0, 160));
+        if (k % 2 == 0)
+        {
+            r.DrawQuadAdditive(null, Rect(new RectF(100, -100, 300, 300)), new Color(90, 40, 0, 200));
+        }
+
+        r.DrawQuad(null, Rect(new RectF(-200 + (60 * (k / 3)), -800, 120, 120)), Color.White);
+        r.EndFrame();
     }
 
     private static Quad Rect(RectF rect) => Quad.FromRect(Matrix3x2.Identity, rect, FullUv);

@@ -7,11 +7,14 @@ namespace Slots.App.Bench;
 /// Counts a window program's frames for the side-by-side bench and prints what it measured on
 /// standard output, one "bench ..." line each: the first drawn frame (the bench times its
 /// arrival), then for each named phase the frames, the process's CPU time over them (every
-/// thread, the software renderer's included) and the wall time of the phase, and at the end the peak resident memory.
+/// thread, the software renderer's included), the bytes the frame loop's thread allocated over them and the wall time
+/// of the phase, and at the end the peak resident memory.
 /// </summary>
 internal sealed class FrameMeter
 {
     private TimeSpan lastCpu;
+    private long lastAllocated;
+    private long allocated;
     private string? phase;
     private int frames;
     private TimeSpan cpu;
@@ -30,20 +33,25 @@ internal sealed class FrameMeter
         frames = 0;
         cpu = TimeSpan.Zero;
         lastCpu = Environment.CpuUsage.TotalTime;
+        allocated = 0;
+        lastAllocated = GC.GetAllocatedBytesForCurrentThread();
         started = Stopwatch.GetTimestamp();
     }
 
-    /// <summary>Closes one frame: its CPU time since the last call counts when <paramref name="counts"/>.</summary>
+    /// <summary>Closes one frame: its CPU time and allocations since the last call count when <paramref name="counts"/>.</summary>
     public void Frame(bool counts = true)
     {
         var now = Environment.CpuUsage.TotalTime;
+        var bytes = GC.GetAllocatedBytesForCurrentThread();
         if (phase != null && counts)
         {
             cpu += now - lastCpu;
+            allocated += bytes - lastAllocated;
             frames++;
         }
 
         lastCpu = now;
+        lastAllocated = bytes;
     }
 
     /// <summary>Prints the running phase's frames and CPU milliseconds and stops counting.</summary>
@@ -54,7 +62,7 @@ internal sealed class FrameMeter
             return;
         }
 
-        Print(string.Create(CultureInfo.InvariantCulture, $"bench phase={phase} frames={frames} cpu-ms={cpu.TotalMilliseconds:F1} wall-ms={Stopwatch.GetElapsedTime(started).TotalMilliseconds:F0}"));
+        Print(string.Create(CultureInfo.InvariantCulture, $"bench phase={phase} frames={frames} cpu-ms={cpu.TotalMilliseconds:F1} alloc-bytes={allocated} wall-ms={Stopwatch.GetElapsedTime(started).TotalMilliseconds:F0}"));
         phase = null;
     }
 

@@ -12,4 +12,6 @@ internal struct Particle
     internal float Rotation;
     internal float Spin;
     internal float Scale;
+    internal float FlipPhase;
+    internal float FlipRate;
 }

@@ -12,12 +12,13 @@ namespace Slots.Engine.Particles;
 /// Emits particles (coins, confetti, sparkles) at a rate and in bursts. Particles live in the
 /// node's local space: they start inside <see cref="EmissionArea"/>, fly at a speed in a cone
 /// around <see cref="Direction"/>, fall with <see cref="Gravity"/>, spin, and blend their colour
-/// and size from start to end over their life, each drawn at its own random scale. Each is drawn
+/// and size from start to end over their life, each drawn at its own random scale; a fluttering
+/// particle also turns about its length like a strip of paper. Each is drawn
 /// as a quad of <see cref="Sprite"/> (a solid square when null) tinted by the graphic's colour,
 /// blended normally or, for lights, adding to what is under it. The particles sit in a fixed array
 /// of <see cref="MaxParticles"/>; new ones are dropped while it is full. Advanced in the animator
-/// phase of the frame while shown; it never catches pointer events. In a world nobody watches
-/// (<see cref="Scene.World.Unwatched"/>) it keeps no particles at all.
+/// phase of the frame while shown; hiding it drops its live particles. It never catches pointer
+/// events. In a world nobody watches (<see cref="Scene.World.Unwatched"/>) it keeps no particles at all.
 /// </summary>
 public sealed class ParticleEmitter : Graphic, IAnimated
 {
@@ -25,6 +26,9 @@ public sealed class ParticleEmitter : Graphic, IAnimated
     public const int DefaultMaxParticles = 200;
 
     private const float DegreesToRadians = MathF.PI / 180f;
+
+    /// <summary>The narrowest a fluttering particle gets when seen edge on, of its full width.</summary>
+    private const float MinFlipWidth = 0.15f;
     private static readonly RectF WholeSprite = new(0f, 0f, 1f, 1f);
 
     private Particle[] particles = new Particle[DefaultMaxParticles];
@@ -81,6 +85,16 @@ public sealed class ParticleEmitter : Graphic, IAnimated
 
     /// <summary>The factor each new particle's size is multiplied by, drawn once at its birth.</summary>
     public FloatRange SizeVariation { get; set; } = new(1f);
+
+    /// <summary>
+    /// Turns per second each particle flips about its long axis, drawn once at its birth (0, the
+    /// default, never flips): its width follows the turn, and while its back shows it is drawn
+    /// <see cref="BackShade"/> darker, so a ribbon twists as it flies.
+    /// </summary>
+    public FloatRange Flutter { get; set; }
+
+    /// <summary>How much darker a fluttering particle's back is drawn, from 0 (as bright as its face) to 1 (black).</summary>
+    public float BackShade { get; set; } = 0.35f;
 
     /// <summary>Draws the particles as light that adds to what is under them (sparks, glows) instead of covering it.</summary>
     public bool Additive { get; set; }
@@ -176,6 +190,7 @@ public sealed class ParticleEmitter : Graphic, IAnimated
     {
         var sprite = Sprite;
         var aspect = sprite is { Width: > 0 } ? sprite.Height / (float)sprite.Width : 1f;
+        var back = BackTint(BackShade);
         for (var i = 0; i < count; i++)
         {
             ref readonly var p = ref particles[i];
@@ -188,6 +203,16 @@ public sealed class ParticleEmitter : Graphic, IAnimated
 
             var width = (StartSize + (EndSize - StartSize) * life) * p.Scale;
             var height = width * aspect;
+            if (p.FlipRate != 0f)
+            {
+                var turn = MathF.Cos(p.FlipPhase + p.Age * p.FlipRate);
+                width *= MathF.Max(MathF.Abs(turn), MinFlipWidth);
+                if (turn < 0f)
+                {
+                    color = color.Multiply(back);
+                }
+            }
+
             var place = Matrix3x2.CreateRotation(p.Rotation * DegreesToRadians)
                 * Matrix3x2.CreateTranslation(p.Position)
                 * toCanvas;
@@ -215,11 +240,18 @@ public sealed class ParticleEmitter : Graphic, IAnimated
         system.Add(this);
     }
 
-    /// <inheritdoc />
+    /// <summary>Stops advancing; the live particles vanish with the emitter, so none is shown again frozen where it was when it comes back.</summary>
     protected internal override void OnDisable()
     {
         system?.Remove(this);
         system = null;
+        count = 0;
+    }
+
+    private static Color BackTint(float shade)
+    {
+        var k = (byte)MathF.Round(Math.Clamp(1f - shade, 0f, 1f) * 255f);
+        return new Color(k, k, k);
     }
 
     private void Spawn(int wanted, GameRandom random)
@@ -236,6 +268,9 @@ public sealed class ParticleEmitter : Graphic, IAnimated
             p.Lifetime = Lifetime.Sample(random);
             p.Rotation = StartRotation.Sample(random);
             p.Spin = RotationSpeed.Sample(random);
+            var flutter = Flutter;
+            p.FlipRate = flutter.Min == 0f && flutter.Max == 0f ? 0f : flutter.Sample(random) * MathF.Tau;
+            p.FlipPhase = p.FlipRate == 0f ? 0f : random.Range(0f, MathF.Tau);
             var variation = SizeVariation;
             p.Scale = variation.Min == variation.Max ? variation.Min : variation.Sample(random);
         }

@@ -33,6 +33,15 @@ internal static class ActivityParts
         return window;
     }
 
+    /// <summary>The size of an activity screen's window: as tall as the screen leaves under the menu's top bar, its ribbon included.</summary>
+    public static readonly Vector2 ScreenSize = new(1010, 1610);
+
+    /// <summary>Where an activity screen's window sits: its ribbon clear of the top bar's balances, its foot near the screen's.</summary>
+    private static readonly Vector2 ScreenPosition = new(0, -138);
+
+    /// <summary>The window of a full activity screen (the marquee, the lottery), kept under the menu's top bar.</summary>
+    public static Node ScreenWindow(Node panel, string title) => Window(panel, ScreenPosition, ScreenSize, title);
+
     /// <summary>An outlined caption on one line, shrinking to fit, aligned as asked.</summary>
     public static Text Caption(Node parent, string name, Vector2 position, Vector2 size, float fontSize, Color color, string content = "", Alignment alignment = Alignment.Center)
     {

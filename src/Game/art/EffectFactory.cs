@@ -8,7 +8,8 @@ namespace Slots.Game.Art;
 
 /// <summary>
 /// The game's particle effects, each a ready-tuned emitter placed under a parent and left idle:
-/// painted coins, sparks, glows, stars and confetti ribbons of varied size, turning as they fly;
+/// painted coins, sparks, glows, stars and confetti ribbons of varied size, turning as they fly
+/// (the ribbons also twist about their length);
 /// the lights add to what is under them.
 /// </summary>
 public static class EffectFactory
@@ -203,17 +204,19 @@ public static class EffectFactory
         e.Sprite = EffectSprites.Get(EffectSprites.Confetti);
         e.SizeVariation = new FloatRange(0.6f, 1.3f);
         e.StartRotation = new FloatRange(0f, 360f);
-        e.Rate = 90;
+        e.Rate = 70;
         e.Lifetime = new FloatRange(1.4f, 2.2f);
         e.Speed = new FloatRange(900f, 1400f);
         e.Direction = direction;
         e.Spread = 30;
         e.Gravity = new Vector2(0, -900);
         e.RotationSpeed = new FloatRange(-400f, 400f);
-        e.StartSize = 44;
-        e.EndSize = 36;
+        e.Flutter = new FloatRange(0.8f, 2.2f);
+        e.BackShade = 0.25f;
+        e.StartSize = 58;
+        e.EndSize = 46;
         e.StartColor = first;
-        e.EndColor = second.WithAlpha(0.5f);
+        e.EndColor = second.WithAlpha(0.9f);
     }
 
     /// <summary>A light of varied size, turned at random, that adds to what is under it.</summary>

@@ -8,7 +8,7 @@ namespace Slots.Game.Art;
 /// <summary>
 /// The pictures every screen is built from, in the atlas "ui": panels and their title ribbon,
 /// pill buttons in green, gold and grey, the round close button, switches, slider parts, the
-/// input box, the background, and the currency icons.
+/// input box, the background, the currency icons and the stamp on claimed rewards.
 /// </summary>
 public static class UiSprites
 {
@@ -40,6 +40,7 @@ public static class UiSprites
         atlas.Add("gift_card", 160, 112, GiftCardIcon);
         atlas.Add("ticket", 160, 112, Ticket);
         atlas.Add("cup", 128, 144, Cup);
+        atlas.Add("claimed", 160, 160, Claimed);
     }
 
     private static Vector4 PillBorder => new(60, 0, 60, 0);
@@ -57,14 +58,7 @@ public static class UiSprites
     {
         var canvas = ArtKit.Canvas(256, 256);
         var frame = new RectF(16, 12, 224, 224);
-        var shape = VectorPath.RoundedRect(frame, 44);
-        canvas.DropShadow(shape, new Vector2(0, 8), 10, Color.Black.WithAlpha(0.55f));
-        ArtKit.GoldFrame(canvas, frame, 44);
-        var inner = new RectF(frame.X + 8, frame.Y + 8, frame.Width - 16, frame.Height - 16);
-        var innerShape = VectorPath.RoundedRect(inner, 36);
-        canvas.Fill(innerShape, Paint.Vertical(inner, Color.FromHex("#4A1A8A"), Color.FromHex("#2A0C52"), Palette.Night));
-        canvas.InnerGlow(innerShape, 14, Palette.Ink.WithAlpha(0.7f), new Vector2(0, 4));
-        canvas.Stroke(innerShape, 2f, Palette.GoldShadow);
+        ArtKit.GoldWell(canvas, frame, 44, 8, Paint.Vertical(frame, Color.FromHex("#4A1A8A"), Color.FromHex("#2A0C52"), Palette.Night), Palette.Ink.WithAlpha(0.7f));
         return canvas.Buffer;
     }
 
@@ -207,33 +201,23 @@ public static class UiSprites
     private static PixelBuffer Bill()
     {
         var canvas = ArtKit.Canvas(160, 112);
-        var rotate = Matrix3x2.CreateRotation(-0.12f, new Vector2(80, 56));
         var back = VectorPath.RoundedRect(new RectF(18, 18, 128, 76), 10).Transformed(Matrix3x2.CreateRotation(0.14f, new Vector2(80, 56)));
         canvas.Fill(back, Palette.Shade(Palette.CashGreen, -0.35f));
-        var bill = VectorPath.RoundedRect(new RectF(14, 20, 132, 74), 10).Transformed(rotate);
-        canvas.DropShadow(bill, new Vector2(0, 4), 4, Color.Black.WithAlpha(0.4f));
-        canvas.Fill(bill, Paint.Vertical(new RectF(14, 12, 132, 90), Palette.Shade(Palette.CashGreen, 0.35f), Palette.CashGreen, Palette.Shade(Palette.CashGreen, -0.2f)));
-        canvas.Stroke(VectorPath.RoundedRect(new RectF(22, 28, 116, 58), 6).Transformed(rotate), 3f, Color.White.WithAlpha(0.6f));
-        canvas.Fill(VectorPath.Circle(new Vector2(80, 57), 18).Transformed(rotate), Palette.Shade(Palette.CashGreen, 0.5f));
-        canvas.Stroke(VectorPath.Circle(new Vector2(80, 57), 18).Transformed(rotate), 3f, Palette.Shade(Palette.CashGreen, -0.4f));
-        canvas.Stroke(bill, 2.5f, Palette.Shade(Palette.CashGreen, -0.55f));
+        ArtKit.Bill(canvas, new RectF(14, 20, 132, 74), Matrix3x2.CreateRotation(-0.12f, new Vector2(80, 56)), Palette.CashGreen);
         return canvas.Buffer;
     }
 
     private static PixelBuffer GiftCardIcon()
     {
         var canvas = ArtKit.Canvas(160, 112);
-        var card = new RectF(12, 14, 136, 86);
-        var shape = VectorPath.RoundedRect(card, 12);
-        canvas.DropShadow(shape, new Vector2(0, 4), 4, Color.Black.WithAlpha(0.4f));
-        canvas.Fill(shape, Paint.Vertical(card, Palette.Shade(Palette.GiftCard, 0.35f), Palette.GiftCard, Palette.Shade(Palette.GiftCard, -0.25f)));
-        canvas.FillRect(new RectF(52, 14, 14, 86), Palette.TicketPink);
-        canvas.FillRect(new RectF(12, 44, 136, 14), Palette.TicketPink);
-        canvas.Fill(VectorPath.Ellipse(new Vector2(46, 40), new Vector2(16, 10)), Palette.Shade(Palette.TicketPink, 0.2f));
-        canvas.Fill(VectorPath.Ellipse(new Vector2(72, 40), new Vector2(16, 10)), Palette.Shade(Palette.TicketPink, 0.2f));
-        canvas.FillCircle(new Vector2(59, 51), 8, Palette.Shade(Palette.TicketPink, -0.2f));
-        canvas.InnerGlow(shape, 8, Color.White.WithAlpha(0.4f), new Vector2(0, 3));
-        canvas.Stroke(shape, 2.5f, Palette.Shade(Palette.GiftCard, -0.55f));
+        ArtKit.GiftCard(canvas, new RectF(12, 14, 136, 86), Matrix3x2.Identity);
+        return canvas.Buffer;
+    }
+
+    private static PixelBuffer Claimed()
+    {
+        var canvas = ArtKit.Canvas(160, 160);
+        ArtKit.ClaimedStamp(canvas, new Vector2(80, 80), 62);
         return canvas.Buffer;
     }
 

@@ -7,11 +7,18 @@ namespace Slots.Game.Core;
 /// <summary>Number formats and long-text splitting; numbers always use the invariant culture.</summary>
 public static partial class ExtensionManager
 {
+    /// <summary>Characters enough for any formatted gold or cash amount.</summary>
+    public const int FormattedLength = 64;
+
     /// <summary>The length from which a piece of a long text may end at a line feed.</summary>
     internal const int LongStrPieceLength = 15000;
 
-    /// <summary>Gold with group separators and no decimals: 12345 → "12,345".</summary>
-    public static string GetFormatGoldOutput(int count) => count.ToString("N0", CultureInfo.InvariantCulture);
+    /// <summary>Gold as a whole number with thousands separators, 12345 → "12,345".</summary>
+    public static string GetFormatGoldOutput(int count)
+    {
+        Span<char> text = stackalloc char[FormattedLength];
+        return new string(text[..WriteFormatGold(count, text)]);
+    }
 
     /// <summary>
     /// Cash given in hundredths: in the full cash game as dollars, 12345 → "$123.45"; otherwise
@@ -19,10 +26,30 @@ public static partial class ExtensionManager
     /// </summary>
     public static string GetFormatCashOutput(int count)
     {
+        Span<char> text = stackalloc char[FormattedLength];
+        return new string(text[..WriteFormatCash(count, text)]);
+    }
+
+    /// <summary>Writes <see cref="GetFormatGoldOutput"/>'s text into a buffer of at least <see cref="FormattedLength"/> characters; returns its length.</summary>
+    public static int WriteFormatGold(int count, Span<char> into)
+    {
+        count.TryFormat(into, out var written, "N0", CultureInfo.InvariantCulture);
+        return written;
+    }
+
+    /// <summary>Writes <see cref="GetFormatCashOutput"/>'s text into a buffer of at least <see cref="FormattedLength"/> characters; returns its length.</summary>
+    public static int WriteFormatCash(int count, Span<char> into)
+    {
         float value = count;
-        return GameContext.IsBundleB()
-            ? string.Create(CultureInfo.InvariantCulture, $"${value / 100f:N2}")
-            : value.ToString("N0", CultureInfo.InvariantCulture);
+        if (!GameContext.IsBundleB())
+        {
+            value.TryFormat(into, out var plain, "N0", CultureInfo.InvariantCulture);
+            return plain;
+        }
+
+        into[0] = '$';
+        (value / 100f).TryFormat(into[1..], out var written, "N2", CultureInfo.InvariantCulture);
+        return written + 1;
     }
 
     /// <summary>

@@ -11,7 +11,13 @@ namespace Slots.Game.Core;
 /// <summary>The controller's main-menu members: the menu itself, the balance forwarders and the reward effect that flies to a balance.</summary>
 public sealed partial class GameManager
 {
+    /// <summary>Seconds the reward effect takes from the screen's centre to its balance.</summary>
+    public const float RewardFlightSeconds = 0.5f;
+
     private MenuPanel? mMenuPanel;
+    private Tween rewardAcross;
+    private Tween rewardDown;
+    private Action? rewardArrived;
 
     /// <summary>The main menu, looked up once and again after its object was destroyed; null before it exists.</summary>
     public MenuPanel? MenuPanel
@@ -86,7 +92,8 @@ public sealed partial class GameManager
     /// <summary>
     /// In the full cash game, plays the gold (or cash) reward effect from the screen's centre to
     /// the menu's gold (or cash) button: across with a sine ease-out and down with a sine
-    /// ease-in, both in half a second.
+    /// ease-in, both in <see cref="RewardFlightSeconds"/>. The stream stops pouring once it
+    /// arrived, so its last coins die at the balance; a new flight takes over from one under way.
     /// </summary>
     public void ShowRewardParticle(bool isGold)
     {
@@ -97,11 +104,19 @@ public sealed partial class GameManager
 
         var effect = isGold ? mGoldRewardParticle : mCashRewardParticle;
         var target = isGold ? menu.GetGoldButtonPos() : menu.GetCashButtonPos();
-        effect.Stop();
+        rewardAcross.Kill();
+        rewardDown.Kill();
+        StopRewardStreams();
         effect.Transform.LocalPosition = new System.Numerics.Vector3(0, 0, -3);
         effect.Play();
-        effect.Transform.MoveX(target.X, 0.5f).SetEase(Ease.OutSine);
-        effect.Transform.MoveY(target.Y, 0.5f).SetEase(Ease.InSine);
+        rewardAcross = effect.Transform.MoveX(target.X, RewardFlightSeconds).SetEase(Ease.OutSine);
+        rewardDown = effect.Transform.MoveY(target.Y, RewardFlightSeconds).SetEase(Ease.InSine).OnComplete(rewardArrived ??= StopRewardStreams);
+    }
+
+    private void StopRewardStreams()
+    {
+        mGoldRewardParticle.Stop();
+        mCashRewardParticle.Stop();
     }
 
     /// <summary>The main menu, or null with a log line naming the caller that could not reach it.</summary>

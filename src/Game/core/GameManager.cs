@@ -31,6 +31,7 @@ public sealed partial class GameManager : Component
     private readonly IPlatform platform;
     private bool isSlotSpinning;
     private FlyRewardPool? flyRewards;
+    private Action? sparkArrived;
 
     /// <summary>Creates the controller on the game's store and platform; the scene sets the references next.</summary>
     public GameManager(IKeyValueStore store, IPlatform platform)
@@ -64,9 +65,6 @@ public sealed partial class GameManager : Component
     /// <summary>Parent of flying-reward widgets.</summary>
     public Node mFlyRewardRoot = null!;
 
-    /// <summary>Coins raining over the big win.</summary>
-    public ParticleEmitter mCoinDropParticle = null!;
-
     /// <summary>The spark that flies from a reward to its balance.</summary>
     public ParticleEmitter mSparkMoveParticle = null!;
 
@@ -84,15 +82,6 @@ public sealed partial class GameManager : Component
 
     /// <summary>The glow that grows under a held spin button.</summary>
     public ParticleEmitter mHoldOnSpinParticle = null!;
-
-    /// <summary>Coins shooting up like fireworks.</summary>
-    public ParticleEmitter mFireworkCoinParticle = null!;
-
-    /// <summary>Twinkles over a win.</summary>
-    public ParticleEmitter mSparkleParticle = null!;
-
-    /// <summary>A ring of stars bursting out.</summary>
-    public ParticleEmitter mStarBurstParticle = null!;
 
     /// <summary>Coins flying to the gold balance.</summary>
     public ParticleEmitter mGoldRewardParticle = null!;
@@ -208,10 +197,11 @@ public sealed partial class GameManager : Component
         return flyRewards.ShowFlyReward(startPos, endPos, count);
     }
 
-    /// <summary>Moves the spark from one point to another in 1.2 s, then calls back 0.3 s later.</summary>
+    /// <summary>Moves the spark from one point to another in 1.2 s, where it stops glittering, then calls back 0.3 s later.</summary>
     public void SparkParticleMove(Vector2 startPos, Vector2 endPos, Action? OnCompleted)
     {
         var spark = mSparkMoveParticle;
+        sparkArrived ??= spark.Stop;
         spark.Transform.LocalPosition = new Vector3(startPos, -2);
         if (ABBundleSwitcher.IsBundle_B)
         {
@@ -224,6 +214,7 @@ public sealed partial class GameManager : Component
 
         var sequence = TweenRunner.Of(World).Sequence();
         sequence.Append(spark.Transform.MoveTo(new Vector3(endPos, -2), 1.2f).SetEase(Ease.InOutSine));
+        sequence.AppendCallback(sparkArrived);
         sequence.AppendInterval(0.3f);
         if (OnCompleted != null)
         {
@@ -256,23 +247,8 @@ public sealed partial class GameManager : Component
         Toggle(mHoldOnSpinParticle, show);
     }
 
-    /// <summary>Plays or stops the coin fireworks; nothing in the plain game.</summary>
-    public void ShowFireworkCoin(bool show)
-    {
-        if (!ABBundleSwitcher.IsBundle_A)
-        {
-            Toggle(mFireworkCoinParticle, show);
-        }
-    }
-
     /// <summary>Plays or stops the glitter over the reels.</summary>
     public void ShowSpinParticle(bool play) => Toggle(mSpinParticle, play);
-
-    /// <summary>Plays or stops the twinkles.</summary>
-    public void ShowSparkle(bool show) => Toggle(mSparkleParticle, show);
-
-    /// <summary>Plays or stops the star burst.</summary>
-    public void ShowStarBurst(bool show) => Toggle(mStarBurstParticle, show);
 
     /// <summary>Fades a sound out over about a second, then stops it.</summary>
     public void StopAudioSlowly(AudioClipName name) => AudioManager.StopAudioSlowly(name);

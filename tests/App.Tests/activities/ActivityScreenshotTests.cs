@@ -49,6 +49,12 @@ public sealed class ActivityScreenshotTests(OffscreenWindow window) : IDisposabl
         UIManager.ShowUIPanel(PanelName.RewardFragmentNoticePanel);
         host.RunFor(0.5f);
         Check(shots.Shot(host, "fragment-notice"));
+
+        UIManager.HideUIPanel(PanelName.RewardFragmentNoticePanel);
+        marquee.mMarquee.mMarqueeItems[1].SetClaim(true);
+        host.RunFor(0.3f);
+        var claimed = Check(shots.Shot(host, "marquee-claimed"));
+        Assert.NotEqual(drawing.Rgba, claimed.Rgba);
     }
 
     [Theory]

@@ -236,6 +236,49 @@ public class ParticleEmitterTests
     }
 
     [Fact]
+    public void A_fluttering_particle_narrows_as_it_turns_and_shows_a_darker_back()
+    {
+        emitter.Speed = new FloatRange(0f);
+        emitter.StartSize = 10f;
+        emitter.EndSize = 10f;
+        emitter.Lifetime = new FloatRange(10f);
+        emitter.Flutter = new FloatRange(1f);
+        emitter.BackShade = 0.5f;
+        emitter.Burst(1);
+
+        var widths = new List<float>();
+        var tints = new List<Color>();
+        for (var i = 0; i < 20; i++)
+        {
+            renderer.BeginFrame(Color.Black);
+            emitter.Draw(renderer, Matrix3x2.Identity, 1f);
+            widths.Add(QuadRecorder.Width(renderer.Quads[0].Quad));
+            tints.Add(renderer.Quads[0].Tint);
+            Assert.Equal(10f, QuadRecorder.Height(renderer.Quads[0].Quad), 3);
+            host.RunFor(0.05f, 0.05f);
+        }
+
+        Assert.All(widths, w => Assert.InRange(w, 1.49f, 10.001f));
+        Assert.True(widths.Max() > 9f && widths.Min() < 4f, $"the width stayed within {widths.Min()}..{widths.Max()} over a turn");
+        Assert.Contains(Color.White, tints);
+        Assert.Contains(new Color(128, 128, 128), tints);
+    }
+
+    [Fact]
+    public void A_particle_without_flutter_keeps_its_width_and_colour()
+    {
+        emitter.Speed = new FloatRange(0f);
+        emitter.StartSize = 10f;
+        emitter.EndSize = 10f;
+        emitter.Burst(3);
+        host.RunFor(0.5f, Step);
+
+        emitter.Draw(renderer, Matrix3x2.Identity, 1f);
+
+        Assert.All(renderer.Quads, q => Assert.Equal((10f, Color.White), (QuadRecorder.Width(q.Quad), q.Tint)));
+    }
+
+    [Fact]
     public void Each_particle_keeps_a_size_of_its_own_and_lights_add_to_what_is_under_them()
     {
         emitter.Speed = new FloatRange(0f);
@@ -258,18 +301,22 @@ public class ParticleEmitterTests
     }
 
     [Fact]
-    public void A_hidden_emitter_freezes_and_catches_no_pointer()
+    public void A_hidden_emitter_drops_its_particles_keeps_emitting_when_shown_again_and_catches_no_pointer()
     {
-        emitter.Lifetime = new FloatRange(0.5f);
-        emitter.Burst(3);
+        emitter.Lifetime = new FloatRange(5f);
+        emitter.Rate = 10f;
+        emitter.Play();
+        host.RunFor(0.5f, Step);
+        Assert.Equal(5, emitter.ParticleCount);
         node.SetActive(false);
 
         host.RunFor(1f, Step);
-        Assert.Equal(3, emitter.ParticleCount);
+        Assert.Equal(0, emitter.ParticleCount);
 
         node.SetActive(true);
-        host.RunFor(0.5f, Step);
         Assert.Equal(0, emitter.ParticleCount);
+        host.RunFor(0.5f, Step);
+        Assert.Equal(5, emitter.ParticleCount);
         Assert.False(emitter.RaycastTarget);
     }
 

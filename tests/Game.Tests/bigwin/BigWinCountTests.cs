@@ -53,8 +53,7 @@ public sealed class BigWinCountTests
     public void Coins_rain_for_three_seconds_from_the_counter_start()
     {
         using var scope = new OfferWorld();
-        var rain = GameManager.Instance.mCoinDropParticle;
-        Show(30000);
+        var rain = Show(30000).mCoinRain;
 
         scope.Host.RunFor(CountStart - 0.1f);
         Assert.False(rain.IsEmitting);

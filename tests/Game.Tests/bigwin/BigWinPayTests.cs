@@ -37,7 +37,7 @@ public sealed class BigWinPayTests
         Assert.Equal(1000 + 150000, SaveManager.Gold);
         Assert.False(OfferWorld.IsVisible(PanelName.BigWinPanel));
         Assert.False(GameManager.Instance.SpinPause);
-        Assert.False(GameManager.Instance.mCoinDropParticle.IsEmitting);
+        Assert.False(panel.mCoinRain.IsEmitting);
         Assert.Contains(ShowEvent, scope.Events);
         Assert.DoesNotContain(CloseEvent, scope.Events);
     }
@@ -49,12 +49,12 @@ public sealed class BigWinPayTests
         OfferWorld.SetGold(1000);
         var panel = BigWinCountTests.Show(30000);
         scope.Host.RunFor(1.5f);
-        Assert.True(GameManager.Instance.mCoinDropParticle.IsEmitting);
+        Assert.True(panel.mCoinRain.IsEmitting);
 
         scope.Host.Click(panel.mBackButton.Node);
 
         Assert.False(OfferWorld.IsVisible(PanelName.BigWinPanel));
-        Assert.False(GameManager.Instance.mCoinDropParticle.IsEmitting);
+        Assert.False(panel.mCoinRain.IsEmitting);
         Assert.False(GameManager.Instance.SpinPause);
         scope.Host.RunFor(3f);
         Assert.Equal(1000, SaveManager.Gold);

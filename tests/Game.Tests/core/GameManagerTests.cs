@@ -107,12 +107,10 @@ public sealed class GameManagerTests : IDisposable
         var manager = GameManager.Instance;
         ABBundleSwitcher.SwitchAB(ABBundleType.A);
         manager.ShowConfettiParticle(true, isGold: true);
-        manager.ShowFireworkCoin(true);
-        manager.ShowSparkle(true);
+        manager.ShowRewardParticle(isGold: true);
 
         Assert.All(manager.mConfettiCoinParticle, e => Assert.False(e.IsEmitting));
-        Assert.False(manager.mFireworkCoinParticle.IsEmitting);
-        Assert.True(manager.mSparkleParticle.IsEmitting);
+        Assert.False(manager.mGoldRewardParticle.IsEmitting);
 
         ABBundleSwitcher.SwitchAB(ABBundleType.B);
         manager.ShowConfettiParticle(true, isGold: true);

@@ -40,7 +40,7 @@ public sealed class DailyBonusTests : IDisposable
         StartUnlocked();
         Assert.True(SettingsScope.IsVisible(PanelName.DailyBonusPanel));
         Assert.Equal("DAY 1", Tile(1).mDay.Content);
-        Assert.Equal("+$5.00+20", Tile(1).mCount.Content);
+        Assert.Equal("<color=#35D07F>+$5.00</color>\n<color=#FF4FA3>+20 TICKETS</color>", Tile(1).mCount.Content);
         Assert.False(Tile(1).mClaimedMask.ActiveSelf);
         Assert.True(Tile(1).mLightParitcle.ActiveSelf);
 
@@ -77,7 +77,7 @@ public sealed class DailyBonusTests : IDisposable
     {
         StartUnlocked(() => SaveManager.UpdateLastClaimedDailyBonusByDayIndex(6));
         var day7 = DailyBonusConfig.GetDailyBonusFirstRoundByDayIndex(7)!;
-        Assert.Equal("+$30.00+$10.00+150", Tile(7).mCount.Content);
+        Assert.Equal("<color=#35D07F>+$30.00</color>\n<color=#FF9F1C>+$10.00</color>\n<color=#FF4FA3>+150 TICKETS</color>", Tile(7).mCount.Content);
         Assert.True(Tile(6).mClaimedMask.ActiveSelf);
         Assert.False(Tile(6).mLightParitcle.ActiveSelf);
 
@@ -90,7 +90,7 @@ public sealed class DailyBonusTests : IDisposable
 
         StartUnlocked(now: Monday.AddDays(1));
         var later = DailyBonusConfig.GetDailyBonusByDayIndex(1)!;
-        Assert.Equal("+$2.00+10", Tile(1).mCount.Content);
+        Assert.Equal("<color=#35D07F>+$2.00</color>\n<color=#FF4FA3>+10 TICKETS</color>", Tile(1).mCount.Content);
         Assert.All(Panel.dailyItems, t => Assert.False(t.mClaimedMask.ActiveSelf));
         var cash = SaveManager.Cash;
         Claim();

@@ -82,6 +82,26 @@ public sealed class LevelUpTests : IDisposable
     }
 
     [Fact]
+    public void The_celebration_flies_behind_the_plaque_and_OK_dies_down_and_leaves_nothing_for_the_next_showing()
+    {
+        scope.Start(answered: true);
+        GameManager.UpdateExp(Row(1).maxExp);
+        Assert.True(scope.Host.RunUntil(() => SettingsScope.IsVisible(PanelName.LevelUpPanel), 1f));
+        scope.Host.RunFor(0.5f);
+        var panel = Panel;
+        var effects = new[] { panel.mFountain, panel.mStarBurst, panel.mSparkle };
+        Assert.All(effects, e => Assert.True(e.ParticleCount > 0, $"{e.Node} did not play"));
+        var okIndex = panel.mOKButton.Node.Parent!.Children.ToList().IndexOf(panel.mOKButton.Node);
+        Assert.All(effects, e => Assert.True(e.Node.Parent == panel.Node && panel.Node.Children.ToList().IndexOf(e.Node) < okIndex, $"{e.Node} draws over OK"));
+
+        scope.Host.RunFor(LevelUpPanel.CelebrationSeconds + 2.5f);
+        Assert.False(panel.mFountain.IsAlive, "the coin fountain never died down");
+
+        UIManager.HideUIPanel(PanelName.LevelUpPanel);
+        Assert.All(effects, e => Assert.Equal(0, e.ParticleCount));
+    }
+
+    [Fact]
     public void The_pop_up_holds_the_spin_and_OK_closes_it_once_the_interstitial_is_over()
     {
         scope.Start(answered: true);

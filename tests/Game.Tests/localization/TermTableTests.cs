@@ -7,7 +7,7 @@ using Slots.Game.Services.Localization;
 
 namespace Slots.Game.Tests.Localization;
 
-/// <summary>The shipped term tables: the same 56 terms in every language, consistent with English.</summary>
+/// <summary>The shipped term tables: the same 57 terms in every language, consistent with English.</summary>
 public sealed partial class TermTableTests : IDisposable
 {
     private static readonly string[] Keys =
@@ -19,7 +19,7 @@ public sealed partial class TermTableTests : IDisposable
         "Match with any symbol and win 3x the output.", "NEXT LEVEL REWARD:", "Need Token To Cashout", "New Stage!",
         "OFF", "OK", "ON", "Oops! The short video is not ready!", "PAYTABLE", "Paytable", "Press to auto play",
         "Privacy Policy", "RATE US", "READ", "SETTINGS", "SPIN", "STOP", "SUCKS", "Sound",
-        "Still Need Token to cash out", "Terms Of Use", "Terms Of Use Content", "Terms of Service", "Terms of Use",
+        "Still Need Token to cash out", "TICKETS", "Terms Of Use", "Terms Of Use Content", "Terms of Service", "Terms of Use",
         "Tips", "WIN CASH", "WIN GOLD COIN", "fast_button_en", "play to open gift box", "spin_button_auto",
         "spin_button_en", "win_panel",
     ];
@@ -42,7 +42,7 @@ public sealed partial class TermTableTests : IDisposable
             names.Add(property.Name);
         }
 
-        Assert.Equal(56, names.Count);
+        Assert.Equal(57, names.Count);
         Assert.Equal(Keys.Order(StringComparer.Ordinal), names.Order(StringComparer.Ordinal));
     }
 

@@ -61,6 +61,26 @@ public sealed class CountUpTests
         Assert.Equal(last, text.Content);
     }
 
+    [Theory]
+    [InlineData(CountUp.PlainMode)]
+    [InlineData(CountUp.GoldMode)]
+    [InlineData(CountUp.CashMode)]
+    public void Counting_allocates_nothing_per_frame(int mode)
+    {
+        using var scope = new WidgetWorld(bundleB: true);
+        var text = WidgetWorld.NewText(scope.Root, "Count");
+        scope.Host.Step();
+        var routine = Start(scope, text, 0, 2_000_000, mode, 10f);
+        scope.Host.RunFor(0.5f);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        scope.Host.RunFor(1f);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.True(routine.IsRunning);
+        Assert.Equal(0, allocated);
+    }
+
     [Fact]
     public void No_time_at_all_shows_the_end_on_the_first_step()
     {

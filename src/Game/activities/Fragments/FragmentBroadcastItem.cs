@@ -11,7 +11,7 @@ namespace Slots.Game.Activities.Fragments;
 public sealed class FragmentBroadcastItem : Component
 {
     /// <summary>The box the picture is fitted into.</summary>
-    public static readonly Vector2 IconBox = new(140, 140);
+    public static readonly Vector2 IconBox = new(116, 116);
 
     /// <summary>The prize's picture.</summary>
     public Image mIcon = null!;

@@ -26,7 +26,7 @@ public sealed class FragmentItem : Component
     public const string NoRedeemTip = "Prizes cannot be redeemed in this version of the game.";
 
     /// <summary>The box the row's picture is fitted into.</summary>
-    public static readonly Vector2 IconBox = new(120, 120);
+    public static readonly Vector2 IconBox = new(104, 104);
 
     /// <summary>The prize's picture.</summary>
     public Image mIcon = null!;

@@ -11,7 +11,7 @@ namespace Slots.Game.Activities.Fragments;
 internal static class FragmentItemTemplate
 {
     /// <summary>The height of a row.</summary>
-    public const float RowHeight = 136f;
+    public const float RowHeight = 122f;
 
     /// <summary>The space between rows.</summary>
     public const float RowSpacing = 10f;
@@ -24,8 +24,8 @@ internal static class FragmentItemTemplate
         bg.RaycastTarget = false;
         var icon = UiFactory.Image(row, "Icon", new Vector2(-390, 0), FragmentItem.IconBox, null);
         icon.RaycastTarget = false;
-        var detail = ActivityParts.Caption(row, "Detail", new Vector2(-90, 30), new Vector2(420, 50), 34f, Palette.TextWhite, alignment: Alignment.Left);
-        var bar = ActivityParts.Bar(row, new Vector2(-90, -30), 420f, Palette.TicketPink);
+        var detail = ActivityParts.Caption(row, "Detail", new Vector2(-90, 28), new Vector2(420, 50), 34f, Palette.TextWhite, alignment: Alignment.Left);
+        var bar = ActivityParts.Bar(row, new Vector2(-90, -28), 420f, Palette.TicketPink);
         var redeem = UiFactory.PillButton(row, "Redeem", new Vector2(335, 0), new Vector2(210, 100), "button_gold", "REDEEM", Palette.Ink);
         return row.AddComponent(new FragmentItem
         {

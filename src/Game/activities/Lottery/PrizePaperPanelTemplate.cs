@@ -25,41 +25,44 @@ internal static class PrizePaperPanelTemplate
     /// <summary>The width of one page.</summary>
     public const float PageWidth = 940f;
 
+    /// <summary>The height of the pages between the tabs and the buttons back to the game.</summary>
+    private const float PageHeight = 955f;
+
     private const float RowHeight = 118f;
     private const float RowSpacing = 8f;
 
     /// <summary>Fills a panel node with the lottery screen.</summary>
     public static void Build(Node panel)
     {
-        var window = ActivityParts.Window(panel, new Vector2(0, -20), new Vector2(1010, 1800), "LOTTERY");
+        var window = ActivityParts.ScreenWindow(panel, "LOTTERY");
         var lottery = new PrizePaperPanel
         {
             mCloseButton = PopupFrame.CloseButton(window),
             mHelpButton = ActivityParts.HelpButton(window),
         };
 
-        var tickets = ActivityParts.Plate(window, "Tickets", new Vector2(-240, 730), new Vector2(420, 120));
-        UiFactory.Image(tickets.Node, "Icon", new Vector2(-140, 0), new Vector2(110, 77), UiFactory.Ui("ticket")).RaycastTarget = false;
-        lottery.mPrizePaperCount = ActivityParts.Caption(tickets.Node, "Count", new Vector2(50, 0), new Vector2(250, 80), 60f, Palette.Gold);
+        var tickets = ActivityParts.Plate(window, "Tickets", new Vector2(-185, 640), new Vector2(380, 120));
+        UiFactory.Image(tickets.Node, "Icon", new Vector2(-115, 0), new Vector2(110, 77), UiFactory.Ui("ticket")).RaycastTarget = false;
+        lottery.mPrizePaperCount = ActivityParts.Caption(tickets.Node, "Count", new Vector2(60, 0), new Vector2(220, 80), 60f, Palette.Gold);
         lottery.mPrizePaperCount.OutlineWidth = 5f;
 
-        lottery.mCountDown = ActivityParts.Countdown(window, "NextDraw", new Vector2(230, 730), 420f, "NEXT DRAW IN", TimeFormat.xxHxxMxxS);
+        lottery.mCountDown = ActivityParts.Countdown(window, "NextDraw", new Vector2(190, 640), 350f, "NEXT DRAW IN", TimeFormat.xxHxxMxxS);
 
         var entry = string.Create(CultureInfo.InvariantCulture, $"Every hour {PrizePaperPanel.TicketsPerEntry:N0} tickets enter you in the draw for a game-cash prize!");
-        PopupFrame.Message(window, "Entry", new Vector2(0, 600), new Vector2(900, 100), 36f, Palette.TextWhite, entry);
+        PopupFrame.Message(window, "Entry", new Vector2(0, 510), new Vector2(900, 100), 36f, Palette.TextWhite, entry);
 
-        lottery.mToLeftButton = UiFactory.PillButton(window, "RankingTab", new Vector2(-195, 490), new Vector2(370, 100), "button_gold", "RANKING", Palette.Ink);
-        lottery.mToRightButton = UiFactory.PillButton(window, "PrizesTab", new Vector2(195, 490), new Vector2(370, 100), "button_grey", "PRIZES", Palette.TextWhite);
+        lottery.mToLeftButton = UiFactory.PillButton(window, "RankingTab", new Vector2(-195, 400), new Vector2(370, 100), "button_gold", "RANKING", Palette.Ink);
+        lottery.mToRightButton = UiFactory.PillButton(window, "PrizesTab", new Vector2(195, 400), new Vector2(370, 100), "button_grey", "PRIZES", Palette.TextWhite);
 
-        var viewport = UiFactory.Child(window, "Pages", new Vector2(0, -150), new Vector2(PageWidth, 1160));
+        var viewport = UiFactory.Child(window, "Pages", new Vector2(0, -137), new Vector2(PageWidth, PageHeight));
         viewport.AddComponent<RectMask>();
-        var pages = UiFactory.Child(viewport, "Slide", Vector2.Zero, new Vector2(PageWidth * 2, 1160));
+        var pages = UiFactory.Child(viewport, "Slide", Vector2.Zero, new Vector2(PageWidth * 2, PageHeight));
         lottery.mPrizePaperRankItemRoot = RankingPage(pages);
         lottery.mPrizePaperRankItemTemplate = RankRow;
         PrizesPage(pages);
 
-        lottery.mGetTicketsButton = UiFactory.PillButton(window, "GetTickets", new Vector2(-230, -805), new Vector2(420, 120), "button_green", "GET TICKETS", Palette.TextWhite);
-        lottery.mBackToGameButton = UiFactory.PillButton(window, "BackToGame", new Vector2(230, -805), new Vector2(420, 120), "button_grey", "BACK TO GAME", Palette.TextWhite);
+        lottery.mGetTicketsButton = UiFactory.PillButton(window, "GetTickets", new Vector2(-230, -690), new Vector2(420, 120), "button_green", "GET TICKETS", Palette.TextWhite);
+        lottery.mBackToGameButton = UiFactory.PillButton(window, "BackToGame", new Vector2(230, -690), new Vector2(420, 120), "button_grey", "BACK TO GAME", Palette.TextWhite);
 
         panel.GetComponent<Animator>()!.Controller = new LotteryPagesController(pages, PageWidth);
         panel.AddComponent(lottery);
@@ -67,10 +70,10 @@ internal static class PrizePaperPanelTemplate
 
     private static Node RankingPage(Node pages)
     {
-        var page = UiFactory.Child(pages, "Ranking", Vector2.Zero, new Vector2(PageWidth, 1160));
+        var page = UiFactory.Child(pages, "Ranking", Vector2.Zero, new Vector2(PageWidth, PageHeight));
         var content = UiFactory.Child(page, "Content", Vector2.Zero, new Vector2(PageWidth, PrizePaperPanel.RankingSize * (RowHeight + RowSpacing)));
         content.Transform.Pivot = new Vector2(0.5f, 1f);
-        content.Transform.Y = 580;
+        content.Transform.Y = PageHeight / 2f;
         var layout = content.AddComponent<VerticalLayoutGroup>();
         layout.Spacing = RowSpacing;
         layout.ChildAlignment = Alignment.Top;
@@ -95,7 +98,7 @@ internal static class PrizePaperPanelTemplate
 
     private static void PrizesPage(Node pages)
     {
-        var page = UiFactory.Child(pages, "Prizes", new Vector2(PageWidth, 0), new Vector2(PageWidth, 1160));
+        var page = UiFactory.Child(pages, "Prizes", new Vector2(PageWidth, 0), new Vector2(PageWidth, PageHeight));
         var medal = new Vector2(110, 110);
         var ticket = new Vector2(110, 77);
         (string Places, int Amount, Sprite? Picture, Vector2 Size)[] prizes =
@@ -105,7 +108,7 @@ internal static class PrizePaperPanelTemplate
             ("4th - 16th", 2000, UiFactory.Ui("ticket"), ticket),
             ("17th - 50th", 1000, UiFactory.Ui("ticket"), ticket),
         ];
-        var y = 420f;
+        var y = 370f;
         foreach (var (places, amount, picture, size) in prizes)
         {
             var bg = UiFactory.Image(page, "Prize", new Vector2(0, y), new Vector2(880, 160), ActivitySprites.Sprite("row"));
@@ -113,10 +116,10 @@ internal static class PrizePaperPanelTemplate
             UiFactory.Image(bg.Node, "Medal", new Vector2(-360, 0), size, picture).RaycastTarget = false;
             ActivityParts.Caption(bg.Node, "Places", new Vector2(-80, 0), new Vector2(400, 70), 46f, Palette.TextWhite, places, Alignment.Left);
             ActivityParts.Caption(bg.Node, "Amount", new Vector2(300, 0), new Vector2(240, 80), 60f, Palette.CashGreen, ExtensionManager.GetFormatCashOutput(amount));
-            y -= 200f;
+            y -= 185f;
         }
 
-        PopupFrame.Message(page, "Note", new Vector2(0, -420), new Vector2(820, 200), 34f, Palette.GoldHighlight,
+        PopupFrame.Message(page, "Note", new Vector2(0, -370), new Vector2(820, 160), 34f, Palette.GoldHighlight,
             "Prizes are game cash added to your balance in this game.");
     }
 }

@@ -24,9 +24,12 @@ internal static class MarqueePanelTemplate
     public const string Name = "MarqueePanel";
 
     /// <summary>The distance between neighbouring tiles.</summary>
-    public const float TileStep = 262f;
+    public const float TileStep = 250f;
 
-    private const float BoardY = 270f;
+    private const float BoardY = 195f;
+
+    /// <summary>The height of the collection's scrolling window: two rows and the top of a third.</summary>
+    private const float CollectionHeight = 280f;
 
     /// <summary>Tile positions around the board, clockwise from the top left, relative to the board's centre.</summary>
     private static readonly Vector2[] TileSlots =
@@ -37,7 +40,7 @@ internal static class MarqueePanelTemplate
     /// <summary>Fills a panel node with the marquee screen.</summary>
     public static void Build(Node panel)
     {
-        var window = ActivityParts.Window(panel, new Vector2(0, -20), new Vector2(1010, 1800), "PRIZES");
+        var window = ActivityParts.ScreenWindow(panel, "PRIZES");
         var marquee = new MarqueePanel
         {
             mBackButton = PopupFrame.CloseButton(window),
@@ -62,10 +65,10 @@ internal static class MarqueePanelTemplate
 
     private static void BuildInfo(Node window, MarqueePanel marquee)
     {
-        marquee.mPeriodTimer = ActivityParts.Countdown(window, "Period", new Vector2(-190, 730), 540f, "PERIOD ENDS IN", TimeFormat.xxDxxHxxMxxS);
-        var energy = ActivityParts.Plate(window, "Energy", new Vector2(280, 730), new Vector2(300, 120));
-        UiFactory.Image(energy.Node, "Bolt", new Vector2(-100, 0), new Vector2(72, 90), ActivitySprites.Sprite("energy")).RaycastTarget = false;
-        var count = ActivityParts.Caption(energy.Node, "Count", new Vector2(30, 0), new Vector2(180, 80), 60f, Palette.Gold);
+        marquee.mPeriodTimer = ActivityParts.Countdown(window, "Period", new Vector2(-160, 640), 440f, "PERIOD ENDS IN", TimeFormat.xxDxxHxxMxxS);
+        var energy = ActivityParts.Plate(window, "Energy", new Vector2(230, 640), new Vector2(280, 120));
+        UiFactory.Image(energy.Node, "Bolt", new Vector2(-90, 0), new Vector2(72, 90), ActivitySprites.Sprite("energy")).RaycastTarget = false;
+        var count = ActivityParts.Caption(energy.Node, "Count", new Vector2(35, 0), new Vector2(170, 80), 60f, Palette.Gold);
         count.OutlineWidth = 5f;
         var roll = energy.Node.AddComponent<RollNum>();
         roll.mNum = count;
@@ -88,7 +91,7 @@ internal static class MarqueePanelTemplate
         select.RaycastTarget = false;
         select.Node.AddComponent<CanvasGroup>().BlocksRaycasts = false;
         select.Node.AddComponent<PopupFade>();
-        var claimed = UiFactory.Image(tile.Node, "Claimed", new Vector2(0, 6), new Vector2(200, 120), ActivitySprites.Sprite("claimed"));
+        var claimed = UiFactory.Image(tile.Node, "Claimed", new Vector2(0, 6), new Vector2(140, 140), UiFactory.Ui("claimed"));
         claimed.RaycastTarget = false;
 
         var item = tile.Node.AddComponent(new MarqueeItem
@@ -121,7 +124,7 @@ internal static class MarqueePanelTemplate
 
     private static Button RefreshButton(Node window)
     {
-        var button = UiFactory.PillButton(window, "Refresh", new Vector2(0, -200), new Vector2(440, 116), "button_green", "REFRESH", Palette.TextWhite);
+        var button = UiFactory.PillButton(window, "Refresh", new Vector2(0, -245), new Vector2(440, 110), "button_green", "REFRESH", Palette.TextWhite);
         button.Node.Find("Label")!.Transform.LocalPosition = new Vector3(30, 5, 0);
         UiFactory.Image(button.Node, "Video", new Vector2(-150, 3), new Vector2(76, 76), GameArt.Library.Sprite(RewardSprites.Atlas, "play")).RaycastTarget = false;
         return button;
@@ -129,11 +132,11 @@ internal static class MarqueePanelTemplate
 
     private static void Ticker(Node window)
     {
-        var frame = UiFactory.Image(window, "Ticker", new Vector2(0, -340), new Vector2(930, 150), ActivitySprites.Sprite("ticker"));
+        var frame = UiFactory.Image(window, "Ticker", new Vector2(0, -370), new Vector2(930, 130), ActivitySprites.Sprite("ticker"));
         frame.RaycastTarget = false;
-        var viewport = UiFactory.Child(frame.Node, "Viewport", Vector2.Zero, new Vector2(880, 150));
+        var viewport = UiFactory.Child(frame.Node, "Viewport", Vector2.Zero, new Vector2(880, 130));
         viewport.AddComponent<RectMask>();
-        var roll = UiFactory.Child(viewport, "Items", new Vector2(-350, 0), new Vector2(FragmentBroadcast.EntryGap, 140));
+        var roll = UiFactory.Child(viewport, "Items", new Vector2(-350, 0), new Vector2(FragmentBroadcast.EntryGap, 120));
         var broadcast = roll.AddComponent(new Broadcast { mItemDirection = ItemDirection.Horizontal, mRollSpeed = 160f, mRollTimeGap = 1f });
         frame.Node.AddComponent(new FragmentBroadcast { mBroadcast = broadcast, mItemTemplate = TickerEntry });
     }
@@ -148,12 +151,12 @@ internal static class MarqueePanelTemplate
 
     private static void BuildCollection(Node window, MarqueePanel marquee)
     {
-        ActivityParts.Caption(window, "CollectionTitle", new Vector2(0, -450), new Vector2(800, 50), 40f, Palette.GoldHighlight, "MY COLLECTION");
-        var viewport = UiFactory.Child(window, "Collection", new Vector2(0, -680), new Vector2(940, 400));
+        ActivityParts.Caption(window, "CollectionTitle", new Vector2(0, -470), new Vector2(800, 50), 40f, Palette.GoldHighlight, "MY COLLECTION");
+        var viewport = UiFactory.Child(window, "Collection", new Vector2(0, -645), new Vector2(940, CollectionHeight));
         var rows = FragmentItemTemplate.RowHeight + FragmentItemTemplate.RowSpacing;
         var content = UiFactory.Child(viewport, "Content", Vector2.Zero, new Vector2(940, 10 * rows));
         content.Transform.Pivot = new Vector2(0.5f, 1f);
-        content.Transform.Y = 200;
+        content.Transform.Y = CollectionHeight / 2f;
         var layout = content.AddComponent<VerticalLayoutGroup>();
         layout.Spacing = FragmentItemTemplate.RowSpacing;
         layout.ChildAlignment = Alignment.Top;

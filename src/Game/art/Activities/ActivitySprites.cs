@@ -1,6 +1,4 @@
-using System.Numerics;
 using Slots.Engine.Assets;
-using Slots.Engine.Painting;
 using Slots.Engine.Rendering;
 using Slots.Game.Data;
 using Slots.Game.UI.Sprites;
@@ -9,7 +7,7 @@ namespace Slots.Game.Art.Activities;
 
 /// <summary>
 /// The pictures of the side activities, in the atlas "activities": the ten prizes, the marquee's
-/// tiles, highlight, claimed stamp and energy bolt, the balloon, the lottery's ranking rows and
+/// tiles, highlight and energy bolt, the balloon, the lottery's ranking rows and
 /// medals, the 24 avatars and the payout-method badges.
 /// </summary>
 public static class ActivitySprites
@@ -43,12 +41,4 @@ public static class ActivitySprites
         return GameArt.Library.Atlas(Atlas).Contains(name) ? Sprite(name) : SpriteManager.GetSprite(PanelName.Common, name);
     }
 
-    /// <summary>A shape with a dark rim over a glossy gradient face.</summary>
-    internal static void Glossy(PixelCanvas canvas, VectorPath shape, RectF area, Color color)
-    {
-        canvas.DropShadow(shape, new Vector2(0, 5), 5, Color.Black.WithAlpha(0.45f));
-        canvas.Fill(shape, Paint.Vertical(area, Palette.Shade(color, 0.4f), color, Palette.Shade(color, -0.3f)));
-        canvas.InnerGlow(shape, 10, Color.White.WithAlpha(0.4f), new Vector2(0, 4));
-        canvas.Stroke(shape, 3f, Palette.Ink.WithAlpha(0.8f));
-    }
 }

@@ -5,7 +5,7 @@ using Slots.Engine.Rendering;
 
 namespace Slots.Game.Art.Activities;
 
-/// <summary>The marquee board's tile, highlight, claimed stamp, energy bolt and help mark, and the floating balloon.</summary>
+/// <summary>The marquee board's tile, highlight, energy bolt and help mark, and the floating balloon.</summary>
 internal static class BoardSprites
 {
     /// <summary>Adds the pictures to the atlas.</summary>
@@ -13,7 +13,6 @@ internal static class BoardSprites
     {
         atlas.Add("tile", 240, 240, Tile, new Vector4(48, 48, 48, 48));
         atlas.Add("tile_glow", 280, 280, TileGlow, new Vector4(70, 70, 70, 70));
-        atlas.Add("claimed", 200, 120, Claimed);
         atlas.Add("energy", 96, 120, Energy);
         atlas.Add("help", 112, 112, Help);
         atlas.Add("refresh", 96, 96, Refresh);
@@ -49,24 +48,11 @@ internal static class BoardSprites
         return canvas.Buffer;
     }
 
-    private static PixelBuffer Claimed()
-    {
-        var canvas = ArtKit.Canvas(200, 120);
-        var band = new RectF(10, 26, 180, 68);
-        var shape = VectorPath.RoundedRect(band, 16).Transformed(Matrix3x2.CreateRotation(-0.2f, new Vector2(100, 60)));
-        canvas.Fill(shape, Color.FromHex("#1B7F4B").WithAlpha(0.92f));
-        canvas.Stroke(shape, 5f, Palette.CashGreen);
-        var tick = VectorPath.Polyline(new Vector2(62, 62), new Vector2(88, 84), new Vector2(140, 36)).Transformed(Matrix3x2.CreateRotation(-0.2f, new Vector2(100, 60)));
-        canvas.Stroke(tick, 16f, Palette.Ink);
-        canvas.Stroke(tick, 10f, Color.White);
-        return canvas.Buffer;
-    }
-
     private static PixelBuffer Energy()
     {
         var canvas = ArtKit.Canvas(96, 120);
         var bolt = VectorPath.Polygon(new Vector2(58, 6), new Vector2(16, 68), new Vector2(44, 68), new Vector2(34, 114), new Vector2(80, 46), new Vector2(52, 46));
-        ActivitySprites.Glossy(canvas, bolt, new RectF(16, 6, 64, 108), Palette.Gold);
+        ArtKit.GlossyShape(canvas, bolt, new RectF(16, 6, 64, 108), Palette.Gold);
         return canvas.Buffer;
     }
 
@@ -74,7 +60,7 @@ internal static class BoardSprites
     {
         var canvas = ArtKit.Canvas(112, 112);
         var disc = VectorPath.Circle(new Vector2(56, 54), 48);
-        ActivitySprites.Glossy(canvas, disc, new RectF(8, 6, 96, 96), Palette.DiamondBlue);
+        ArtKit.GlossyShape(canvas, disc, new RectF(8, 6, 96, 96), Palette.DiamondBlue);
         var hook = VectorPath.Arc(new Vector2(56, 44), 16, 160f, 250f);
         canvas.Stroke(hook, 16f, Palette.Ink);
         canvas.Stroke(hook, 10f, Color.White);

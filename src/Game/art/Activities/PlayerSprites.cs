@@ -43,7 +43,7 @@ internal static class PlayerSprites
         canvas.Fill(VectorPath.Polygon(new Vector2(34, 4), new Vector2(56, 4), new Vector2(66, 50), new Vector2(44, 50)), Palette.TicketPink);
         canvas.Fill(VectorPath.Polygon(new Vector2(86, 4), new Vector2(64, 4), new Vector2(54, 50), new Vector2(76, 50)), Palette.Shade(Palette.TicketPink, -0.3f));
         var disc = VectorPath.Circle(new Vector2(60, 74), 40);
-        ActivitySprites.Glossy(canvas, disc, new RectF(20, 34, 80, 80), color);
+        ArtKit.GlossyShape(canvas, disc, new RectF(20, 34, 80, 80), color);
         canvas.StrokeCircle(new Vector2(60, 74), 31, 3f, Palette.Shade(color, -0.35f));
         canvas.DrawText(place, new Vector2(60, 76), new Vector2(0.5f, 0.5f), 44f, Color.White, Palette.Ink, 4f);
         return canvas.Buffer;

@@ -101,14 +101,7 @@ public static class BigWinSprites
     {
         var canvas = ArtKit.Canvas(820, 200);
         var outer = new RectF(10, 10, 800, 172);
-        var outerShape = VectorPath.Pill(outer);
-        canvas.DropShadow(outerShape, new Vector2(0, 8), 8, Color.Black.WithAlpha(0.6f));
-        canvas.Fill(outerShape, Paint.Vertical(outer, Palette.GoldHighlight, Palette.Gold, Palette.GoldShadow, Palette.Gold));
-        canvas.Stroke(outerShape, 2.5f, Palette.GoldShadow);
-        var inner = new RectF(26, 26, 768, 140);
-        var innerShape = VectorPath.Pill(inner);
-        canvas.Fill(innerShape, Paint.Vertical(inner, Palette.Ink, Color.FromHex("#2A0C52"), Color.FromHex("#3A1270")));
-        canvas.InnerGlow(innerShape, 14, Color.Black.WithAlpha(0.7f), new Vector2(0, 5));
+        ArtKit.GoldWell(canvas, outer, outer.Height / 2f, 16, Paint.Vertical(outer, Palette.Ink, Color.FromHex("#2A0C52"), Color.FromHex("#3A1270")), Color.Black.WithAlpha(0.7f));
         ArtKit.Coin(canvas, new Vector2(96, 96), 50);
         return canvas.Buffer;
     }

@@ -7,8 +7,7 @@ namespace Slots.Game.Art.Daily;
 
 /// <summary>
 /// The pictures of the daily bonus, in the atlas "daily": the day pictures (a fan of bills, a
-/// gift card with a bow, a treasure chest spilling coins), the day tile, the tile's soft glow
-/// and the claimed stamp.
+/// gift card with a bow, a treasure chest spilling coins), the day tile and the tile's soft glow.
 /// </summary>
 public static class DailySprites
 {
@@ -26,8 +25,7 @@ public static class DailySprites
         atlas.Add("daily_gift_card", 240, 150, GiftCard);
         atlas.Add("daily_chest", 300, 190, Chest);
         atlas.Add("tile", 160, 200, Tile, new Vector4(48, 48, 48, 48));
-        atlas.Add("glow", 256, 256, Glow);
-        atlas.Add("claimed", 160, 160, Claimed);
+        atlas.Add("glow", 256, 256, () => GlowPainter.Glow(256, Palette.GoldHighlight.WithAlpha(0.7f), Palette.Gold.WithAlpha(0.3f), 0.5f, Palette.Gold.WithAlpha(0f)));
     }
 
     private static PixelBuffer Cash()
@@ -36,48 +34,17 @@ public static class DailySprites
         for (var i = 0; i < 3; i++)
         {
             var turn = Matrix3x2.CreateRotation(-0.35f + i * 0.3f, new Vector2(120, 120));
-            Bill(canvas, new RectF(50, 34, 140, 80), turn, Palette.Shade(Palette.CashGreen, -0.2f + i * 0.12f));
+            ArtKit.Bill(canvas, new RectF(50, 34, 140, 80), turn, Palette.Shade(Palette.CashGreen, -0.2f + i * 0.12f));
         }
 
         ArtKit.Coin(canvas, new Vector2(186, 112), 26);
         return canvas.Buffer;
     }
 
-    private static void Bill(PixelCanvas canvas, RectF area, Matrix3x2 turn, Color face)
-    {
-        var bill = VectorPath.RoundedRect(area, 10).Transformed(turn);
-        canvas.DropShadow(bill, new Vector2(0, 4), 4, Color.Black.WithAlpha(0.4f));
-        canvas.Fill(bill, Paint.Vertical(area, Palette.Shade(face, 0.35f), face, Palette.Shade(face, -0.2f)));
-        var inner = new RectF(area.X + 9, area.Y + 9, area.Width - 18, area.Height - 18);
-        canvas.Stroke(VectorPath.RoundedRect(inner, 6).Transformed(turn), 3f, Color.White.WithAlpha(0.6f));
-        var middle = new Vector2(area.X + area.Width / 2f, area.Y + area.Height / 2f);
-        canvas.Fill(VectorPath.Circle(middle, 17).Transformed(turn), Palette.Shade(face, 0.5f));
-        canvas.Stroke(VectorPath.Circle(middle, 17).Transformed(turn), 3f, Palette.Shade(face, -0.4f));
-        canvas.Stroke(bill, 2.5f, Palette.Shade(face, -0.55f));
-    }
-
     private static PixelBuffer GiftCard()
     {
         var canvas = ArtKit.Canvas(240, 150);
-        var card = new RectF(30, 30, 180, 112);
-        var shape = VectorPath.RoundedRect(card, 16).Transformed(Matrix3x2.CreateRotation(-0.08f, new Vector2(120, 86)));
-        canvas.DropShadow(shape, new Vector2(0, 5), 5, Color.Black.WithAlpha(0.45f));
-        canvas.Fill(shape, Paint.Vertical(card, Palette.Shade(Palette.GiftCard, 0.35f), Palette.GiftCard, Palette.Shade(Palette.GiftCard, -0.25f)));
-        canvas.PushClip(shape);
-        canvas.FillRect(new RectF(84, 20, 20, 140), Palette.TicketPink);
-        canvas.FillRect(new RectF(20, 70, 200, 20), Palette.TicketPink);
-        canvas.PopClip();
-        foreach (var side in new[] { -1f, 1f })
-        {
-            var loop = VectorPath.Ellipse(new Vector2(94 + side * 26, 58), new Vector2(26, 16));
-            canvas.Stroke(loop, 4f, Palette.Shade(Palette.TicketPink, -0.45f));
-            canvas.Fill(loop, Palette.Shade(Palette.TicketPink, 0.25f));
-        }
-
-        canvas.FillCircle(new Vector2(94, 66), 12, Palette.Shade(Palette.TicketPink, -0.2f));
-        canvas.InnerGlow(shape, 10, Color.White.WithAlpha(0.4f), new Vector2(0, 4));
-        canvas.Stroke(shape, 3f, Palette.Shade(Palette.GiftCard, -0.55f));
-        canvas.FillRoundedRect(new RectF(140, 108, 52, 12), 6, Color.White.WithAlpha(0.55f));
+        ArtKit.GiftCard(canvas, new RectF(30, 30, 180, 112), Matrix3x2.CreateRotation(-0.08f, new Vector2(120, 86)));
         return canvas.Buffer;
     }
 
@@ -124,26 +91,4 @@ public static class DailySprites
         return canvas.Buffer;
     }
 
-    private static PixelBuffer Glow()
-    {
-        var canvas = ArtKit.Canvas(256, 256);
-        var center = new Vector2(128, 128);
-        canvas.FillCircle(center, 126, Paint.Radial(center, 126,
-            new GradientStop(0f, Palette.GoldHighlight.WithAlpha(0.7f)), new GradientStop(0.5f, Palette.Gold.WithAlpha(0.3f)), new GradientStop(1f, Palette.Gold.WithAlpha(0f))));
-        return canvas.Buffer;
-    }
-
-    private static PixelBuffer Claimed()
-    {
-        var canvas = ArtKit.Canvas(160, 160);
-        var center = new Vector2(80, 80);
-        canvas.DropShadow(VectorPath.Circle(center, 60), new Vector2(0, 4), 4, Color.Black.WithAlpha(0.5f));
-        canvas.FillCircle(center, 62, Palette.Ink);
-        canvas.FillCircle(center, 56, Paint.Vertical(new RectF(24, 24, 112, 112), Palette.Shade(Palette.CashGreen, 0.35f), Palette.CashGreen, Palette.Shade(Palette.CashGreen, -0.35f)));
-        canvas.InnerGlow(VectorPath.Circle(center, 56), 10, Color.White.WithAlpha(0.45f), new Vector2(0, 5));
-        var check = VectorPath.Polyline([new Vector2(50, 82), new Vector2(72, 104), new Vector2(112, 60)]);
-        canvas.Stroke(check, 20f, Palette.Ink);
-        canvas.Stroke(check, 12f, Color.White);
-        return canvas.Buffer;
-    }
 }

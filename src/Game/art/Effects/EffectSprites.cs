@@ -27,14 +27,17 @@ public static class EffectSprites
     /// <summary>A curled ribbon of confetti.</summary>
     public const string Confetti = "confetti";
 
+    private const int ConfettiWidth = 48;
+    private const int ConfettiHeight = 96;
+
     /// <summary>Adds every picture to the library's "effects" atlas.</summary>
     public static void Register(AssetLibrary library)
     {
         var atlas = library.Atlas(Atlas);
         atlas.Add(Spark, 64, 64, PaintSpark);
-        atlas.Add(Glow, 64, 64, PaintGlow);
+        atlas.Add(Glow, 64, 64, () => GlowPainter.Glow(64, Color.White, Color.White.WithAlpha(0.55f), 0.35f, Color.White.WithAlpha(0f)));
         atlas.Add(Star, 64, 64, PaintStar);
-        atlas.Add(Confetti, 32, 64, PaintConfetti);
+        atlas.Add(Confetti, ConfettiWidth, ConfettiHeight, PaintConfetti);
     }
 
     /// <summary>A picture of this atlas.</summary>
@@ -50,17 +53,6 @@ public static class EffectSprites
         return canvas.Buffer;
     }
 
-    private static PixelBuffer PaintGlow()
-    {
-        var canvas = ArtKit.Canvas(64, 64);
-        var c = new Vector2(32, 32);
-        canvas.FillCircle(c, 32, Paint.Radial(c, 32,
-            new GradientStop(0f, Color.White),
-            new GradientStop(0.35f, Color.White.WithAlpha(0.55f)),
-            new GradientStop(1f, Color.White.WithAlpha(0f))));
-        return canvas.Buffer;
-    }
-
     private static PixelBuffer PaintStar()
     {
         var canvas = ArtKit.Canvas(64, 64);
@@ -72,14 +64,49 @@ public static class EffectSprites
         return canvas.Buffer;
     }
 
+    /// <summary>
+    /// A ribbon strip curling down the picture and twisting a little over a turn: where it faces
+    /// the light it is wide and bright, where it turns its back it narrows and greys, and one edge
+    /// catches the light, so a tinted strip reads as a ribbon and not as a line.
+    /// </summary>
     private static PixelBuffer PaintConfetti()
     {
-        var canvas = ArtKit.Canvas(32, 64);
-        var ribbon = new VectorPath()
-            .MoveTo(2, 4).CubicTo(new Vector2(30, 14), new Vector2(-4, 42), new Vector2(18, 62))
-            .LineTo(31, 58).CubicTo(new Vector2(14, 40), new Vector2(44, 12), new Vector2(14, 1))
-            .Close();
-        canvas.Fill(ribbon, Paint.Linear(new Vector2(0, 0), new Vector2(32, 0), Color.FromHex("#F0F0F0"), Color.White, Color.FromHex("#E2E2E2")));
+        const int Segments = 40;
+        var canvas = ArtKit.Canvas(ConfettiWidth, ConfettiHeight);
+        var back = Color.FromHex("#C4C4C4");
+        var previous = RibbonAt(0f);
+        for (var i = 1; i <= Segments; i++)
+        {
+            var next = RibbonAt(i / (float)Segments);
+            var twist = (previous.Twist + next.Twist) / 2f;
+            var shade = Palette.Shade(twist >= 0f ? Color.White : back, (MathF.Abs(twist) - 1f) * 0.2f);
+
+            // Each piece reaches a little past the next so the strip shows no seams.
+            var along = Vector2.Normalize(next.Centre - previous.Centre) * 0.6f;
+            var edge = previous.Centre + previous.Side;
+            var nextEdge = next.Centre + next.Side + along;
+            canvas.Fill(VectorPath.Polygon(edge, nextEdge, next.Centre - next.Side + along, previous.Centre - previous.Side), shade);
+            canvas.DrawLine(edge, nextEdge, 1.6f, Palette.Shade(shade, 0.25f));
+            previous = next;
+        }
+
         return canvas.Buffer;
+    }
+
+    /// <summary>
+    /// The strip at a point along it: its centre, half its visible width across it, and how much
+    /// of its face shows (1 facing the light, negative showing its back).
+    /// </summary>
+    private static (Vector2 Centre, Vector2 Side, float Twist) RibbonAt(float t)
+    {
+        const float Sway = 7f;
+        const float HalfWidth = 12f;
+        const float Narrowest = 0.55f;
+        var length = ConfettiHeight - 12f;
+        var centre = new Vector2(ConfettiWidth / 2f + Sway * MathF.Sin(t * MathF.Tau), 6f + t * length);
+        var slope = new Vector2(Sway * MathF.Tau * MathF.Cos(t * MathF.Tau), length);
+        var across = Vector2.Normalize(new Vector2(slope.Y, -slope.X));
+        var twist = MathF.Cos(t * MathF.PI * 2.2f + 0.5f);
+        return (centre, across * (HalfWidth * MathF.Max(MathF.Abs(twist), Narrowest)), twist);
     }
 }

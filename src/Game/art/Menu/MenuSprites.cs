@@ -47,14 +47,7 @@ public static class MenuSprites
     {
         var canvas = ArtKit.Canvas(240, 96);
         var outer = new RectF(4, 6, 232, 84);
-        var shape = VectorPath.Pill(outer);
-        canvas.DropShadow(shape, new Vector2(0, 4), 4, Color.Black.WithAlpha(0.55f));
-        ArtKit.GoldFrame(canvas, outer, outer.Height / 2f);
-        var inner = new RectF(10, 12, 220, 72);
-        var innerShape = VectorPath.Pill(inner);
-        canvas.Fill(innerShape, Paint.Vertical(inner, Palette.Ink, Color.FromHex("#2A0C52"), Color.FromHex("#3C1470")));
-        canvas.InnerGlow(innerShape, 10, Color.Black.WithAlpha(0.75f), new Vector2(0, 4));
-        canvas.Stroke(innerShape, 1.5f, Palette.GoldShadow);
+        ArtKit.GoldWell(canvas, outer, outer.Height / 2f, 6, Paint.Vertical(outer, Palette.Ink, Color.FromHex("#2A0C52"), Color.FromHex("#3C1470")), Color.Black.WithAlpha(0.75f));
         return canvas.Buffer;
     }
 

@@ -57,7 +57,7 @@ public static class ScreenSprites
         atlas.Add(MarqueePlate, 256, 140, Marquee, new Vector4(70, 60, 70, 60));
         atlas.Add(BulbOn, 48, 48, () => Bulb(true));
         atlas.Add(BulbOff, 48, 48, () => Bulb(false));
-        atlas.Add(MachineGlow, 256, 256, Glow);
+        atlas.Add(MachineGlow, 256, 256, () => GlowPainter.Glow(256, Color.FromHex("#FF6FD0").WithAlpha(0.55f), Palette.Violet.WithAlpha(0.3f), 0.5f, Palette.Violet.WithAlpha(0f)));
         for (var i = 1; i <= 3; i++)
         {
             var phase = i;
@@ -98,12 +98,7 @@ public static class ScreenSprites
     {
         var canvas = ArtKit.Canvas(240, 120);
         var plate = new RectF(6, 8, 228, 104);
-        var shape = VectorPath.Pill(plate);
-        canvas.DropShadow(shape, new Vector2(0, 5), 6, Color.Black.WithAlpha(0.5f));
-        ArtKit.GoldFrame(canvas, plate, 52);
-        var inner = new RectF(14, 16, 212, 88);
-        canvas.Fill(VectorPath.Pill(inner), Paint.Vertical(inner, Palette.Ink, Color.FromHex("#3A1370")));
-        canvas.InnerGlow(VectorPath.Pill(inner), 10, Color.Black.WithAlpha(0.6f), new Vector2(0, 4));
+        ArtKit.GoldWell(canvas, plate, plate.Height / 2f, 8, Paint.Vertical(plate, Palette.Ink, Color.FromHex("#3A1370")), Color.Black.WithAlpha(0.6f));
         canvas.FillCircle(new Vector2(60, 60), 36, Paint.Radial(new Vector2(52, 50), 44, Palette.Shade(Palette.DiamondBlue, 0.4f), Palette.DiamondBlue, Palette.Shade(Palette.DiamondBlue, -0.4f)));
         canvas.StrokeCircle(new Vector2(60, 60), 36, 3f, Palette.Ink.WithAlpha(0.6f));
         Bolt(canvas, new Vector2(60, 60), 28, Palette.GoldHighlight);
@@ -125,14 +120,7 @@ public static class ScreenSprites
     {
         var canvas = ArtKit.Canvas(300, 140);
         var frame = new RectF(6, 6, 288, 124);
-        var shape = VectorPath.RoundedRect(frame, 34);
-        canvas.DropShadow(shape, new Vector2(0, 6), 8, Color.Black.WithAlpha(0.55f));
-        ArtKit.GoldFrame(canvas, frame, 34);
-        var inner = new RectF(14, 14, 272, 108);
-        var innerShape = VectorPath.RoundedRect(inner, 28);
-        canvas.Fill(innerShape, Paint.Vertical(inner, Color.FromHex("#0E0320"), Color.FromHex("#2A0C52")));
-        canvas.InnerGlow(innerShape, 12, Color.Black.WithAlpha(0.75f), new Vector2(0, 4));
-        canvas.Stroke(innerShape, 2f, Palette.GoldShadow);
+        ArtKit.GoldWell(canvas, frame, 34, 8, Paint.Vertical(frame, Color.FromHex("#0E0320"), Color.FromHex("#2A0C52")), Color.Black.WithAlpha(0.75f));
         return canvas.Buffer;
     }
 
@@ -220,17 +208,6 @@ public static class ScreenSprites
         }
 
         canvas.StrokeCircle(c, 10, 2f, Palette.Shade(Palette.GoldShadow, -0.5f));
-        return canvas.Buffer;
-    }
-
-    private static PixelBuffer Glow()
-    {
-        var canvas = ArtKit.Canvas(256, 256);
-        var c = new Vector2(128, 128);
-        canvas.FillCircle(c, 128, Paint.Radial(c, 128,
-            new GradientStop(0f, Color.FromHex("#FF6FD0").WithAlpha(0.55f)),
-            new GradientStop(0.5f, Palette.Violet.WithAlpha(0.3f)),
-            new GradientStop(1f, Palette.Violet.WithAlpha(0f))));
         return canvas.Buffer;
     }
 

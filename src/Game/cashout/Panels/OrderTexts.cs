@@ -9,7 +9,7 @@ namespace Slots.Game.CashOut.Panels;
 public static class OrderTexts
 {
     /// <summary>Task 1: videos, hours and the amount.</summary>
-    public const string Task1Detail = "Your withdrawal request is in. Please watch <color=#fff000>{0}</color> videos within <color=#fff000>{1}h</color>. To activate your <color=#fff000>{2}</color> request.";
+    public const string Task1Detail = "Your withdrawal request is in. Please watch <color=#fff000>{0}</color> videos within <color=#fff000>{1}h</color> to activate your <color=#fff000>{2}</color> request.";
 
     /// <summary>Task 2, fixed.</summary>
     public const string Task2Detail = "Your request is waiting in the review queue. The queue moves on in:";
@@ -20,8 +20,8 @@ public static class OrderTexts
     /// <summary>Task 3: the review's hours.</summary>
     public const string Task3Detail = "Your request has been created; its review takes up to <color=#fff000>{0}</color> hours.";
 
-    /// <summary>Task 3: the countdown's words around the time.</summary>
-    public const string Task3TimerPrefix = "Review time: <color=#fff000>";
+    /// <summary>Task 3: the countdown's words before the time.</summary>
+    public const string Task3TimerPrefix = "Review time: ";
 
     /// <summary>Task 3: the videos that skip the wait.</summary>
     public const string Task3Tip = "Watch {0} videos for immediate review without waiting.";
@@ -30,7 +30,7 @@ public static class OrderTexts
     public const string Task4Detail = "Your <color=#fff000>{0}</color> request is in its final review until the countdown ends.";
 
     /// <summary>Task 4: the countdown's words before the time.</summary>
-    public const string Task4TimerPrefix = "Time left:        <color=#56ff0b>";
+    public const string Task4TimerPrefix = "Time left: ";
 
     /// <summary>Task 4: the hours taken off so far.</summary>
     public const string Task4Review = "Watching 1 video can reduce the waiting time by <color=#ff6700>1</color> hour, and you have reduced <color=#ff6700>{0}</color> hours.";
@@ -43,9 +43,6 @@ public static class OrderTexts
 
     /// <summary>What the fourth task's video is asked for, for the advertising service and tracking.</summary>
     public const string Task4AdDescription = "提现任务4看广告减少时间";
-
-    /// <summary>The end of a coloured countdown.</summary>
-    public const string ColorEnd = "</color>";
 
     /// <summary><see cref="Task1Detail"/>, parsed once.</summary>
     public static readonly CompositeFormat Task1DetailFormat = CompositeFormat.Parse(Task1Detail);

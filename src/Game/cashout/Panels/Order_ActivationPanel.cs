@@ -23,8 +23,8 @@ namespace Slots.Game.CashOut.Panels;
 public sealed partial class Order_ActivationPanel : Panel, IPrimaryChoice
 {
     private const string ZeroDays = "00d:00h:00m:00s";
-    private const string ReviewZero = "Review time: " + ZeroDays;
-    private const string Task4Zero = "Time left: <color=#56ff0b>" + ZeroDays + OrderTexts.ColorEnd;
+    private const string ReviewZero = OrderTexts.Task3TimerPrefix + ZeroDays;
+    private const string Task4Zero = OrderTexts.Task4TimerPrefix + ZeroDays;
 
     private CountdownText? timer1;
     private CountdownText? timer2;
@@ -205,9 +205,9 @@ public sealed partial class Order_ActivationPanel : Panel, IPrimaryChoice
     {
         base.Awake();
         timer1 = new CountdownText(mMain1_Timer, CountdownStyle.PlainWholeHours);
-        timer2 = new CountdownText(mMain2_Timer, CountdownStyle.Days, "<color=#fff000>", OrderTexts.ColorEnd);
-        timer3 = new CountdownText(mMain3_Tip2, CountdownStyle.Days, OrderTexts.Task3TimerPrefix, OrderTexts.ColorEnd);
-        timer4 = new CountdownText(mMain4_Timer, CountdownStyle.Days, OrderTexts.Task4TimerPrefix, OrderTexts.ColorEnd);
+        timer2 = new CountdownText(mMain2_Timer, CountdownStyle.Days);
+        timer3 = new CountdownText(mMain3_Tip2, CountdownStyle.Days, OrderTexts.Task3TimerPrefix);
+        timer4 = new CountdownText(mMain4_Timer, CountdownStyle.Days, OrderTexts.Task4TimerPrefix);
         task1Button = () => OnTaskButton(OrderState.Task1);
         task2Button = () => OnTaskButton(OrderState.Task2);
         task3Button = () => OnTaskButton(OrderState.Task3);

@@ -19,7 +19,7 @@ namespace Slots.Game.CashOut.Panels;
 public sealed class Order_ConfirmPanel : Panel, IPrimaryChoice
 {
     /// <summary>The message under the amount; its placeholder receives the amount.</summary>
-    public const string TipFormat = "You have collect <color=#fff000>{0}</color> please confirm your information.";
+    public const string TipFormat = "You have collected <color=#fff000>{0}</color>. Please confirm your information.";
 
     private static readonly System.Text.CompositeFormat ParsedTip = System.Text.CompositeFormat.Parse(TipFormat);
 

@@ -24,10 +24,16 @@ internal static class CashOutParts
     private const float EntryWidth = 220f;
     private const float EntrySpacing = 236f;
 
-    /// <summary>The framed window with its title, its × and the simulated-balances line at its foot.</summary>
+    /// <summary>The highest a window's top edge may reach: its ribbon then stays under the menu's top bar.</summary>
+    private const float HighestTop = 677f;
+
+    /// <summary>
+    /// The framed window with its title, its × and the simulated-balances line at its foot; a
+    /// tall window moves down so its ribbon leaves the top bar's balances in sight.
+    /// </summary>
     public static Node Window(Node panel, Vector2 size, string titleTerm, out Button close)
     {
-        var window = RewardPanelParts.Window(panel, new Vector2(0, -40), size, titleTerm);
+        var window = RewardPanelParts.Window(panel, new Vector2(0, MathF.Min(-40f, HighestTop - size.Y / 2f)), size, titleTerm);
         close = PopupFrame.CloseButton(window);
         var note = PopupFrame.Message(window, "Simulated", new Vector2(0, -size.Y / 2f + 70f), new Vector2(size.X - 120f, 80f), 30f, Palette.GoldHighlight, CashOutFlow.SimulatedNote);
         note.OutlineWidth = 3f;

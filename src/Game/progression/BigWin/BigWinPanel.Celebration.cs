@@ -1,5 +1,6 @@
 using System.Collections;
 using Slots.Engine.Animation;
+using Slots.Engine.Particles;
 using Slots.Engine.Timing;
 using Slots.Engine.Tweens;
 using Slots.Engine.UI;
@@ -47,6 +48,9 @@ public sealed partial class BigWinPanel : PayingPanel, IPrimaryChoice, ICloseCho
     /// <summary>The counter's back layer, always showing the same number.</summary>
     public Text mCountDown = null!;
 
+    /// <summary>The coins that rain behind the counter while it counts up.</summary>
+    public ParticleEmitter mCoinRain = null!;
+
     /// <summary>The end of the show clip: starts the counter and the coin rain.</summary>
     public void OnShowEnd()
     {
@@ -81,7 +85,7 @@ public sealed partial class BigWinPanel : PayingPanel, IPrimaryChoice, ICloseCho
     public void HidePanel()
     {
         UIManager.HideUIPanel(Node);
-        GameManager.Instance.mCoinDropParticle.Stop();
+        mCoinRain.Stop();
         GameManager.Instance.SetSpinPause(false);
     }
 
@@ -155,7 +159,7 @@ public sealed partial class BigWinPanel : PayingPanel, IPrimaryChoice, ICloseCho
     private IEnumerator CoinDrop()
     {
         yield return Wait.Seconds(StartDelay);
-        var rain = GameManager.Instance.mCoinDropParticle;
+        var rain = mCoinRain;
         rain.Play();
         AudioManager.PlayAudio(AudioClipName.IncreasingMoney);
         yield return Wait.Seconds(CoinRainSeconds);

@@ -35,6 +35,9 @@ public static class BigWinPanelTemplate
 
         var rays = Art(panel, "Rays", new Vector2(0, 330), new Vector2(1300, 1300), "rays");
         rays.Node.AddComponent<RaySpin>();
+
+        // The coins rain over the light but behind the banner, the counter and the buttons.
+        var rain = EffectFactory.CoinDrop(panel);
         var banner = Art(panel, "Banner", new Vector2(0, 420), new Vector2(900, 380), "banner");
         var pulse = banner.Node.AddComponent<LoopingMotion>();
         pulse.PulseScale = 1.06f;
@@ -59,6 +62,7 @@ public static class BigWinPanelTemplate
         bigWin.mBackButton = back;
         bigWin.mCountUp = countUp;
         bigWin.mCountDown = countDown;
+        bigWin.mCoinRain = rain;
     }
 
     private static Image Art(Node parent, string name, Vector2 position, Vector2 size, string sprite)

@@ -11,15 +11,16 @@ namespace Slots.Game.Progression.DailyBonus;
 
 /// <summary>
 /// Builds the daily bonus: the framed "DAILY BONUS" window with six day tiles in two rows and the
-/// wide seventh-day tile under them, the green COLLECT button with its play badge and the ×.
+/// wide seventh-day tile under them, the green COLLECT button with its play badge and the ×. The
+/// window starts low enough for the × to sit on its corner, clear of the first row.
 /// </summary>
 public static class DailyBonusPanelTemplate
 {
     /// <summary>The template's name in the panel table.</summary>
     public const string Name = "DailyBonusPanel";
 
-    private static readonly Vector2 TileSize = new(280, 330);
-    private static readonly Vector2 WideTileSize = new(880, 290);
+    private static readonly Vector2 TileSize = new(280, 300);
+    private static readonly Vector2 WideTileSize = new(880, 260);
 
     /// <summary>Adds the template to the panel manager's templates.</summary>
     public static void Register() => UIManager.Templates.Add(Name, Build);
@@ -27,17 +28,17 @@ public static class DailyBonusPanelTemplate
     /// <summary>Fills a panel node with the daily bonus.</summary>
     public static void Build(Node panel)
     {
-        var window = RewardPanelParts.Window(panel, new Vector2(0, 30), new Vector2(980, 1500), "DAILY BONUS");
+        var window = RewardPanelParts.Window(panel, new Vector2(0, -83), new Vector2(980, 1274), "DAILY BONUS");
         var daily = new DailyBonusPanel();
         for (var day = 1; day <= 6; day++)
         {
             var column = (day - 1) % 3;
             var row = (day - 1) / 3;
-            daily.dailyItems.Add(Tile(window, day, new Vector2(-300 + column * 300, 390 - row * 360), TileSize, false));
+            daily.dailyItems.Add(Tile(window, day, new Vector2(-300 + column * 300, 344 - row * 320), TileSize, false));
         }
 
-        daily.dailyItems.Add(Tile(window, 7, new Vector2(0, -330), WideTileSize, true));
-        daily.mCollectButton = RewardPanelParts.MainButton(window, new Vector2(0, -610), "COLLECT", out _);
+        daily.dailyItems.Add(Tile(window, 7, new Vector2(0, -276), WideTileSize, true));
+        daily.mCollectButton = RewardPanelParts.MainButton(window, new Vector2(0, -506), "COLLECT", out _);
         daily.mCloseButton = PopupFrame.CloseButton(window);
         panel.AddComponent(daily);
     }
@@ -54,9 +55,9 @@ public static class DailyBonusPanelTemplate
 
         var dayText = UiFactory.Label(tile, "Day", new Vector2(wide ? -250 : 0, size.Y / 2f - 42f), new Vector2(240, 60), 44f, Palette.Gold);
         dayText.OutlineWidth = 5f;
-        var icon = UiFactory.Image(tile, "Icon", new Vector2(wide ? -250 : 0, wide ? -30 : 12), DailyItem.IconBox, null);
+        var icon = UiFactory.Image(tile, "Icon", new Vector2(wide ? -250 : 0, wide ? -30 : 24), DailyItem.IconBox, null);
         icon.RaycastTarget = false;
-        var count = UiFactory.Label(tile, "Count", wide ? new Vector2(170, 0) : new Vector2(0, -118), wide ? new Vector2(500, 110) : new Vector2(250, 60), wide ? 64f : 40f, Palette.TextWhite);
+        var count = UiFactory.Label(tile, "Count", wide ? new Vector2(150, 0) : new Vector2(0, -106), wide ? new Vector2(540, 220) : new Vector2(256, 86), wide ? 52f : 34f, Palette.TextWhite);
         count.OutlineWidth = 5f;
         count.BestFit = true;
         count.MinFontSize = 22f;
@@ -64,7 +65,7 @@ public static class DailyBonusPanelTemplate
         var mask = UiFactory.Image(tile, "ClaimedMask", Vector2.Zero, size, DailySprites.Sprite("tile"));
         mask.Color = Color.Black.WithAlpha(0.55f);
         mask.RaycastTarget = false;
-        UiFactory.Image(mask.Node, "Stamp", Vector2.Zero, new Vector2(150, 150), DailySprites.Sprite("claimed")).RaycastTarget = false;
+        UiFactory.Image(mask.Node, "Stamp", Vector2.Zero, new Vector2(150, 150), UiFactory.Ui("claimed")).RaycastTarget = false;
         mask.Node.SetActive(false);
 
         var item = tile.AddComponent<DailyItem>();

@@ -1,8 +1,10 @@
 using System.Globalization;
 using System.Numerics;
 using System.Text;
+using Slots.Engine.Rendering;
 using Slots.Engine.Scene;
 using Slots.Engine.UI;
+using Slots.Game.Art;
 using Slots.Game.Art.Daily;
 using Slots.Game.Core;
 using Slots.Game.Core.Save;
@@ -12,7 +14,8 @@ using Image = Slots.Engine.UI.Image;
 namespace Slots.Game.Progression.DailyBonus;
 
 /// <summary>
-/// One day's tile of the daily bonus: "DAY n", the day's picture, its rewards ("+$5.00+20") and
+/// One day's tile of the daily bonus: "DAY n", the day's picture, its rewards one to a line, each
+/// in its currency's colour ("+$5.00" in cash green, "+20 TICKETS" in ticket pink) and
 /// a glow while the day is still to come; a claimed day wears the claimed stamp.
 /// </summary>
 public sealed class DailyItem : Component
@@ -21,7 +24,16 @@ public sealed class DailyItem : Component
     public static readonly Vector2 BigIconBox = new(250, 150);
 
     /// <summary>The box the pictures of the other days are fitted into.</summary>
-    public static readonly Vector2 IconBox = new(220, 120);
+    public static readonly Vector2 IconBox = new(220, 110);
+
+    /// <summary>The word after a ticket count, a term of the translation table.</summary>
+    public const string TicketsTerm = "TICKETS";
+
+    private const string ColourEnd = "</color>";
+    private static readonly string CashTag = Tag(Palette.CashGreen);
+    private static readonly string GiftCardTag = Tag(Palette.GiftCard);
+    private static readonly string TicketTag = Tag(Palette.TicketPink);
+    private static readonly string OtherTag = Tag(Palette.Gold);
 
     private readonly StringBuilder count = new();
 
@@ -71,14 +83,40 @@ public sealed class DailyItem : Component
         count.Clear();
         foreach (var reward in row.rewardDatas)
         {
-            count.Append('+');
-            count.Append(reward.rewardType is RewardType.Cash or RewardType.AmazonCash
-                ? ExtensionManager.GetFormatCashOutput(reward.count)
-                : reward.count.ToString(CultureInfo.InvariantCulture));
+            if (count.Length > 0)
+            {
+                count.Append('\n');
+            }
+
+            count.Append(ColourTag(reward.rewardType)).Append('+');
+            if (reward.rewardType is RewardType.Cash or RewardType.AmazonCash)
+            {
+                count.Append(ExtensionManager.GetFormatCashOutput(reward.count));
+            }
+            else
+            {
+                count.Append(reward.count.ToString("N0", CultureInfo.InvariantCulture));
+                if (reward.rewardType == RewardType.PrizePaper)
+                {
+                    count.Append(' ').Append(LocalizationManager.GetTranslation(TicketsTerm));
+                }
+            }
+
+            count.Append(ColourEnd);
         }
 
         mCount.Content = count.ToString();
     }
+
+    private static string ColourTag(RewardType type) => type switch
+    {
+        RewardType.Cash => CashTag,
+        RewardType.AmazonCash => GiftCardTag,
+        RewardType.PrizePaper => TicketTag,
+        _ => OtherTag,
+    };
+
+    private static string Tag(Color colour) => string.Create(CultureInfo.InvariantCulture, $"<color=#{colour.R:X2}{colour.G:X2}{colour.B:X2}>");
 
     /// <summary>Stamps the tile as claimed.</summary>
     public void ClaimBonus() => mClaimedMask.SetActive(true);

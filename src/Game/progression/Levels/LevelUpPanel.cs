@@ -1,4 +1,5 @@
 using System.Globalization;
+using Slots.Engine.Particles;
 using Slots.Engine.Tweens;
 using Slots.Engine.UI;
 using Slots.Game.Core;
@@ -47,6 +48,15 @@ public sealed class LevelUpPanel : Panel, IPrimaryChoice
     /// <summary>The picture of the currency paid.</summary>
     public Image mRewardIcon = null!;
 
+    /// <summary>Coins shooting up like fireworks behind the plaque.</summary>
+    public ParticleEmitter mFountain = null!;
+
+    /// <summary>A ring of stars bursting out behind the plaque.</summary>
+    public ParticleEmitter mStarBurst = null!;
+
+    /// <summary>Twinkles around the plaque.</summary>
+    public ParticleEmitter mSparkle = null!;
+
     /// <summary>Shows an interstitial, then closes.</summary>
     public void OnOKButton()
     {
@@ -90,15 +100,16 @@ public sealed class LevelUpPanel : Panel, IPrimaryChoice
         AudioManager.PlayAudio(AudioClipName.LevelUp);
         TweenRunner.Of(World).DelayedCall(CelebrationSeconds, endCelebration!);
         AudioManager.PlayAudio(AudioClipName.ShowPanel);
-        game.ShowFireworkCoin(true);
-        game.ShowStarBurst(true);
-        game.ShowSparkle(true);
+        mFountain.Play();
+        mStarBurst.Play();
+        mSparkle.Play();
     }
 
     /// <inheritdoc />
     protected override void OnDisable()
     {
         StopEffects();
+        mFountain.Stop();
         GameManager.Instance?.SetSpinPause(false);
     }
 
@@ -109,21 +120,15 @@ public sealed class LevelUpPanel : Panel, IPrimaryChoice
         base.OnHideEnd();
     }
 
-    private static void StopEffects()
+    private void StopEffects()
     {
-        if (GameManager.Instance is { } game)
-        {
-            game.ShowStarBurst(false);
-            game.ShowSparkle(false);
-        }
+        mStarBurst.Stop();
+        mSparkle.Stop();
     }
 
-    private static void EndCelebration()
+    private void EndCelebration()
     {
-        if (GameManager.Instance is { } game)
-        {
-            game.StopAudioSlowly(AudioClipName.LevelUp);
-            game.ShowFireworkCoin(false);
-        }
+        mFountain.Stop();
+        GameManager.Instance?.StopAudioSlowly(AudioClipName.LevelUp);
     }
 }

@@ -12,9 +12,10 @@ using Image = Slots.Engine.UI.Image;
 namespace Slots.Game.Progression.Levels;
 
 /// <summary>
-/// Builds the level-up pop-up: the dimmed screen, the "LEVEL UP" ribbon over a pulsing light
-/// burst, the winged gold plaque with the new level in three layers, the reward plate with its
-/// currency picture and amount, and the green OK button.
+/// Builds the level-up pop-up: the dimmed screen, the coin fountain, star burst and twinkles of
+/// the celebration, the "LEVEL UP" ribbon over a pulsing light burst, the winged gold plaque with
+/// the new level in three layers, the reward plate with its currency picture and amount, and the
+/// green OK button.
 /// </summary>
 public static class LevelUpPanelTemplate
 {
@@ -31,6 +32,11 @@ public static class LevelUpPanelTemplate
     {
         PopupFrame.Shell(panel);
         PopupFrame.Dim(panel).Color = Color.Black.WithAlpha(0.75f);
+
+        // The celebration flies over the dim and behind the plaque and OK, never over them.
+        var fountain = EffectFactory.FireworkCoin(panel);
+        var stars = EffectFactory.StarBurst(panel);
+        var sparkle = EffectFactory.Sparkle(panel);
 
         var burst = Picture(panel, "Rays", new Vector2(0, 260), new Vector2(1100, 1100), GameArt.Library.Sprite(RewardSprites.Atlas, "rays"));
         var pulse = burst.Node.AddComponent<LoopingMotion>();
@@ -68,6 +74,9 @@ public static class LevelUpPanelTemplate
         levelUp.mLevel = level;
         levelUp.mCount = count;
         levelUp.mRewardIcon = icon;
+        levelUp.mFountain = fountain;
+        levelUp.mStarBurst = stars;
+        levelUp.mSparkle = sparkle;
     }
 
     private static Image Picture(Node parent, string name, Vector2 position, Vector2 size, Sprite? sprite)

@@ -23,6 +23,9 @@ public static class PaytablePanelTemplate
     public const string Name = "PaytablePanel";
 
     private const float RowStep = 118f;
+
+    /// <summary>The width of a row, narrow enough to leave the × on the window's side clear.</summary>
+    private const float RowWidth = 760f;
     private static readonly Vector2 SymbolSize = new(93, 100);
 
     /// <summary>Adds the template to the panel manager's templates.</summary>
@@ -31,7 +34,7 @@ public static class PaytablePanelTemplate
     /// <summary>Fills a panel node with the pay table.</summary>
     public static void Build(Node panel)
     {
-        var window = RewardPanelParts.Window(panel, new Vector2(0, 20), new Vector2(960, 1560), "PAYTABLE");
+        var window = RewardPanelParts.Window(panel, new Vector2(0, -103), new Vector2(960, 1560), "PAYTABLE");
         var y = 580f;
         foreach (var row in SlotRewardConfig.GetSlotRewardConfig().slotRewardExcelItems)
         {
@@ -53,26 +56,26 @@ public static class PaytablePanelTemplate
 
     private static void Line(Node window, float y, SlotRewardExcelItem row)
     {
-        var plate = UiFactory.Image(window, "Line" + row.index, new Vector2(0, y), new Vector2(820, 108), UiFactory.Ui("input_box"));
+        var plate = UiFactory.Image(window, "Line" + row.index, new Vector2(0, y), new Vector2(RowWidth, 108), UiFactory.Ui("input_box"));
         plate.RaycastTarget = false;
         var symbols = SlotLines.GetSlotBaseItemTypesByIndex(row.index);
         for (var i = 0; i < symbols.Count; i++)
         {
-            Symbol(plate.Node, new Vector2(-330 + i * 100, 0), symbols[i]);
+            Symbol(plate.Node, new Vector2(-305 + i * 100, 0), symbols[i]);
         }
 
-        UiFactory.Image(plate.Node, "Coin", new Vector2(60, 0), new Vector2(72, 72), UiFactory.Ui("coin")).RaycastTarget = false;
-        var amount = UiFactory.Label(plate.Node, "Reward", new Vector2(235, 2), new Vector2(280, 80), 56f, Palette.Gold, ExtensionManager.GetFormatGoldOutput(row.reward));
+        UiFactory.Image(plate.Node, "Coin", new Vector2(45, 0), new Vector2(72, 72), UiFactory.Ui("coin")).RaycastTarget = false;
+        var amount = UiFactory.Label(plate.Node, "Reward", new Vector2(215, 2), new Vector2(260, 80), 56f, Palette.Gold, ExtensionManager.GetFormatGoldOutput(row.reward));
         amount.Alignment = Alignment.Left;
         amount.OutlineWidth = 5f;
     }
 
     private static void Diamond(Node window, float y, SlotItemType gem, string term)
     {
-        var plate = UiFactory.Image(window, gem.ToString(), new Vector2(0, y), new Vector2(820, 140), UiFactory.Ui("input_box"));
+        var plate = UiFactory.Image(window, gem.ToString(), new Vector2(0, y), new Vector2(RowWidth, 140), UiFactory.Ui("input_box"));
         plate.RaycastTarget = false;
-        Symbol(plate.Node, new Vector2(-330, 0), gem);
-        var text = PopupFrame.TermLabel(plate.Node, "Text", new Vector2(60, 0), new Vector2(600, 120), 38f, Palette.TextWhite, term);
+        Symbol(plate.Node, new Vector2(-305, 0), gem);
+        var text = PopupFrame.TermLabel(plate.Node, "Text", new Vector2(55, 0), new Vector2(580, 120), 38f, Palette.TextWhite, term);
         text.Alignment = Alignment.Left;
         text.BestFit = true;
         text.MinFontSize = 24f;

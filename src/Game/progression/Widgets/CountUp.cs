@@ -8,7 +8,8 @@ namespace Slots.Game.Progression.Widgets;
 
 /// <summary>
 /// Counts a number text up from one whole value to another over a time: each frame it adds the
-/// frame's share rounded up, so the last value shown is the end value.
+/// frame's share rounded up, so the last value shown is the end value. The digits are written
+/// into one buffer the text reuses, so counting allocates nothing per frame.
 /// </summary>
 public static class CountUp
 {
@@ -49,6 +50,7 @@ public static class CountUp
 
         var speed = offset / totalTime;
         long count = current;
+        var shown = new char[ExtensionManager.FormattedLength];
         while (offset > 0)
         {
             var step = totalTime > 0f ? MathF.Ceiling(world.Time.DeltaTime * speed) : offset;
@@ -56,15 +58,22 @@ public static class CountUp
             count += whole;
             count = count < 0 ? 0 : count > end ? end : count;
             offset -= whole;
-            text.Content = Show((int)count, mode);
+            text.SetContent(shown.AsSpan(0, Write((int)count, mode, shown)));
             yield return null;
         }
     }
 
-    private static string Show(int count, int mode) => mode switch
+    private static int Write(int count, int mode, Span<char> into)
     {
-        CashMode => ExtensionManager.GetFormatCashOutput(count),
-        GoldMode => ExtensionManager.GetFormatGoldOutput(count),
-        _ => count.ToString(CultureInfo.InvariantCulture),
-    };
+        switch (mode)
+        {
+            case CashMode:
+                return ExtensionManager.WriteFormatCash(count, into);
+            case GoldMode:
+                return ExtensionManager.WriteFormatGold(count, into);
+            default:
+                count.TryFormat(into, out var written, provider: CultureInfo.InvariantCulture);
+                return written;
+        }
+    }
 }

@@ -23,10 +23,10 @@ namespace Slots.Game.UI.Settings;
 public sealed class SettingPanel : Panel, IPrimaryChoice
 {
     /// <summary>The knob's x while the sound is on.</summary>
-    public const float SoundOnX = -60f;
+    public const float SoundOnX = 60f;
 
     /// <summary>The knob's x while the sound is off.</summary>
-    public const float SoundOffX = 60f;
+    public const float SoundOffX = -60f;
 
     /// <summary>Each offered language's own name, by its English name.</summary>
     public static readonly IReadOnlyDictionary<string, string> NativeNames = new Dictionary<string, string>
