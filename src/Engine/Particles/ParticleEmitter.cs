@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Slots.Engine.Animation;
 using Slots.Engine.Logging;
 using Slots.Engine.Rendering;
@@ -18,7 +19,8 @@ namespace Slots.Engine.Particles;
 /// as a quad of <see cref="Sprite"/> (a solid square when null) tinted by the graphic's colour,
 /// blended normally or, for lights, adding to what is under it. The particles sit in a fixed array
 /// of <see cref="MaxParticles"/>; new ones are dropped while it is full. Advanced in the animator
-/// phase of the frame while shown; hiding it drops its live particles. It never catches pointer events.
+/// phase of the frame while shown; hiding it drops its live particles. It never catches pointer
+/// events. In a world nobody watches (<see cref="Scene.World.Unwatched"/>) it keeps no particles at all.
 /// </summary>
 public sealed class ParticleEmitter : Graphic, IAnimated
 {
@@ -163,10 +165,14 @@ public sealed class ParticleEmitter : Graphic, IAnimated
             return;
         }
 
-        Spawn(particleCount, world.CosmeticRandom);
+        if (!world.Unwatched)
+        {
+            Spawn(particleCount, world.CosmeticRandom);
+        }
     }
 
     /// <inheritdoc />
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void IAnimated.Advance(float dt)
     {
         var gravity = Gravity * dt;
@@ -246,6 +252,11 @@ public sealed class ParticleEmitter : Graphic, IAnimated
     /// <inheritdoc />
     protected internal override void OnEnable()
     {
+        if (World.Unwatched)
+        {
+            return;
+        }
+
         system = AnimatorSystem.Of(World);
         system.Add(this);
     }

@@ -34,6 +34,31 @@ public class ParticleEmitterTests
     }
 
     [Fact]
+    public void An_emitter_in_a_world_nobody_watches_keeps_no_particles_and_draws_no_numbers()
+    {
+        var unwatched = HeadlessHost.Create(seed: 5);
+        unwatched.World.Unwatched = true;
+        var watched = HeadlessHost.Create(seed: 5);
+        foreach (var h in new[] { unwatched, watched })
+        {
+            var e = h.World.Root.AddChild("Coins").AddComponent<ParticleEmitter>();
+            e.Lifetime = new FloatRange(1f, 2f);
+            e.Rate = 10f;
+            e.Play();
+            e.Burst(20);
+        }
+
+        unwatched.RunFor(0.5f, Step);
+        watched.RunFor(0.5f, Step);
+
+        var quiet = unwatched.World.Root.GetComponentInChildren<ParticleEmitter>()!;
+        Assert.Equal(0, quiet.ParticleCount);
+        Assert.True(quiet.IsEmitting);
+        Assert.Equal(25, watched.World.Root.GetComponentInChildren<ParticleEmitter>()!.ParticleCount);
+        Assert.Equal(HeadlessHost.Create(seed: 5).World.CosmeticRandom.Value, unwatched.World.CosmeticRandom.Value);
+    }
+
+    [Fact]
     public void Emitting_at_a_rate_fills_up_to_rate_times_lifetime_and_stop_lets_them_finish()
     {
         emitter.Rate = 10f;
