@@ -9,6 +9,7 @@ using Slots.Engine.Storage;
 using Slots.Engine.Timing;
 using Slots.Game;
 using Slots.Game.Art;
+using Slots.Game.Audio;
 using Slots.Game.Core;
 using Slots.Game.Services.Debug;
 
@@ -27,6 +28,13 @@ internal static class AppLauncher
     /// <summary>Runs the game for a request; returns the process exit code.</summary>
     public static int Launch(LaunchRequest request)
     {
+        // The icon and the game's sounds need no window: they are made while the window opens.
+        var icon = Task.Run(() => AppIcon.Draw(64));
+        if (!request.Gallery)
+        {
+            _ = GameSounds.SynthesiseInBackground();
+        }
+
         var paths = AppPaths.FromEnvironment();
         using var log = FileLogSink.Attach(paths.LogFile);
         var settings = AppSettings.Load(AppPaths.BundledSettingsFile, paths.UserSettingsFile);
@@ -47,7 +55,7 @@ internal static class AppLauncher
         {
             var dataDir = folderLock?.Folder ?? paths.DataDirectory;
             Log.Info($"Slots starting: window {window}, data in {dataDir}, seed {(seed?.ToString(System.Globalization.CultureInfo.InvariantCulture) ?? "random")}.");
-            var options = new RaylibWindowOptions(window.Width, window.Height, fullscreen, Icon: AppIcon.Draw(64),
+            var options = new RaylibWindowOptions(window.Width, window.Height, fullscreen, Icon: icon.Result,
                 Position: remembered is { } last ? (last.X, last.Y) : null);
             return Run(request, settings, paths, options, seed, dataDir);
         }

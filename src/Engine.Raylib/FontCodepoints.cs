@@ -1,6 +1,9 @@
 namespace Slots.Engine.Raylib;
 
-/// <summary>Every character the game may print: Latin with the accents of the offered languages, Cyrillic, and symbols.</summary>
+/// <summary>
+/// Every character the game may print: Latin with the accents of the offered languages and of the
+/// nicknames a player may type, and symbols. Each one more costs atlas memory for the whole run.
+/// </summary>
 internal static class FontCodepoints
 {
     private static readonly (int First, int Last)[] Ranges =
@@ -8,7 +11,6 @@ internal static class FontCodepoints
         (0x20, 0x7E),
         (0xA0, 0xFF),
         (0x100, 0x17F),
-        (0x400, 0x45F),
         (0x2013, 0x2014),
         (0x2018, 0x201E),
         (0x2022, 0x2022),

@@ -4,15 +4,26 @@ using RL = Raylib_cs.Raylib;
 namespace Slots.Engine.Raylib;
 
 /// <summary>
-/// Textures uploaded once with all their mipmaps, the smaller levels averaged here on the CPU from
-/// premultiplied pixels (software GL takes far longer to make them). The levels follow one another
-/// in one buffer, each half the size of the one before (rounded down, never below one pixel), as
-/// raylib uploads them.
+/// Trilinear, clamped textures with all their mipmaps, made one of two ways. A chain averaged
+/// here on the CPU from premultiplied pixels, the levels one after another in one buffer, each half
+/// the size of the one before (rounded down, never below one pixel), as raylib uploads them: the
+/// quicker way, for textures drawn at once. Or one premultiplied image whose smaller levels the GL
+/// makes in the texture's own storage: for large textures made ahead of their first draw, as Mesa's
+/// software GL holds a chain uploaded level by level at about three times its size until the
+/// texture is first drawn (measured over the game's pictures: 36 MiB against 9 MiB for the same levels).
 /// </summary>
 internal static unsafe class MipChain
 {
     /// <summary>Makes <paramref name="buffer"/> large enough for the whole chain and returns the bytes of its first level.</summary>
-    public static Span<byte> FirstLevel(ref byte[] buffer, int width, int height, int channels)
+    public static Span<byte> FirstLevel(ref byte[] buffer, int width, int height, int channels) =>
+        Sized(ref buffer, Bytes(width, height, channels)).AsSpan(0, width * height * channels);
+
+    /// <summary>Makes <paramref name="buffer"/> large enough for one image and returns its bytes.</summary>
+    public static Span<byte> OneLevel(ref byte[] buffer, int width, int height, int channels) =>
+        Sized(ref buffer, width * height * channels).AsSpan(0, width * height * channels);
+
+    /// <summary>The bytes of the whole chain of an image.</summary>
+    public static int Bytes(int width, int height, int channels)
     {
         var total = 0;
         for (int level = 0, w = width, h = height; level < Levels(width, height); level++, w = Math.Max(1, w / 2), h = Math.Max(1, h / 2))
@@ -20,16 +31,36 @@ internal static unsafe class MipChain
             total += w * h * channels;
         }
 
-        if (buffer.Length < total)
-        {
-            buffer = new byte[total];
-        }
-
-        return buffer.AsSpan(0, width * height * channels);
+        return total;
     }
 
-    /// <summary>Averages every smaller level from the first and uploads the chain as a trilinear, clamped texture.</summary>
+    /// <summary>Averages every smaller level from the first and uploads the chain.</summary>
     public static Texture2D Upload(byte[] buffer, int width, int height, int channels, PixelFormat format)
+    {
+        Average(buffer, width, height, channels);
+        fixed (byte* data = buffer)
+        {
+            return UploadAveraged(data, width, height, channels, format);
+        }
+    }
+
+    /// <summary>Uploads one premultiplied image and has the GL fill its smaller levels.</summary>
+    public static Texture2D UploadGenerated(byte[] pixels, int width, int height, PixelFormat format)
+    {
+        Texture2D texture;
+        fixed (byte* data = pixels)
+        {
+            texture = RL.LoadTextureFromImage(new Image { Data = data, Width = width, Height = height, Mipmaps = 1, Format = format });
+        }
+
+        RL.GenTextureMipmaps(ref texture);
+        RL.SetTextureFilter(texture, TextureFilter.Trilinear);
+        RL.SetTextureWrap(texture, TextureWrap.Clamp);
+        return texture;
+    }
+
+    /// <summary>Fills every smaller level of a chain from its first.</summary>
+    public static void Average(Span<byte> chain, int width, int height, int channels)
     {
         var levels = Levels(width, height);
         var offset = 0;
@@ -37,19 +68,28 @@ internal static unsafe class MipChain
         {
             var next = offset + (w * h * channels);
             int nw = Math.Max(1, w / 2), nh = Math.Max(1, h / 2);
-            Halve(buffer.AsSpan(offset, w * h * channels), w, h, buffer.AsSpan(next, nw * nh * channels), nw, nh, channels);
+            Halve(chain.Slice(offset, w * h * channels), w, h, chain.Slice(next, nw * nh * channels), nw, nh, channels);
             (offset, w, h) = (next, nw, nh);
         }
+    }
 
-        Texture2D texture;
-        fixed (byte* data = buffer)
-        {
-            texture = RL.LoadTextureFromImage(new Image { Data = data, Width = width, Height = height, Mipmaps = levels, Format = format });
-        }
-
+    /// <summary>Uploads a chain whose levels are all filled as a trilinear, clamped texture.</summary>
+    public static Texture2D UploadAveraged(byte* chain, int width, int height, int channels, PixelFormat format)
+    {
+        var texture = RL.LoadTextureFromImage(new Image { Data = chain, Width = width, Height = height, Mipmaps = Levels(width, height), Format = format });
         RL.SetTextureFilter(texture, TextureFilter.Trilinear);
         RL.SetTextureWrap(texture, TextureWrap.Clamp);
         return texture;
+    }
+
+    private static byte[] Sized(ref byte[] buffer, int bytes)
+    {
+        if (buffer.Length < bytes)
+        {
+            buffer = new byte[bytes];
+        }
+
+        return buffer;
     }
 
     /// <summary>Levels down to one pixel on the longer side.</summary>

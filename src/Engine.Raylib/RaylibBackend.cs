@@ -38,10 +38,13 @@ public sealed class RaylibBackend : IBackend
             throw new ArgumentOutOfRangeException(nameof(options), $"Window size {options.Width}x{options.Height} is not positive.");
         }
 
+        // The glyphs need no window: they are rasterised while the window opens.
+        var raster = Task.Run(() => FontRaster.Rasterize(null));
         using (var probe = DisplayProbe.Connect())
         {
             if (probe.Problem != null)
             {
+                raster.Result.Dispose();
                 throw new InvalidOperationException(probe.Problem);
             }
 
@@ -53,6 +56,7 @@ public sealed class RaylibBackend : IBackend
 
         if (!RL.IsWindowReady())
         {
+            raster.Result.Dispose();
             throw new InvalidOperationException("Could not open a window.");
         }
 
@@ -74,7 +78,11 @@ public sealed class RaylibBackend : IBackend
             }
         }
 
-        font = RaylibFont.Load();
+        using (var glyphs = raster.Result)
+        {
+            font = RaylibFont.Load(glyphs);
+        }
+
         renderer = new RaylibRenderer(font, hidden ? 0 : TargetFps);
         Audio = hidden ? new SilentAudioDevice() : OpenAudioQuietly();
     }

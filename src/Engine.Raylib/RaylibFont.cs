@@ -15,10 +15,7 @@ namespace Slots.Engine.Raylib;
 public sealed unsafe class RaylibFont : ITextMetrics, IDisposable
 {
     /// <summary>The pixel size glyphs are rasterised at.</summary>
-    public const int RasterSize = 96;
-
-    /// <summary>Transparent pixels around each glyph in the atlas, so smaller mipmaps do not bleed.</summary>
-    private const int Padding = 4;
+    public const int RasterSize = FontRaster.RasterSize;
 
     private const float LineSpacing = 1.2f;
 
@@ -65,18 +62,23 @@ public sealed unsafe class RaylibFont : ITextMetrics, IDisposable
     /// Loads the font at <paramref name="path"/>, or the bold sans found by <see cref="FontLocator"/>
     /// when null; falls back to the built-in font with one log line. Needs an open window.
     /// </summary>
-    public static RaylibFont Load(string? path = null)
+    public static RaylibFont Load(string? path = null) => Load(FontRaster.Rasterize(path));
+
+    /// <summary>
+    /// Uploads glyphs rasterised ahead (see <see cref="FontRaster.Rasterize"/>) and takes them
+    /// over; falls back to the built-in font with one log line when there are none. Needs an open window.
+    /// </summary>
+    internal static RaylibFont Load(FontRaster raster)
     {
-        path ??= FontLocator.FindBoldSans();
-        if (path != null && LoadTrueType(path) is Font font)
+        if (raster.TakeFont() is Font font)
         {
-            Log.Info($"Font: {path}");
+            Log.Info($"Font: {raster.Path}");
             return new RaylibFont(font, false);
         }
 
-        Log.Warn(path == null
+        Log.Warn(raster.Path == null
             ? "No TrueType font found; using the built-in font."
-            : $"Font '{path}' could not be loaded; using the built-in font.");
+            : $"Font '{raster.Path}' could not be loaded; using the built-in font.");
         var builtInFont = RL.GetFontDefault();
         builtInFont.Texture = PremultipliedCopy(builtInFont.Texture);
         return new RaylibFont(builtInFont, true);
@@ -137,88 +139,15 @@ public sealed unsafe class RaylibFont : ITextMetrics, IDisposable
         }
     }
 
-    /// <summary>Rasterises the glyphs, packs them, premultiplies the atlas in memory and uploads it once; null when the file is no usable font.</summary>
-    private static Font? LoadTrueType(string path)
-    {
-        byte[] file;
-        try
-        {
-            file = File.ReadAllBytes(path);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Log.Warn($"Font '{path}' could not be read: {e.Message}");
-            return null;
-        }
-
-        var codepoints = FontCodepoints.All();
-        GlyphInfo* glyphInfos;
-        fixed (byte* data = file)
-        fixed (int* points = codepoints)
-        {
-            glyphInfos = RL.LoadFontData(data, file.Length, RasterSize, points, codepoints.Length, FontType.Default);
-        }
-
-        if (glyphInfos == null)
-        {
-            return null;
-        }
-
-        Rectangle* recs = null;
-        var atlas = RL.GenImageFontAtlas(glyphInfos, &recs, codepoints.Length, RasterSize, Padding, 0);
-        if (atlas.Data == null || recs == null)
-        {
-            RL.UnloadFontData(glyphInfos, codepoints.Length);
-            return null;
-        }
-
-        RL.ImageFormat(ref atlas, PixelFormat.UncompressedGrayAlpha);
-
-        // Text painted on the CPU draws each glyph's own picture: take it from the atlas, with coverage as alpha.
-        for (var i = 0; i < codepoints.Length; i++)
-        {
-            RL.UnloadImage(glyphInfos[i].Image);
-            glyphInfos[i].Image = RL.ImageFromImage(atlas, recs[i]);
-        }
-
-        var texture = PremultipliedUpload(atlas, 2, PixelFormat.UncompressedGrayAlpha);
-        return new Font
-        {
-            BaseSize = RasterSize,
-            GlyphCount = codepoints.Length,
-            GlyphPadding = Padding,
-            Texture = texture,
-            Recs = recs,
-            Glyphs = glyphInfos,
-        };
-    }
-
-    /// <summary>The built-in font's atlas lives only on the GPU: read it back once and premultiply it.</summary>
+    /// <summary>The built-in font's atlas lives only on the GPU: read it back once, premultiply it and upload it again.</summary>
     private static Texture2D PremultipliedCopy(Texture2D atlas)
     {
         var image = RL.LoadImageFromTexture(atlas);
         RL.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
-        return PremultipliedUpload(image, 4, PixelFormat.UncompressedR8G8B8A8);
-    }
-
-    /// <summary>Premultiplies an atlas whose last channel is alpha into a mipmap chain, uploads it once and frees the image.</summary>
-    private static Texture2D PremultipliedUpload(Image atlas, int channels, PixelFormat format)
-    {
         byte[] buffer = [];
-        var level = MipChain.FirstLevel(ref buffer, atlas.Width, atlas.Height, channels);
-        var pixels = new ReadOnlySpan<byte>(atlas.Data, level.Length);
-        for (var i = 0; i < level.Length; i += channels)
-        {
-            var alpha = pixels[i + channels - 1];
-            for (var k = 0; k < channels - 1; k++)
-            {
-                level[i + k] = (byte)(pixels[i + k] * alpha / 255);
-            }
-
-            level[i + channels - 1] = alpha;
-        }
-
-        RL.UnloadImage(atlas);
-        return MipChain.Upload(buffer, atlas.Width, atlas.Height, channels, format);
+        var level = MipChain.FirstLevel(ref buffer, image.Width, image.Height, 4);
+        FontRaster.Premultiply(new ReadOnlySpan<byte>(image.Data, level.Length), level, 4);
+        RL.UnloadImage(image);
+        return MipChain.Upload(buffer, image.Width, image.Height, 4, PixelFormat.UncompressedR8G8B8A8);
     }
 }

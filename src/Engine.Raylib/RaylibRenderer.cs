@@ -38,6 +38,9 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
 
     private static readonly RectF CanvasRect = new(-CanvasSpace.Width / 2f, -CanvasSpace.Height / 2f, CanvasSpace.Width, CanvasSpace.Height);
 
+    /// <summary>Pixels from which a texture counts as large (128 KiB and more).</summary>
+    private const int LargePixels = 32 * 1024;
+
     private readonly RaylibFont font;
     private readonly Stack<RectF> clips = new();
     private readonly List<SpriteTexture> uploads = [];
@@ -59,6 +62,7 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
     private bool hasPicture;
     private int keptWidth;
     private int keptHeight;
+    private int wholeFrames;
     private byte[] scratch = [];
     private bool warnedUnbalancedClip;
     private bool disposed;
@@ -216,7 +220,7 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
     }
 
     /// <inheritdoc />
-    public void Prepare(Sprite sprite) => TextureOf(sprite);
+    public void Prepare(Sprite sprite) => TextureOf(sprite, ahead: true);
 
     /// <inheritdoc />
     public bool SaveScreenshot(string path)
@@ -372,8 +376,9 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
     {
         var box = Letterbox.Fit(width, height);
         damage.Reset(width, height);
-        if (keptWidth != width || keptHeight != height || clearColor != shownClear)
+        if (keptWidth != width || keptHeight != height || clearColor != shownClear || wholeFrames > 0)
         {
+            wholeFrames = Math.Max(0, wholeFrames - 1);
             (keptWidth, keptHeight) = (width, height);
             damage.MarkAll();
         }
@@ -524,7 +529,15 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
         Rlgl.DrawRenderBatchActive();
         if (front != null)
         {
-            front.Show(width, height);
+            if (front.TryShow(width, height))
+            {
+                return;
+            }
+
+            // The driver's buffers take a swap or a few to follow a new window size; until the copy
+            // works again every frame is drawn whole.
+            wholeFrames = 2;
+            RL.SwapScreenBuffer();
             return;
         }
 
@@ -552,7 +565,13 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
         hasPicture = true;
     }
 
-    private SpriteTexture TextureOf(Sprite sprite)
+    /// <summary>
+    /// The sprite's texture, painted and uploaded now if not yet. A large texture made <paramref name="ahead"/>
+    /// of its first draw gets its smaller levels from the GL (see <see cref="MipChain"/>); the others get
+    /// the chain averaged here, which is quicker: the GL's way costs a few milliseconds a texture,
+    /// worth it where the memory it saves is large.
+    /// </summary>
+    private SpriteTexture TextureOf(Sprite sprite, bool ahead = false)
     {
         if (sprite.RendererData is SpriteTexture st && st.Owner == this)
         {
@@ -570,7 +589,7 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
             pixels = new PixelBuffer(1, 1);
         }
 
-        var upload = Upload(pixels);
+        var upload = Upload(pixels, ahead && pixels.Pixels.Length >= LargePixels);
         uploads.Add(upload);
         sprite.RendererData = upload;
 
@@ -579,9 +598,9 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
         return upload;
     }
 
-    private SpriteTexture Upload(PixelBuffer pixels)
+    private SpriteTexture Upload(PixelBuffer pixels, bool generateLevels)
     {
-        var level = MipChain.FirstLevel(ref scratch, pixels.Width, pixels.Height, 4);
+        var level = generateLevels ? MipChain.OneLevel(ref scratch, pixels.Width, pixels.Height, 4) : MipChain.FirstLevel(ref scratch, pixels.Width, pixels.Height, 4);
         var src = pixels.Pixels;
         var opaque = true;
         for (var i = 0; i < src.Length; i++)
@@ -594,7 +613,9 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
             opaque &= p.A == 255;
         }
 
-        var texture = MipChain.Upload(scratch, pixels.Width, pixels.Height, 4, PixelFormat.UncompressedR8G8B8A8);
+        var texture = generateLevels
+            ? MipChain.UploadGenerated(scratch, pixels.Width, pixels.Height, PixelFormat.UncompressedR8G8B8A8)
+            : MipChain.Upload(scratch, pixels.Width, pixels.Height, 4, PixelFormat.UncompressedR8G8B8A8);
         return new SpriteTexture(this, texture, opaque);
     }
 }

@@ -65,8 +65,6 @@ public static class GameScene
             mAudioRoot = audioRoot,
             mFlyRewardRoot = flyRewardRoot,
             mSparkMoveParticle = EffectFactory.SparkMove(screenEffects),
-            mConfettiCoinParticle = EffectFactory.Confetti(screenEffects, "ConfettiCoin", Palette.Gold, Palette.GoldHighlight),
-            mConfettiCashParticle = EffectFactory.Confetti(screenEffects, "ConfettiCash", Palette.CashGreen, Palette.TextWhite),
             mSpinParticle = EffectFactory.SpinGlitter(effects),
             mExplosionParticle = EffectFactory.Explosion(screenEffects),
             mHoldOnSpinParticle = EffectFactory.HoldOnSpin(screenEffects),

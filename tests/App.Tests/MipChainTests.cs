@@ -15,15 +15,39 @@ public class MipChainTests
     }
 
     [Fact]
-    public void The_buffer_holds_every_level_one_after_another()
+    public void The_chain_holds_every_level_one_after_another()
+    {
+        // 5x3, 2x1, 1x1 (halved and rounded down, never below one pixel), two channels.
+        Assert.Equal((15 + 2 + 1) * 2, MipChain.Bytes(5, 3, 2));
+    }
+
+    [Fact]
+    public void A_buffer_grows_to_the_whole_chain_or_to_one_image_and_is_kept_when_large_enough()
     {
         byte[] buffer = [];
 
-        var first = MipChain.FirstLevel(ref buffer, 5, 3, 2);
-
-        // 5x3, 2x1, 1x1 (halved and rounded down, never below one pixel).
-        Assert.Equal(5 * 3 * 2, first.Length);
+        Assert.Equal(5 * 3 * 2, MipChain.FirstLevel(ref buffer, 5, 3, 2).Length);
         Assert.Equal((15 + 2 + 1) * 2, buffer.Length);
+
+        var kept = buffer;
+        Assert.Equal(4 * 2 * 2, MipChain.OneLevel(ref buffer, 4, 2, 2).Length);
+        Assert.Same(kept, buffer);
+
+        Assert.Equal(8 * 8 * 4, MipChain.OneLevel(ref buffer, 8, 8, 4).Length);
+        Assert.Equal(8 * 8 * 4, buffer.Length);
+    }
+
+    [Fact]
+    public void Averaging_fills_each_smaller_level_from_the_one_before()
+    {
+        // One channel, 4x2: the 2x1 level averages each two by two, the 1x1 level averages those.
+        var chain = new byte[MipChain.Bytes(4, 2, 1)];
+        byte[] first = [0, 40, 100, 100, 80, 120, 100, 100];
+        first.CopyTo(chain, 0);
+
+        MipChain.Average(chain, 4, 2, 1);
+
+        Assert.Equal([60, 100, 80], chain[8..]);
     }
 
     [Fact]

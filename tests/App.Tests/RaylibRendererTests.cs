@@ -96,6 +96,29 @@ public sealed class RaylibRendererTests : IDisposable
         Assert.Equal(1, paints);
     }
 
+    [Fact]
+    public void A_sprite_showing_anothers_picture_draws_it_from_the_one_texture_painted_once()
+    {
+        var paints = 0;
+        var source = new Sprite("coin", 2, 2, () =>
+        {
+            paints++;
+            return Filled(Red);
+        });
+        var alias = new Sprite("gold", source);
+
+        window.Backend.RaylibRenderer.Prepare(source);
+        window.Backend.RaylibRenderer.Prepare(alias);
+        var png = Render(r => r.DrawQuad(alias, Rect(WholeCanvas), Color.White));
+
+        Assert.Equal((255, 0, 0, 255), png[Px(0), Py(0)]);
+        Assert.Equal(1, paints);
+        Assert.Same(source.RendererData, alias.RendererData);
+        Assert.Equal(source.NativeSize, alias.NativeSize);
+        Assert.Equal(Red, alias.Pixels[0, 0]);
+        Assert.Equal(2, paints);
+    }
+
     public static TheoryData<string, int> Covers => new()
     {
         { "opaque colour over the canvas", 1 },
@@ -216,6 +239,43 @@ public sealed class RaylibRendererTests : IDisposable
         Assert.All(redrawn.Skip(1), pixels => Assert.InRange(pixels, 1, (540 * 960) / 2));
         DrawMoving(renderer, backdrop, 9);
         Assert.Equal(0, renderer.RedrawnPixels);
+    }
+
+    [Theory]
+    [MemberData(nameof(KeepModes))]
+    public void Frames_drawn_while_the_window_changes_size_show_the_whole_picture_at_every_size(bool keepInTexture)
+    {
+        using var renderer = new Slots.Engine.Raylib.RaylibRenderer(window.Backend.RaylibRenderer.Font, 0, keepInTexture);
+        var backdrop = new Sprite("backdrop", 4, 4, () => Filled(new Color(40, 60, 90)));
+        var path = Path.Combine(folder, "resized.png");
+        (int Width, int Height)[] sizes = [(600, 1000), (480, 900), (700, 1100), (541, 961), (540, 960)];
+        try
+        {
+            var k = 0;
+            foreach (var (width, height) in sizes)
+            {
+                // The size changes between frames without waiting for the window to settle, as a
+                // player's drag of the window's edge does.
+                Raylib_cs.Raylib.SetWindowSize(width, height);
+                for (var frame = 0; frame < 8; frame++)
+                {
+                    DrawMoving(renderer, backdrop, k++);
+                }
+
+                Assert.True(renderer.SaveScreenshot(path));
+                var partly = PngImage.Load(path);
+                renderer.Invalidate();
+                DrawMoving(renderer, backdrop, k - 1);
+                Assert.True(renderer.SaveScreenshot(path));
+                var whole = PngImage.Load(path);
+                Assert.Equal((whole.Width, whole.Height), (partly.Width, partly.Height));
+                Assert.True(partly.Rgba.AsSpan().SequenceEqual(whole.Rgba), $"the picture at {width}x{height} differs from its whole redraw");
+            }
+        }
+        finally
+        {
+            Raylib_cs.Raylib.SetWindowSize(540, 960);
+        }
     }
 
     [Fact]

@@ -53,12 +53,11 @@ internal static class MotionPage
         rain.Transform.LocalPosition = new Vector3(0, bottom - 340f, 0);
         rain.Lifetime = new FloatRange(1.2f, 1.6f);
         rain.Play();
-        foreach (var confetti in EffectFactory.Confetti(page, "Confetti", Palette.TicketPink, Palette.DiamondBlue))
-        {
-            confetti.Transform.LocalPosition = new Vector3(330, bottom - 200, 0);
-            confetti.Speed = new FloatRange(300f, 600f);
-            confetti.Play();
-        }
+        var confetti = EffectFactory.Confetti(page, "Confetti", new Vector2(330, bottom - 200), Palette.CoinConfetti);
+        confetti.EmissionArea = new RectF(-60, -20, 120, 40);
+        confetti.Speed = new FloatRange(300f, 700f);
+        confetti.Rate = 40;
+        confetti.Play();
 
         var sparkle = EffectFactory.Sparkle(page);
         sparkle.Transform.LocalPosition = new Vector3(-330, bottom - 160, 0);

@@ -48,6 +48,7 @@ internal sealed class Session
         this.trace = trace;
         started = start;
         host = HeadlessHost.Create(seed, start);
+        host.World.Unwatched = true;
         pace = new Pace(host, !options.FrameByFrame);
         var ab = GameSettingsReader.ReadAB(settings, null) with { EnableABNetworkCheck = false, AB_DisableNetworkCheck = options.Bundle };
         store = new KeyValueStore(dataDir);

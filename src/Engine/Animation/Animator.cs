@@ -20,6 +20,9 @@ public sealed class Animator : Component, IAnimated
     private readonly Dictionary<string, Action?> listeners = new(StringComparer.Ordinal);
     private readonly Dictionary<string, int> eventCounts = new(StringComparer.Ordinal);
     private IAnimatorController? controller;
+
+    /// <summary>The controller's Update, bound when it is assigned: called every frame without an interface lookup.</summary>
+    private Action<Animator, float>? update;
     private AnimatorSystem? system;
     private float speed = 1f;
 
@@ -30,6 +33,7 @@ public sealed class Animator : Component, IAnimated
         set
         {
             controller = value;
+            update = value == null ? null : value.Update;
             if (Live)
             {
                 value?.OnEnter(this);
@@ -57,19 +61,19 @@ public sealed class Animator : Component, IAnimated
     public void SetBool(string name, bool value) => bools[name] = value;
 
     /// <summary>A bool parameter; false when never set.</summary>
-    public bool GetBool(string name) => bools.GetValueOrDefault(name);
+    public bool GetBool(string name) => bools.TryGetValue(name, out var value) && value;
 
     /// <summary>Sets an integer parameter.</summary>
     public void SetInteger(string name, int value) => ints[name] = value;
 
     /// <summary>An integer parameter; 0 when never set.</summary>
-    public int GetInteger(string name) => ints.GetValueOrDefault(name);
+    public int GetInteger(string name) => ints.TryGetValue(name, out var value) ? value : 0;
 
     /// <summary>Sets a float parameter.</summary>
     public void SetFloat(string name, float value) => floats[name] = value;
 
     /// <summary>A float parameter; 0 when never set.</summary>
-    public float GetFloat(string name) => floats.GetValueOrDefault(name);
+    public float GetFloat(string name) => floats.TryGetValue(name, out var value) ? value : 0f;
 
     /// <summary>Raises a trigger: it stays set until the controller consumes it or it is reset.</summary>
     public void SetTrigger(string name) => triggers.Add(name);
@@ -116,10 +120,10 @@ public sealed class Animator : Component, IAnimated
     public Wait WaitForEvent(string name) => new AnimatorEventWait(this, name);
 
     /// <summary>How many times the named event was raised.</summary>
-    internal int EventCount(string name) => eventCounts.GetValueOrDefault(name);
+    internal int EventCount(string name) => eventCounts.TryGetValue(name, out var count) ? count : 0;
 
     /// <inheritdoc />
-    void IAnimated.Advance(float dt) => controller?.Update(this, dt * speed);
+    void IAnimated.Advance(float dt) => update?.Invoke(this, dt * speed);
 
     /// <inheritdoc />
     protected internal override void OnEnable()

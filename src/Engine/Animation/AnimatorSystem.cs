@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Slots.Engine.Logging;
 using Slots.Engine.Scene;
 
@@ -40,6 +41,7 @@ internal sealed class AnimatorSystem : IFrameTicker
     }
 
     /// <inheritdoc />
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Tick(float dt)
     {
         var n = items.Count;

@@ -20,9 +20,15 @@ public sealed class SpriteAtlas
     public IReadOnlyList<Sprite> Sprites => ordered;
 
     /// <summary>Adds a sprite painted on first use; a second sprite of the same name replaces the first.</summary>
-    public Sprite Add(string name, int width, int height, Func<PixelBuffer> paint, Vector4 border = default)
+    public Sprite Add(string name, int width, int height, Func<PixelBuffer> paint, Vector4 border = default) =>
+        Add(new Sprite(name, width, height, paint, border));
+
+    /// <summary>Adds a sprite showing another's picture (painted and uploaded once for both); a second sprite of the same name replaces the first.</summary>
+    public Sprite Add(string name, Sprite same) => Add(new Sprite(name, same));
+
+    private Sprite Add(Sprite sprite)
     {
-        var sprite = new Sprite(name, width, height, paint, border);
+        var name = sprite.Name;
         if (sprites.TryGetValue(name, out var old))
         {
             ordered.Remove(old);

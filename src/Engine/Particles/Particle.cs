@@ -1,4 +1,5 @@
 using System.Numerics;
+using Slots.Engine.Rendering;
 
 namespace Slots.Engine.Particles;
 
@@ -14,4 +15,5 @@ internal struct Particle
     internal float Scale;
     internal float FlipPhase;
     internal float FlipRate;
+    internal Color Tint;
 }

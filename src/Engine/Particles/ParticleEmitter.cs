@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Slots.Engine.Animation;
 using Slots.Engine.Logging;
 using Slots.Engine.Rendering;
@@ -10,13 +11,16 @@ namespace Slots.Engine.Particles;
 /// <summary>
 /// Emits particles (coins, confetti, sparkles) at a rate and in bursts. Particles live in the
 /// node's local space: they start inside <see cref="EmissionArea"/>, fly at a speed in a cone
-/// around <see cref="Direction"/>, fall with <see cref="Gravity"/>, spin, and blend their colour
-/// and size from start to end over their life, each drawn at its own random scale; a fluttering
-/// particle also turns about its length like a strip of paper. Each is drawn
+/// around <see cref="Direction"/>, fall with <see cref="Gravity"/>, slow down in the air by
+/// <see cref="Drag"/>, spin, and blend their colour and size from start to end over their life,
+/// each drawn at its own random scale and, when <see cref="Colors"/> names some, in a colour of
+/// its own; a fluttering particle also turns about its length like a strip of paper and sways
+/// from side to side as it turns. Each is drawn
 /// as a quad of <see cref="Sprite"/> (a solid square when null) tinted by the graphic's colour,
 /// blended normally or, for lights, adding to what is under it. The particles sit in a fixed array
 /// of <see cref="MaxParticles"/>; new ones are dropped while it is full. Advanced in the animator
-/// phase of the frame while shown; hiding it drops its live particles. It never catches pointer events.
+/// phase of the frame while shown; hiding it drops its live particles. It never catches pointer
+/// events. In a world nobody watches (<see cref="Scene.World.Unwatched"/>) it keeps no particles at all.
 /// </summary>
 public sealed class ParticleEmitter : Graphic, IAnimated
 {
@@ -75,6 +79,18 @@ public sealed class ParticleEmitter : Graphic, IAnimated
     /// <summary>Acceleration in pixels per second squared (y up, so falling is negative y).</summary>
     public Vector2 Gravity { get; set; }
 
+    /// <summary>
+    /// How quickly the air slows a particle, per second (0, the default, never): each second its
+    /// velocity keeps e^-Drag of itself, so under gravity it falls no faster than gravity / drag.
+    /// </summary>
+    public float Drag { get; set; }
+
+    /// <summary>
+    /// The colours a new particle draws its own from, each as likely; the particle's colour
+    /// multiplies the blended start-to-end colour. Empty, the default, leaves every particle white.
+    /// </summary>
+    public IReadOnlyList<Color> Colors { get; set; } = [];
+
     /// <summary>Rotation of a new particle in degrees.</summary>
     public FloatRange StartRotation { get; set; }
 
@@ -90,6 +106,9 @@ public sealed class ParticleEmitter : Graphic, IAnimated
     /// <see cref="BackShade"/> darker, so a ribbon twists as it flies.
     /// </summary>
     public FloatRange Flutter { get; set; }
+
+    /// <summary>How far in pixels a fluttering particle drifts to each side of its path, in step with its turn.</summary>
+    public float Sway { get; set; }
 
     /// <summary>How much darker a fluttering particle's back is drawn, from 0 (as bright as its face) to 1 (black).</summary>
     public float BackShade { get; set; } = 0.35f;
@@ -146,13 +165,18 @@ public sealed class ParticleEmitter : Graphic, IAnimated
             return;
         }
 
-        Spawn(particleCount, world.CosmeticRandom);
+        if (!world.Unwatched)
+        {
+            Spawn(particleCount, world.CosmeticRandom);
+        }
     }
 
     /// <inheritdoc />
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void IAnimated.Advance(float dt)
     {
         var gravity = Gravity * dt;
+        var keep = Drag > 0f ? MathF.Exp(-Drag * dt) : 1f;
         var i = 0;
         while (i < count)
         {
@@ -164,7 +188,7 @@ public sealed class ParticleEmitter : Graphic, IAnimated
                 continue;
             }
 
-            p.Velocity += gravity;
+            p.Velocity = (p.Velocity + gravity) * keep;
             p.Position += p.Velocity * dt;
             p.Rotation += p.Spin * dt;
             i++;
@@ -189,7 +213,7 @@ public sealed class ParticleEmitter : Graphic, IAnimated
         {
             ref readonly var p = ref particles[i];
             var life = p.Lifetime > 0f ? Math.Min(p.Age / p.Lifetime, 1f) : 1f;
-            var color = Shade(StartColor.Lerp(EndColor, life).Multiply(Color), alpha);
+            var color = Shade(StartColor.Lerp(EndColor, life).Multiply(p.Tint).Multiply(Color), alpha);
             if (color.A == 0)
             {
                 continue;
@@ -197,10 +221,13 @@ public sealed class ParticleEmitter : Graphic, IAnimated
 
             var width = (StartSize + (EndSize - StartSize) * life) * p.Scale;
             var height = width * aspect;
+            var position = p.Position;
             if (p.FlipRate != 0f)
             {
-                var turn = MathF.Cos(p.FlipPhase + p.Age * p.FlipRate);
+                var angle = p.FlipPhase + p.Age * p.FlipRate;
+                var turn = MathF.Cos(angle);
                 width *= MathF.Max(MathF.Abs(turn), MinFlipWidth);
+                position.X += Sway * MathF.Sin(angle);
                 if (turn < 0f)
                 {
                     color = color.Multiply(back);
@@ -208,7 +235,7 @@ public sealed class ParticleEmitter : Graphic, IAnimated
             }
 
             var place = Matrix3x2.CreateRotation(p.Rotation * DegreesToRadians)
-                * Matrix3x2.CreateTranslation(p.Position)
+                * Matrix3x2.CreateTranslation(position)
                 * toCanvas;
             var quad = Quad.FromRect(place, new RectF(-width / 2f, -height / 2f, width, height), WholeSprite);
             if (Additive)
@@ -225,6 +252,11 @@ public sealed class ParticleEmitter : Graphic, IAnimated
     /// <inheritdoc />
     protected internal override void OnEnable()
     {
+        if (World.Unwatched)
+        {
+            return;
+        }
+
         system = AnimatorSystem.Of(World);
         system.Add(this);
     }
@@ -247,6 +279,7 @@ public sealed class ParticleEmitter : Graphic, IAnimated
     {
         var n = Math.Min(wanted, particles.Length - count);
         var area = EmissionArea;
+        var colors = Colors;
         for (var k = 0; k < n; k++)
         {
             ref var p = ref particles[count++];
@@ -262,6 +295,7 @@ public sealed class ParticleEmitter : Graphic, IAnimated
             p.FlipPhase = p.FlipRate == 0f ? 0f : random.Range(0f, MathF.Tau);
             var variation = SizeVariation;
             p.Scale = variation.Min == variation.Max ? variation.Min : variation.Sample(random);
+            p.Tint = colors.Count == 0 ? Color.White : colors[random.Range(0, colors.Count)];
         }
     }
 }

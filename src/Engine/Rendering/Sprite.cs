@@ -10,7 +10,9 @@ namespace Slots.Engine.Rendering;
 public sealed class Sprite
 {
     private readonly Func<PixelBuffer> paint;
+    private readonly Sprite? same;
     private PixelBuffer? pixels;
+    private object? rendererData;
 
     /// <summary>Creates a sprite painted by a function returning an image of the native size.</summary>
     public Sprite(string name, int width, int height, Func<PixelBuffer> paint, Vector4 border = default)
@@ -20,6 +22,16 @@ public sealed class Sprite
         Height = height;
         this.paint = paint;
         Border = border;
+    }
+
+    /// <summary>
+    /// Creates a sprite that shows another's picture under its own name: its pixels and its
+    /// texture are the other sprite's, painted and uploaded once for both.
+    /// </summary>
+    public Sprite(string name, Sprite same)
+        : this(name, same.Width, same.Height, static () => throw new InvalidOperationException("A sprite showing another's picture paints nothing itself."), same.Border)
+    {
+        this.same = same.same ?? same;
     }
 
     /// <summary>The sprite's name inside its atlas.</summary>
@@ -38,17 +50,41 @@ public sealed class Sprite
     public Vector4 Border { get; }
 
     /// <summary>True once the pixels exist.</summary>
-    public bool IsPainted => pixels != null;
+    public bool IsPainted => same?.IsPainted ?? pixels != null;
 
-    /// <summary>Slot where a renderer keeps its texture for this sprite.</summary>
-    public object? RendererData { get; set; }
+    /// <summary>Slot where a renderer keeps its texture for this sprite (the shown sprite's own slot for one that shows another's picture).</summary>
+    public object? RendererData
+    {
+        get => same != null ? same.RendererData : rendererData;
+        set
+        {
+            if (same != null)
+            {
+                same.RendererData = value;
+            }
+            else
+            {
+                rendererData = value;
+            }
+        }
+    }
 
     /// <summary>The pixels, painted now if not yet.</summary>
-    public PixelBuffer Pixels => pixels ??= paint();
+    public PixelBuffer Pixels => same?.Pixels ?? (pixels ??= paint());
 
     /// <summary>
     /// Lets go of the painted pixels once a renderer holds its own copy; they are painted again,
     /// the same, when next asked for.
     /// </summary>
-    public void ReleasePixels() => pixels = null;
+    public void ReleasePixels()
+    {
+        if (same != null)
+        {
+            same.ReleasePixels();
+        }
+        else
+        {
+            pixels = null;
+        }
+    }
 }

@@ -50,6 +50,9 @@ public sealed class Node
     /// <summary>Components in the order they were added.</summary>
     public IReadOnlyList<Component> Components => components;
 
+    /// <summary>The components as the list itself, for walks that run every frame.</summary>
+    internal List<Component> ComponentList => components;
+
     /// <summary>The node's own active flag.</summary>
     public bool ActiveSelf => activeSelf;
 
@@ -84,6 +87,7 @@ public sealed class Node
         }
 
         var world = parent?.World;
+        World?.StructureChanged();
         Parent?.children.Remove(this);
         Parent = null;
         if (World != null && World != world)
@@ -105,6 +109,7 @@ public sealed class Node
         }
 
         SetWorldRecursive(world);
+        world?.StructureChanged();
         RefreshActive();
     }
 
@@ -125,6 +130,7 @@ public sealed class Node
         var list = Parent.children;
         list.Remove(this);
         list.Insert(Math.Clamp(index, 0, list.Count), this);
+        World?.StructureChanged();
     }
 
     /// <summary>Sets the node's own active flag and runs the visible/hidden hooks of what changes.</summary>

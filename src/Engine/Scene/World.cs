@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Slots.Engine.Input;
 using Slots.Engine.Logging;
 using Slots.Engine.Rendering;
@@ -20,6 +21,9 @@ public sealed class World
     private readonly List<Component> startingNow = [];
     private readonly List<Node> pendingDestroy = [];
     private readonly List<IFrameTicker?>[] tickers = [[], [], []];
+
+    /// <summary>Each ticker's Tick as a delegate, at the same index: called every frame without an interface lookup.</summary>
+    private readonly List<Action<float>?>[] tickCalls = [[], [], []];
     private int runningPhase = -1;
     private bool tickersDirty;
     private readonly List<IDrawer> drawers = [];
@@ -67,8 +71,28 @@ public sealed class World
     /// <summary>Input gathered for the current frame.</summary>
     public InputFrame Input { get; } = new();
 
+    /// <summary>
+    /// True for a world whose pictures nobody will ever look at (a simulated playthrough): what
+    /// only shows and that the game never reads, such as particles, is not worked out.
+    /// </summary>
+    public bool Unwatched { get; set; }
+
+    /// <summary>
+    /// Counts changes to what nodes inherit from their place in the tree: a node moved or reordered,
+    /// a canvas group switched. What is worked out from the tree compares it with the count it
+    /// last saw instead of walking the tree each frame.
+    /// </summary>
+    internal int StructureVersion { get; private set; }
+
+    /// <summary>Counts one change of <see cref="StructureVersion"/>.</summary>
+    internal void StructureChanged() => StructureVersion++;
+
     /// <summary>Registers a system ticked at a phase of each frame.</summary>
-    public void AddTicker(FramePhase phase, IFrameTicker ticker) => tickers[(int)phase].Add(ticker);
+    public void AddTicker(FramePhase phase, IFrameTicker ticker)
+    {
+        tickers[(int)phase].Add(ticker);
+        tickCalls[(int)phase].Add(ticker.Tick);
+    }
 
     /// <summary>
     /// Removes a system registered with <see cref="AddTicker"/>. A ticker removed while its phase
@@ -86,11 +110,13 @@ public sealed class World
         if (runningPhase == (int)phase)
         {
             list[index] = null;
+            tickCalls[(int)phase][index] = null;
             tickersDirty = true;
         }
         else
         {
             list.RemoveAt(index);
+            tickCalls[(int)phase].RemoveAt(index);
         }
     }
 
@@ -114,6 +140,10 @@ public sealed class World
     public void Tick(float dt) => Tick(dt, FrameTime.MaxDelta);
 
     /// <summary>Runs one frame of logic whose delta may be as long as <paramref name="limit"/>.</summary>
+    // The frame loop and the systems it walks are compiled optimized from the first frame: the
+    // game keeps compiling new code as pop-ups first run, which holds back the move from quick
+    // code to optimized code for minutes.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal void Tick(float dt, float limit)
     {
         Time.Advance(dt, limit);
@@ -225,22 +255,24 @@ public sealed class World
 
     internal void QueueDestroy(Node node) => pendingDestroy.Add(node);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void RunTickers(FramePhase phase, float dt)
     {
         // Tickers added during the pass first run in the next frame.
-        var list = tickers[(int)phase];
+        var calls = tickCalls[(int)phase];
         runningPhase = (int)phase;
-        var count = list.Count;
+        var count = calls.Count;
         for (var i = 0; i < count; i++)
         {
-            list[i]?.Tick(dt);
+            calls[i]?.Invoke(dt);
         }
 
         runningPhase = -1;
         if (tickersDirty)
         {
             tickersDirty = false;
-            list.RemoveAll(static t => t == null);
+            tickers[(int)phase].RemoveAll(static t => t == null);
+            calls.RemoveAll(static t => t == null);
         }
     }
 

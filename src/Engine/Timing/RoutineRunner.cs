@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Runtime.CompilerServices;
 using Slots.Engine.Logging;
 using Slots.Engine.Scene;
 
@@ -180,6 +181,7 @@ public sealed class RoutineRunner
         invokes.RemoveAll(static c => c.Action == null);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Advance(float dt, bool endOfFrame)
     {
         var frame = world.Time.FrameCount;

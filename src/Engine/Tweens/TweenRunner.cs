@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Slots.Engine.Logging;
 using Slots.Engine.Scene;
 using Slots.Engine.UI;
@@ -138,6 +139,7 @@ public sealed class TweenRunner : IFrameTicker
     }
 
     /// <inheritdoc />
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void IFrameTicker.Tick(float dt)
     {
         var n = active.Count;

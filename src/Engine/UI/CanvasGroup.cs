@@ -10,6 +10,7 @@ namespace Slots.Engine.UI;
 public sealed class CanvasGroup : Component
 {
     private float alpha = 1f;
+    private bool interactable = true;
 
     /// <summary>Opacity of the group in [0, 1].</summary>
     public float Alpha
@@ -19,17 +20,34 @@ public sealed class CanvasGroup : Component
     }
 
     /// <summary>False makes the widgets below ignore the pointer while their graphics still block it.</summary>
-    public bool Interactable { get; set; } = true;
+    public bool Interactable
+    {
+        get => interactable;
+        set
+        {
+            if (interactable != value)
+            {
+                interactable = value;
+                Node?.World?.StructureChanged();
+            }
+        }
+    }
 
     /// <summary>False lets the pointer pass through the graphics below.</summary>
     public bool BlocksRaycasts { get; set; } = true;
+
+    /// <inheritdoc />
+    protected internal override void OnEnable() => World.StructureChanged();
+
+    /// <inheritdoc />
+    protected internal override void OnDisable() => Node.World?.StructureChanged();
 
     /// <summary>True when no enabled group on the node or above it turns interaction off.</summary>
     public static bool AllowsInteraction(Node node)
     {
         for (var n = node; n != null; n = n.Parent)
         {
-            var components = n.Components;
+            var components = n.ComponentList;
             for (var i = 0; i < components.Count; i++)
             {
                 if (components[i] is CanvasGroup { Enabled: true, Interactable: false })

@@ -24,6 +24,12 @@ public sealed class CanvasSystem : IDrawer, IFrameTicker
     private string[] layers = [.. DefaultSortingLayers];
     private bool unsorted;
 
+    /// <summary>The world's structure count when the canvases were last known in order; -1 before.</summary>
+    private int sortedVersion = -1;
+
+    /// <summary>The world's structure count when the layout groups were last put deepest first; -1 when a group joined since.</summary>
+    private int layoutVersion = -1;
+
     private CanvasSystem(World world)
     {
         World = world;
@@ -150,6 +156,7 @@ public sealed class CanvasSystem : IDrawer, IFrameTicker
         if (!layouts.Contains(group))
         {
             layouts.Add(group);
+            layoutVersion = -1;
         }
     }
 
@@ -185,6 +192,21 @@ public sealed class CanvasSystem : IDrawer, IFrameTicker
     /// <summary>Lays out the groups that changed, deepest first, so a group fitting its content is sized before its parent's group uses it.</summary>
     private void RunLayout()
     {
+        if (layoutVersion != World.StructureVersion)
+        {
+            layoutVersion = World.StructureVersion;
+            OrderLayouts();
+        }
+
+        for (var i = 0; i < layouts.Count; i++)
+        {
+            layouts[i].RefreshIfChanged();
+        }
+    }
+
+    /// <summary>Puts the layout groups deepest first; only a move in the tree changes their depths.</summary>
+    private void OrderLayouts()
+    {
         for (var i = 0; i < layouts.Count; i++)
         {
             var depth = 0;
@@ -208,21 +230,19 @@ public sealed class CanvasSystem : IDrawer, IFrameTicker
 
             layouts[j + 1] = item;
         }
-
-        for (var i = 0; i < layouts.Count; i++)
-        {
-            layouts[i].RefreshIfChanged();
-        }
     }
 
     private void EnsureSorted()
     {
-        if (!unsorted && IsSorted())
+        var version = World.StructureVersion;
+        if (!unsorted && (sortedVersion == version || IsSorted()))
         {
+            sortedVersion = version;
             return;
         }
 
         unsorted = false;
+        sortedVersion = version;
         for (var i = 1; i < canvases.Count; i++)
         {
             var item = canvases[i];
@@ -237,7 +257,7 @@ public sealed class CanvasSystem : IDrawer, IFrameTicker
         }
     }
 
-    /// <summary>Hierarchy order can change without notice (a panel moved to the last sibling), so it is checked each frame.</summary>
+    /// <summary>Hierarchy order changes with moves in the tree (a panel moved to the last sibling), so it is checked after one.</summary>
     private bool IsSorted()
     {
         for (var i = 1; i < canvases.Count; i++)

@@ -13,6 +13,11 @@ namespace Slots.Engine.UI;
 public abstract class Selectable : Component, IPointerHandler
 {
     private bool interactable = true;
+    private Graphic? target;
+    private Color disabledTint = new(150, 150, 150, 200);
+
+    /// <summary>The world's structure count when the tint was last worked out; -1 forces a refresh.</summary>
+    private int tintVersion = -1;
 
     /// <summary>Whether the widget responds to the pointer.</summary>
     public bool Interactable
@@ -26,10 +31,26 @@ public abstract class Selectable : Component, IPointerHandler
     }
 
     /// <summary>The graphic dimmed while not interactable; the node's own graphic unless set.</summary>
-    public Graphic? Target { get; set; }
+    public Graphic? Target
+    {
+        get => target;
+        set
+        {
+            target = value;
+            RefreshTint();
+        }
+    }
 
     /// <summary>The tint put on the target while not interactable.</summary>
-    public Color DisabledTint { get; set; } = new(150, 150, 150, 200);
+    public Color DisabledTint
+    {
+        get => disabledTint;
+        set
+        {
+            disabledTint = value;
+            RefreshTint();
+        }
+    }
 
     /// <summary>True while the pointer holds the widget down.</summary>
     public bool IsPressed { get; private set; }
@@ -77,7 +98,14 @@ public abstract class Selectable : Component, IPointerHandler
     protected internal override void OnEnable() => RefreshTint();
 
     /// <inheritdoc />
-    protected internal override void Update(float dt) => RefreshTint();
+    protected internal override void Update(float dt)
+    {
+        // Only a canvas group switched or a move in the tree can change what is allowed from above.
+        if (tintVersion != Node.World?.StructureVersion)
+        {
+            RefreshTint();
+        }
+    }
 
     /// <inheritdoc />
     protected internal override void OnDisable()
@@ -111,6 +139,7 @@ public abstract class Selectable : Component, IPointerHandler
             return;
         }
 
+        tintVersion = Node.World?.StructureVersion ?? -1;
         var tint = IsInteractable ? Color.White : DisabledTint;
         if (Target.StateTint != tint)
         {

@@ -46,12 +46,39 @@ public static class EffectFactory
         e.EndColor = Palette.Gold.WithAlpha(0f);
     });
 
-    /// <summary>Confetti bursts in two colours from the screen's lower corners.</summary>
-    public static List<ParticleEmitter> Confetti(Node parent, string name, Color first, Color second) =>
-    [
-        Make(parent, name + "Left", new Vector2(-520, -700), e => ConfettiShape(e, 60, first, second)),
-        Make(parent, name + "Right", new Vector2(520, -700), e => ConfettiShape(e, 120, second, first)),
-    ];
+    /// <summary>How many ribbons one confetti burst throws.</summary>
+    public const int ConfettiPieces = 60;
+
+    /// <summary>
+    /// Confetti ribbons, each in one of <paramref name="colors"/>, thrown <see cref="ConfettiPieces"/>
+    /// at a time from a band at the node: they shoot up and out, the air slows them, and they
+    /// flutter down, fading, within a second and a half.
+    /// </summary>
+    public static ParticleEmitter Confetti(Node parent, string name, Vector2 position, IReadOnlyList<Color> colors) =>
+        Make(parent, name, position, e =>
+        {
+            e.Sprite = EffectSprites.Get(EffectSprites.Confetti);
+            e.Colors = colors;
+            e.MaxParticles = ConfettiPieces;
+            e.Rate = 0;
+            e.EmissionArea = new RectF(-220, -60, 440, 120);
+            e.Lifetime = new FloatRange(1.2f, 1.45f);
+            e.Speed = new FloatRange(900f, 2300f);
+            e.Direction = 90;
+            e.Spread = 200;
+            e.Gravity = new Vector2(0, -1000);
+            e.Drag = 2.4f;
+            e.StartRotation = new FloatRange(0f, 360f);
+            e.RotationSpeed = new FloatRange(-300f, 300f);
+            e.Flutter = new FloatRange(0.8f, 1.8f);
+            e.Sway = 14f;
+            e.BackShade = 0.2f;
+            e.SizeVariation = new FloatRange(0.75f, 1.15f);
+            e.StartSize = 44;
+            e.EndSize = 34;
+            e.StartColor = Color.White;
+            e.EndColor = Color.White.WithAlpha(0.5f);
+        });
 
     /// <summary>Glitter over the reels.</summary>
     public static ParticleEmitter SpinGlitter(Node parent) => Make(parent, "SpinGlitter", new Vector2(0, 100), e =>
@@ -197,26 +224,6 @@ public static class EffectFactory
         e.StartRotation = new FloatRange(0f, 360f);
         e.EmissionArea = new RectF(-50, -30, 100, 40);
         return e;
-    }
-
-    private static void ConfettiShape(ParticleEmitter e, float direction, Color first, Color second)
-    {
-        e.Sprite = EffectSprites.Get(EffectSprites.Confetti);
-        e.SizeVariation = new FloatRange(0.6f, 1.3f);
-        e.StartRotation = new FloatRange(0f, 360f);
-        e.Rate = 70;
-        e.Lifetime = new FloatRange(1.4f, 2.2f);
-        e.Speed = new FloatRange(900f, 1400f);
-        e.Direction = direction;
-        e.Spread = 30;
-        e.Gravity = new Vector2(0, -900);
-        e.RotationSpeed = new FloatRange(-400f, 400f);
-        e.Flutter = new FloatRange(0.8f, 2.2f);
-        e.BackShade = 0.25f;
-        e.StartSize = 58;
-        e.EndSize = 46;
-        e.StartColor = first;
-        e.EndColor = second.WithAlpha(0.9f);
     }
 
     /// <summary>A light of varied size, turned at random, that adds to what is under it.</summary>

@@ -61,6 +61,12 @@ public static class Palette
         ("Ink", Ink),
     ];
 
+    /// <summary>The ribbon colours of the gold splash's confetti, each piece one of them.</summary>
+    public static readonly IReadOnlyList<Color> CoinConfetti = [Gold, TicketPink, DiamondBlue, CashGreen, Violet, TextWhite, GiftCard];
+
+    /// <summary>The ribbon colours of the cash splash's confetti, green first among them.</summary>
+    public static readonly IReadOnlyList<Color> CashConfetti = [CashGreen, CashGreen, Shade(CashGreen, 0.45f), Gold, TextWhite, DiamondBlue, TicketPink];
+
     /// <summary>A colour made lighter (towards white) or darker (towards black) by a fraction.</summary>
     public static Color Shade(Color color, float amount) =>
         amount >= 0 ? color.Lerp(Color.White with { A = color.A }, amount) : color.Lerp(Color.Black with { A = color.A }, -amount);

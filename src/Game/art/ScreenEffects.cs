@@ -8,8 +8,8 @@ namespace Slots.Game.Art;
 /// <summary>
 /// The layer of the slot screen's own effects, under the pop-ups: when a pop-up that asks for
 /// the player's attention opens, every effect of the layer stops and its particles vanish, so
-/// nothing of the screen flies over the pop-up or hangs beside it. The reward splash keeps them:
-/// its confetti is one of them.
+/// nothing of the screen flies over the pop-up or hangs beside it. The reward splash, which asks
+/// nothing of the player, leaves them playing.
 /// </summary>
 public sealed class ScreenEffects : Component
 {

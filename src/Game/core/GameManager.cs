@@ -68,12 +68,6 @@ public sealed partial class GameManager : Component
     /// <summary>The spark that flies from a reward to its balance.</summary>
     public ParticleEmitter mSparkMoveParticle = null!;
 
-    /// <summary>Gold confetti bursts.</summary>
-    public List<ParticleEmitter> mConfettiCoinParticle = [];
-
-    /// <summary>Cash confetti bursts.</summary>
-    public List<ParticleEmitter> mConfettiCashParticle = [];
-
     /// <summary>Glitter over the reels while they spin.</summary>
     public ParticleEmitter mSpinParticle = null!;
 
@@ -219,20 +213,6 @@ public sealed partial class GameManager : Component
         if (OnCompleted != null)
         {
             sequence.AppendCallback(OnCompleted);
-        }
-    }
-
-    /// <summary>Plays or stops the gold (or cash) confetti; nothing in the plain game.</summary>
-    public void ShowConfettiParticle(bool show, bool isGold)
-    {
-        if (ABBundleSwitcher.IsBundle_A)
-        {
-            return;
-        }
-
-        foreach (var effect in isGold ? mConfettiCoinParticle : mConfettiCashParticle)
-        {
-            Toggle(effect, show);
         }
     }
 

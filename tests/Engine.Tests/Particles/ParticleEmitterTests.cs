@@ -34,6 +34,31 @@ public class ParticleEmitterTests
     }
 
     [Fact]
+    public void An_emitter_in_a_world_nobody_watches_keeps_no_particles_and_draws_no_numbers()
+    {
+        var unwatched = HeadlessHost.Create(seed: 5);
+        unwatched.World.Unwatched = true;
+        var watched = HeadlessHost.Create(seed: 5);
+        foreach (var h in new[] { unwatched, watched })
+        {
+            var e = h.World.Root.AddChild("Coins").AddComponent<ParticleEmitter>();
+            e.Lifetime = new FloatRange(1f, 2f);
+            e.Rate = 10f;
+            e.Play();
+            e.Burst(20);
+        }
+
+        unwatched.RunFor(0.5f, Step);
+        watched.RunFor(0.5f, Step);
+
+        var quiet = unwatched.World.Root.GetComponentInChildren<ParticleEmitter>()!;
+        Assert.Equal(0, quiet.ParticleCount);
+        Assert.True(quiet.IsEmitting);
+        Assert.Equal(25, watched.World.Root.GetComponentInChildren<ParticleEmitter>()!.ParticleCount);
+        Assert.Equal(HeadlessHost.Create(seed: 5).World.CosmeticRandom.Value, unwatched.World.CosmeticRandom.Value);
+    }
+
+    [Fact]
     public void Emitting_at_a_rate_fills_up_to_rate_times_lifetime_and_stop_lets_them_finish()
     {
         emitter.Rate = 10f;
@@ -273,6 +298,80 @@ public class ParticleEmitterTests
         Assert.All(widths, w => Assert.InRange(w, 4.999f, 20.001f));
         Assert.True(widths.Max() - widths.Min() > 5f, "every particle drew at one size");
         Assert.Equal(widths, renderer.Quads.Select(q => QuadRecorder.Width(q.Quad)), new WidthComparer());
+    }
+
+    [Fact]
+    public void Each_particle_takes_one_colour_of_the_list_for_its_whole_life()
+    {
+        Color[] colours = [new(255, 0, 0), new(0, 255, 0), new(0, 0, 255)];
+        emitter.Colors = colours;
+        emitter.Speed = new FloatRange(0f);
+        emitter.Lifetime = new FloatRange(10f);
+        emitter.StartColor = new Color(255, 255, 255, 255);
+        emitter.EndColor = new Color(255, 255, 255, 0);
+        emitter.Burst(60);
+
+        emitter.Draw(renderer, Matrix3x2.Identity, 1f);
+        var first = renderer.Quads.ConvertAll(q => q.Tint);
+        host.RunFor(5f, Step);
+        renderer.BeginFrame(Color.Black);
+        emitter.Draw(renderer, Matrix3x2.Identity, 1f);
+        var later = renderer.Quads.ConvertAll(q => q.Tint);
+
+        Assert.All(first, t => Assert.Contains(t, colours));
+        Assert.All(colours, c => Assert.Contains(c, first));
+        Assert.Equal(first.ConvertAll(t => (t.R, t.G, t.B)), later.ConvertAll(t => (t.R, t.G, t.B)));
+        Assert.All(later, t => Assert.InRange(t.A, 126, 129));
+    }
+
+    [Theory]
+    [InlineData(0f, 1000f)]
+    [InlineData(2f, 432.3f)]
+    [InlineData(5f, 198.7f)]
+    public void Drag_holds_a_fall_under_gravity_over_drag(float drag, float speedAfterOneSecond)
+    {
+        emitter.Speed = new FloatRange(0f);
+        emitter.Lifetime = new FloatRange(30f);
+        emitter.Gravity = new Vector2(0f, -1000f);
+        emitter.Drag = drag;
+        emitter.Burst(1);
+
+        var last = 0f;
+        var speed = 0f;
+        for (var i = 0; i < 240; i++)
+        {
+            host.Step(1f / 240f);
+            renderer.BeginFrame(Color.Black);
+            emitter.Draw(renderer, Matrix3x2.Identity, 1f);
+            var y = QuadRecorder.Centre(renderer.Quads[0].Quad).Y;
+            speed = (last - y) * 240f;
+            last = y;
+        }
+
+        // After a second of falling from rest the speed is gravity / drag * (1 - e^-drag), or gravity without drag.
+        Assert.InRange(speed, speedAfterOneSecond * 0.98f, speedAfterOneSecond * 1.02f);
+    }
+
+    [Fact]
+    public void A_fluttering_particle_sways_to_both_sides_of_its_path_by_the_sway()
+    {
+        emitter.Speed = new FloatRange(0f);
+        emitter.Lifetime = new FloatRange(10f);
+        emitter.Flutter = new FloatRange(1f);
+        emitter.Sway = 30f;
+        emitter.Burst(1);
+
+        var xs = new List<float>();
+        for (var i = 0; i < 40; i++)
+        {
+            renderer.BeginFrame(Color.Black);
+            emitter.Draw(renderer, Matrix3x2.Identity, 1f);
+            xs.Add(QuadRecorder.Centre(renderer.Quads[0].Quad).X);
+            host.RunFor(0.025f, 0.025f);
+        }
+
+        Assert.All(xs, x => Assert.InRange(x, -30.001f, 30.001f));
+        Assert.True(xs.Max() > 28f && xs.Min() < -28f, $"swayed only within {xs.Min()}..{xs.Max()}");
     }
 
     [Fact]

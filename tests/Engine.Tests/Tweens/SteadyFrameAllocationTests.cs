@@ -41,6 +41,11 @@ public class SteadyFrameAllocationTests
         rain.Spread = 90f;
         rain.Gravity = new Vector2(0f, -900f);
         rain.RotationSpeed = new FloatRange(-180f, 180f);
+        rain.Drag = 1.5f;
+        rain.Flutter = new FloatRange(0.5f, 2f);
+        rain.Sway = 12f;
+        rain.SizeVariation = new FloatRange(0.6f, 1.3f);
+        rain.Colors = [Rendering.Color.White, new Rendering.Color(255, 79, 163), new Rendering.Color(63, 169, 255)];
         rain.Play();
         var renderer = new QuadRecorder();
 

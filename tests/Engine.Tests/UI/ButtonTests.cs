@@ -118,6 +118,38 @@ public class ButtonTests
     }
 
     [Fact]
+    public void The_dimming_follows_every_change_above_the_button_from_the_next_frame()
+    {
+        var scene = new UiScene();
+        var canvas = scene.Canvas("Canvas");
+        var locked = Box(canvas, "Locked", 0, 0, 0, 0);
+        var open = Box(canvas, "Open", 0, 0, 0, 0);
+        var lockedGroup = locked.AddComponent<CanvasGroup>();
+        lockedGroup.Interactable = false;
+        var openGroup = open.AddComponent<CanvasGroup>();
+        var button = Button(open, "Button");
+        var steps = new (string What, Action Change, bool Dimmed)[]
+        {
+            ("moved under a locked group", () => button.Node.SetParent(locked), true),
+            ("its group unlocked", () => lockedGroup.Interactable = true, false),
+            ("its group locked again", () => lockedGroup.Interactable = false, true),
+            ("the locking group switched off", () => lockedGroup.Enabled = false, false),
+            ("the locking group switched on", () => lockedGroup.Enabled = true, true),
+            ("moved back out", () => button.Node.SetParent(open), false),
+            ("the new group locked", () => openGroup.Interactable = false, true),
+        };
+
+        scene.Host.Step();
+        foreach (var (what, change, dimmed) in steps)
+        {
+            change();
+            scene.Host.Step();
+
+            Assert.True(button.Target!.StateTint == (dimmed ? button.DisabledTint : Color.White), what);
+        }
+    }
+
+    [Fact]
     public void A_held_button_shrinks_and_grows_back_keeping_its_own_scale()
     {
         var scene = new UiScene();

@@ -28,6 +28,7 @@ public sealed class ArtWarmUpTests
         var pictures = GameArt.Library.Atlases.SelectMany(a => a.Sprites).ToList();
         Assert.Equal(pictures, renderer.Prepared.Select(p => p.Sprite));
         Assert.All(renderer.Prepared.GroupBy(p => p.Frame), f => Assert.InRange(f.Count(), 1, ArtWarmUp.PerFrame));
+        Assert.True(renderer.Prepared[0].Frame > 1, "the first frame, the loading screen's own, got pictures ready");
         Assert.True(renderer.Prepared[^1].Frame < slotScreenFrame, $"the last picture got ready on frame {renderer.Prepared[^1].Frame}, the slot screen opened on {slotScreenFrame}");
 
         scope.Host.RunFor(2f);

@@ -106,17 +106,9 @@ public sealed class GameManagerTests : IDisposable
     {
         var manager = GameManager.Instance;
         ABBundleSwitcher.SwitchAB(ABBundleType.A);
-        manager.ShowConfettiParticle(true, isGold: true);
         manager.ShowRewardParticle(isGold: true);
 
-        Assert.All(manager.mConfettiCoinParticle, e => Assert.False(e.IsEmitting));
         Assert.False(manager.mGoldRewardParticle.IsEmitting);
-
-        ABBundleSwitcher.SwitchAB(ABBundleType.B);
-        manager.ShowConfettiParticle(true, isGold: true);
-        Assert.All(manager.mConfettiCoinParticle, e => Assert.True(e.IsEmitting));
-        manager.ShowConfettiParticle(false, isGold: true);
-        Assert.All(manager.mConfettiCoinParticle, e => Assert.False(e.IsEmitting));
     }
 
     [Fact]

@@ -17,24 +17,24 @@ public sealed class ScreenUnderPopUpTests : IDisposable
     public void Dispose() => scope.Dispose();
 
     [Fact]
-    public void The_splash_confetti_flies_under_the_pop_ups_and_vanishes_when_a_pop_up_asks_for_a_choice()
+    public void The_splash_confetti_flies_over_its_dimming_under_its_amount_and_goes_with_it_when_a_pop_up_follows()
     {
         RewardPanel.InitPanel(true, 25000);
         UIManager.ShowUIPanel(PanelName.RewardPanel);
         scope.Host.RunFor(0.5f);
-        var confetti = GameManager.Instance.mConfettiCoinParticle;
-        Assert.All(confetti, e => Assert.True(e.ParticleCount > 0, "the splash's confetti did not fly"));
-        Assert.All(confetti, e => Assert.True(LayerOf(e) < Layer.PopUI, $"{e.Node} draws on {LayerOf(e)}"));
+        var splash = RewardWorld.Panel<RewardPanel>(PanelName.RewardPanel);
+        var confetti = splash.mConfetti;
+        Assert.True(confetti.ParticleCount > 0, "the splash's confetti did not fly");
+        var order = splash.Node.Children.Select(c => c.Name).ToList();
+        Assert.InRange(order.IndexOf(confetti.Node.Name), order.IndexOf("Dim") + 1, order.IndexOf("Icon") - 1);
 
         RewardNormalItemPanel.InitPanel(RewardType.Gold, 100, string.Empty);
         UIManager.AddNeedShowPanel(PanelName.RewardNormalItemPanel);
         Assert.True(scope.Host.RunUntil(() => RewardWorld.IsVisible(PanelName.RewardNormalItemPanel), 3f), "the item panel never followed the splash");
 
-        Assert.All(confetti, e => Assert.Equal((0, false), (e.ParticleCount, e.IsEmitting)));
+        Assert.Equal(0, confetti.ParticleCount);
         var ribbon = UIManager.GetPanelByPanelName(PanelName.RewardNormalItemPanel)!.Find("Window/Ribbon/Title")!.GetComponent<Text>()!;
         Assert.Equal("CONGRATULATIONS", ribbon.Content);
-        scope.Host.RunFor(1.5f);
-        Assert.All(confetti, e => Assert.Equal(0, e.ParticleCount));
     }
 
     [Fact]

@@ -1,6 +1,8 @@
+using Slots.Game.Art;
 using Slots.Game.Core;
 using Slots.Game.Core.Save;
 using Slots.Game.Data;
+using Slots.Game.Services.AB;
 using Slots.Game.Progression.Rewards;
 using Slots.Game.UI.Panels;
 using Slots.Game.UI.Sprites;
@@ -35,6 +37,37 @@ public sealed class SplashTests : IDisposable
 
         Assert.False(RewardWorld.IsVisible(PanelName.RewardPanel));
         Assert.Equal(balances, (SaveManager.Gold, SaveManager.Cash));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_splash_throws_confetti_in_its_currency_colours_once_and_it_has_fluttered_away_when_the_splash_hides(bool isGold)
+    {
+        RewardPanel.InitPanel(isGold, 500);
+        UIManager.ShowUIPanel(PanelName.RewardPanel);
+        scope.Host.Step();
+        var confetti = RewardWorld.Panel<RewardPanel>(PanelName.RewardPanel).mConfetti;
+
+        Assert.Equal(EffectFactory.ConfettiPieces, confetti.ParticleCount);
+        Assert.Same(isGold ? Palette.CoinConfetti : Palette.CashConfetti, confetti.Colors);
+        Assert.False(confetti.IsEmitting);
+        scope.Host.RunFor(1f);
+        Assert.InRange(confetti.ParticleCount, 1, EffectFactory.ConfettiPieces);
+        scope.Host.RunFor(0.45f);
+        Assert.True(RewardWorld.IsVisible(PanelName.RewardPanel));
+        Assert.Equal(0, confetti.ParticleCount);
+    }
+
+    [Fact]
+    public void The_plain_game_splash_throws_no_confetti()
+    {
+        ABBundleSwitcher.SwitchAB(ABBundleType.A);
+        RewardPanel.InitPanel(true, 500);
+        UIManager.ShowUIPanel(PanelName.RewardPanel);
+        scope.Host.Step();
+
+        Assert.Equal(0, RewardWorld.Panel<RewardPanel>(PanelName.RewardPanel).mConfetti.ParticleCount);
     }
 
     [Fact]

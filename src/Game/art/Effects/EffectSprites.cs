@@ -100,8 +100,8 @@ public static class EffectSprites
     private static (Vector2 Centre, Vector2 Side, float Twist) RibbonAt(float t)
     {
         const float Sway = 7f;
-        const float HalfWidth = 12f;
-        const float Narrowest = 0.55f;
+        const float HalfWidth = 15f;
+        const float Narrowest = 0.7f;
         var length = ConfettiHeight - 12f;
         var centre = new Vector2(ConfettiWidth / 2f + Sway * MathF.Sin(t * MathF.Tau), 6f + t * length);
         var slope = new Vector2(Sway * MathF.Tau * MathF.Cos(t * MathF.Tau), length);

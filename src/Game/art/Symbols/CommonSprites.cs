@@ -7,8 +7,9 @@ namespace Slots.Game.Art.Symbols;
 /// <summary>
 /// The shared sprite set, the atlas "Common": the eight reel symbols (named after their symbols)
 /// and the reward icons the extra reel and the reward panels name: "gold", "many_gold", "cash",
-/// "many_cash", "cash_jackpot", "gift_card", "ticket" and "many_ticket". Each entry paints from
-/// the symbol or "ui" picture it is made of, on first use.
+/// "many_cash", "cash_jackpot", "gift_card", "ticket" and "many_ticket". The symbols and the single
+/// icons show the symbol or "ui" picture of their name, sharing its texture; the fans and the jackpot
+/// are painted from those pictures on first use.
 /// </summary>
 public static class CommonSprites
 {
@@ -21,21 +22,31 @@ public static class CommonSprites
         var atlas = library.Atlas(Atlas);
         foreach (var name in SymbolSprites.Names)
         {
-            atlas.Add(name, SymbolSprites.Width, SymbolSprites.Height, () => Pixels(library, SymbolSprites.Atlas, name));
+            Alias(atlas, library, name, SymbolSprites.Atlas, name, SymbolSprites.Width, SymbolSprites.Height);
         }
 
-        Alias(atlas, library, "gold", "coin", 128, 128);
-        Alias(atlas, library, "many_gold", "many_gold", 160, 128);
-        Alias(atlas, library, "cash", "bill", 160, 112);
-        Alias(atlas, library, "gift_card", "gift_card", 160, 112);
-        Alias(atlas, library, "ticket", "ticket", 160, 112);
+        Alias(atlas, library, "gold", UiSprites.Atlas, "coin", 128, 128);
+        Alias(atlas, library, "many_gold", UiSprites.Atlas, "many_gold", 160, 128);
+        Alias(atlas, library, "cash", UiSprites.Atlas, "bill", 160, 112);
+        Alias(atlas, library, "gift_card", UiSprites.Atlas, "gift_card", 160, 112);
+        Alias(atlas, library, "ticket", UiSprites.Atlas, "ticket", 160, 112);
         atlas.Add("many_cash", 200, 150, () => Fan(library, "bill", 3, 200, 150));
         atlas.Add("many_ticket", 200, 150, () => Fan(library, "ticket", 3, 200, 150));
         atlas.Add("cash_jackpot", 200, 160, () => Jackpot(library));
     }
 
-    private static void Alias(SpriteAtlas atlas, AssetLibrary library, string name, string uiName, int width, int height) =>
-        atlas.Add(name, width, height, () => Pixels(library, UiSprites.Atlas, uiName, width, height));
+    /// <summary>Adds a sprite showing the picture of one in another atlas, one texture for both (blank, with the library's log line, when there is none).</summary>
+    private static void Alias(SpriteAtlas atlas, AssetLibrary library, string name, string sourceAtlas, string sourceName, int width, int height)
+    {
+        if (library.Sprite(sourceAtlas, sourceName) is { } source)
+        {
+            atlas.Add(name, source);
+        }
+        else
+        {
+            atlas.Add(name, width, height, () => new PixelBuffer(width, height));
+        }
+    }
 
     private static PixelBuffer Pixels(AssetLibrary library, string atlas, string name, int width = SymbolSprites.Width, int height = SymbolSprites.Height) =>
         library.Sprite(atlas, name)?.Pixels ?? new PixelBuffer(width, height);

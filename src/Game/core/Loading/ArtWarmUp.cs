@@ -7,8 +7,8 @@ namespace Slots.Game.Core.Loading;
 
 /// <summary>
 /// Draws nothing: while the loading screen shows, it hands the renderer a few of the game's
-/// pictures each frame to paint and upload, so the slot screen and the first spins only draw
-/// pictures that are ready. Each picture is handed over once.
+/// pictures each frame after the first to paint and upload, so the slot screen and the first
+/// spins only draw pictures that are ready. Each picture is handed over once.
 /// </summary>
 public sealed class ArtWarmUp : Graphic
 {
@@ -37,6 +37,9 @@ public sealed class ArtWarmUp : Graphic
 
             // Taken from the end of the list, so the pictures go in the library's order.
             pending.Reverse();
+
+            // The first frame shows the loading screen as soon as it can; the work starts on the next.
+            return;
         }
 
         for (var i = 0; i < PerFrame && pending.Count > 0; i++)

@@ -3,8 +3,10 @@ using Slots.Engine.Particles;
 using Slots.Engine.Scene;
 using Slots.Engine.Tweens;
 using Slots.Engine.UI;
+using Slots.Game.Art;
 using Slots.Game.Core;
 using Slots.Game.Data;
+using Slots.Game.Services.AB;
 using Slots.Game.UI.Audio;
 using Slots.Game.UI.Panels;
 using Slots.Game.UI.Sprites;
@@ -47,6 +49,9 @@ public sealed partial class RewardPanel : Component
     /// <summary>Bills that fly to the cash balance.</summary>
     public ParticleEmitter mCashParticle = null!;
 
+    /// <summary>The confetti thrown from behind the amount, in the currency's colours; none in the plain game.</summary>
+    public ParticleEmitter mConfetti = null!;
+
     /// <inheritdoc />
     protected override void Awake()
     {
@@ -59,7 +64,7 @@ public sealed partial class RewardPanel : Component
     {
         AudioManager.PlayAudio(AudioClipName.ShowPanel);
         StopTweens();
-        GameManager.Instance.ShowConfettiParticle(true, isGold);
+        ThrowConfetti();
         mIcon.Transform.LocalScale = Vector3.One;
         Place(mGoldParticle);
         Place(mCashParticle);
@@ -81,17 +86,23 @@ public sealed partial class RewardPanel : Component
             .OnComplete(flownDown!));
     }
 
+    private void ThrowConfetti()
+    {
+        mConfetti.Clear();
+        if (!ABBundleSwitcher.IsBundle_A)
+        {
+            mConfetti.Colors = isGold ? Palette.CoinConfetti : Palette.CashConfetti;
+            mConfetti.Burst(EffectFactory.ConfettiPieces);
+        }
+    }
+
     private static void Place(ParticleEmitter effect)
     {
         effect.Transform.WorldPosition = Vector2.Zero;
         effect.Transform.LocalPosition = effect.Transform.LocalPosition with { Z = -1f };
     }
 
-    private void OnFlownAcross()
-    {
-        GameManager.Instance.ShowConfettiParticle(false, isGold);
-        running.Add(mIcon.Transform.ScaleTo(0f, FlySeconds).SetEase(Ease.InBack));
-    }
+    private void OnFlownAcross() => running.Add(mIcon.Transform.ScaleTo(0f, FlySeconds).SetEase(Ease.InBack));
 
     private void OnFlownDown() => UIManager.HideUIPanel(Node);
 

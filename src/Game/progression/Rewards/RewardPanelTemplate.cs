@@ -7,7 +7,8 @@ namespace Slots.Game.Progression.Rewards;
 
 /// <summary>
 /// Builds the "+" reward splash: a light dimming that lets clicks through, the pile of coins or
-/// bills on a light burst, the amount, and the coin and bill streams that fly to the balances.
+/// bills on a light burst, confetti thrown from behind the amount (over the dimming, so it stays
+/// bright), the amount, and the coin and bill streams that fly to the balances.
 /// </summary>
 internal static class RewardPanelTemplate
 {
@@ -28,6 +29,8 @@ internal static class RewardPanelTemplate
 
         // The streams start behind the icon, so only the one that flies away is seen.
         var icon = RewardPanelParts.Prize(panel, new Vector2(0, 170), 620f, null, new Vector2(RewardPanel.IconWidth, RewardPanel.IconWidth));
+        var confetti = EffectFactory.Confetti(panel, "Confetti", new Vector2(0, -60), Palette.CoinConfetti);
+        confetti.Node.SetSiblingIndex(icon.Node.SiblingIndex);
         var count = RewardPanelParts.Amount(panel, "Count", new Vector2(0, -60), Palette.Gold, 132f);
 
         var splash = panel.AddComponent<RewardPanel>();
@@ -35,5 +38,6 @@ internal static class RewardPanelTemplate
         splash.mCount = count;
         splash.mGoldParticle = gold;
         splash.mCashParticle = cash;
+        splash.mConfetti = confetti;
     }
 }
