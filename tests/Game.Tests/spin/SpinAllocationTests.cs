@@ -1,7 +1,7 @@
 using Slots.Engine.Hosting;
-using Slots.Engine.Scene;
 using Slots.Game.Core;
 using Slots.Game.Core.Save;
+using Slots.Game.Data;
 using Slots.Game.UI.Panels;
 
 namespace Slots.Game.Tests.Spin;
@@ -39,14 +39,18 @@ public sealed class SpinAllocationTests
     }
 
     [Fact]
-    public void A_closed_pop_up_writes_what_changed_at_once()
+    public void A_closed_pop_up_writes_what_changed_at_once_and_another_panel_leaves_it_to_the_autosave()
     {
         using var scope = new SpinWorld();
         SaveManager.UpdateGold(1234);
-        Assert.NotEqual(SaveJson.Write(SaveManager.saveData), scope.Store.GetString(SaveManager.savePath));
+        var stored = scope.Store.GetString(SaveManager.savePath);
+        Assert.NotEqual(SaveJson.Write(SaveManager.saveData), stored);
 
-        UIManager.HideUIPanel((Node?)null);
+        UIManager.HideUIPanel(UIManager.GetPanelByPanelName(PanelName.GamePanel));
+        Assert.Equal(stored, scope.Store.GetString(SaveManager.savePath));
 
+        UIManager.ShowUIPanel(PanelName.SettingPanel);
+        UIManager.HideUIPanel(UIManager.GetPanelByPanelName(PanelName.SettingPanel));
         Assert.Equal(SaveJson.Write(SaveManager.saveData), scope.Store.GetString(SaveManager.savePath));
     }
 }

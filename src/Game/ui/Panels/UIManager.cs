@@ -108,8 +108,13 @@ public static partial class UIManager
             }
         }
 
-        // What the player chose or was paid in the pop-up is kept at once, not at the next autosave.
-        SaveManager.SaveIfLoaded();
+        // What the player chose or was paid in a pop-up is kept at once, not at the next autosave
+        // (the loading screen asks nothing).
+        if (obj != null && obj.Parent == PopRoot && obj != GetPanelByPanelName(PanelName.LoadingPanel))
+        {
+            SaveManager.SaveIfLoaded();
+        }
+
         ShowLeftPopPanel();
         ShowLeftForcePanel();
     }
