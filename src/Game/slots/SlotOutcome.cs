@@ -65,6 +65,9 @@ public static class SlotOutcome
         return new SlotResult(symbols, row.reward * multiplier);
     }
 
+    /// <summary>Reads the outcome table and its weights now, so the first spin does not.</summary>
+    public static void Prepare() => BuildRatios(SlotRewardConfig.GetSlotRewardConfig());
+
     /// <summary>True for the third spin before any big win and the fifth spin before a second one.</summary>
     internal static bool IsForcedBigWin(int spinTimes, int bigWinTimes) =>
         (spinTimes == 3 && bigWinTimes <= 0) || (spinTimes == 5 && bigWinTimes <= 1);

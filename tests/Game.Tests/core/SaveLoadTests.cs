@@ -152,6 +152,25 @@ public sealed class SaveLoadTests : IDisposable
     }
 
     [Fact]
+    public void Saving_an_unchanged_document_keeps_the_stored_text_and_makes_no_new_one_and_a_change_is_written()
+    {
+        scope.Load(SaveDocuments.Veteran);
+        var stored = scope.StoredText;
+        SaveManager.Save();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        SaveManager.Save();
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Same(stored, scope.StoredText);
+        Assert.InRange(allocated, 0, stored.Length);
+        SaveManager.UpdateGold(5);
+        SaveManager.Save();
+        Assert.Equal(SaveManager.Gold, JsonNode.Parse(scope.StoredText)!["itemData"]!["gold"]!.GetValue<int>());
+        Assert.True(JsonNode.DeepEquals(JsonNode.Parse(SaveJson.Write(SaveManager.saveData)), JsonNode.Parse(scope.StoredText)));
+    }
+
+    [Fact]
     public void Saving_before_loading_writes_nothing_and_says_so()
     {
         SaveManager.Save();

@@ -95,6 +95,8 @@ public sealed class ReelMotionTests
         using var scope = new ReelWorld();
         var reel = scope.Reel(3);
         var blur = reel.Node.Find("Blur")!.GetComponent<Image>()!;
+        var shade = reel.Node.Find("Shade")!.GetComponent<Image>()!;
+        var shadedBlur = reel.Node.Find("ShadedBlur")!.GetComponent<Image>()!;
         var firstCell = reel.mItems!.Children[0];
         var lowest = float.MaxValue;
         var highest = float.MinValue;
@@ -112,7 +114,8 @@ public sealed class ReelMotionTests
             last = y;
         }
 
-        Assert.True(blur.Color.A > 200);
+        // At full speed the streaks and the shade show as one picture.
+        Assert.Equal((0, 0, 255), (blur.Color.A, shade.Color.A, shadedBlur.Color.A));
         Assert.True(firstCell.Transform.LocalScale.Y > 1.2f);
         Assert.True(firstCell.GetComponent<CanvasGroup>()!.Alpha < 0.7f);
         Assert.True(travelled > 2000f);
@@ -120,7 +123,7 @@ public sealed class ReelMotionTests
         Assert.InRange(highest, 250f, 2250f);
 
         scope.Host.RunFor(ReelController.SpinSeconds);
-        Assert.Equal(0, blur.Color.A);
+        Assert.Equal((0, 255, 0), (blur.Color.A, shade.Color.A, shadedBlur.Color.A));
         Assert.Equal(1f, firstCell.Transform.LocalScale.Y);
         Assert.Equal(1f, firstCell.GetComponent<CanvasGroup>()!.Alpha);
     }

@@ -1,6 +1,8 @@
 using Slots.Engine.Hosting;
 using Slots.Game.Core;
 using Slots.Game.Core.Save;
+using Slots.Game.Data;
+using Slots.Game.UI.Panels;
 
 namespace Slots.Game.Tests.Spin;
 
@@ -10,7 +12,7 @@ public sealed class SpinAllocationTests
     private const long BytesPerFrame = 64;
 
     [Fact]
-    public void Each_spin_after_the_first_allocates_at_most_64_bytes_a_frame_saves_and_tracking_included()
+    public void Every_spin_from_the_first_allocates_at_most_64_bytes_a_frame_saves_and_tracking_included()
     {
         using var scope = new SpinWorld();
         var perFrame = new List<long>();
@@ -32,8 +34,23 @@ public sealed class SpinAllocationTests
             Assert.Equal(spins + 1, SaveManager.SpinTimes);
         }
 
-        // The first spin writes the save's and the tracking's first entries; from then on a spin
-        // only changes what is there.
-        Assert.All(perFrame.Skip(1), bytes => Assert.InRange(bytes, 0, BytesPerFrame));
+        // The outcome table is read while the slot screen opens, not by the first spin.
+        Assert.All(perFrame, bytes => Assert.InRange(bytes, 0, BytesPerFrame));
+    }
+
+    [Fact]
+    public void A_closed_pop_up_writes_what_changed_at_once_and_another_panel_leaves_it_to_the_autosave()
+    {
+        using var scope = new SpinWorld();
+        SaveManager.UpdateGold(1234);
+        var stored = scope.Store.GetString(SaveManager.savePath);
+        Assert.NotEqual(SaveJson.Write(SaveManager.saveData), stored);
+
+        UIManager.HideUIPanel(UIManager.GetPanelByPanelName(PanelName.GamePanel));
+        Assert.Equal(stored, scope.Store.GetString(SaveManager.savePath));
+
+        UIManager.ShowUIPanel(PanelName.SettingPanel);
+        UIManager.HideUIPanel(UIManager.GetPanelByPanelName(PanelName.SettingPanel));
+        Assert.Equal(SaveJson.Write(SaveManager.saveData), scope.Store.GetString(SaveManager.savePath));
     }
 }

@@ -83,7 +83,27 @@ internal static class CabinetPainter
     public static PixelBuffer Shade()
     {
         var canvas = ArtKit.Canvas(64, 340);
-        var area = new RectF(0, 0, 64, 340);
+        PaintShade(canvas);
+        return canvas.Buffer;
+    }
+
+    /// <summary>Soft vertical streaks of light and shadow that read as motion blur when laid over a fast reel.</summary>
+    public static PixelBuffer Streaks() => StreaksCanvas().Buffer;
+
+    /// <summary>
+    /// The streaks with the shade laid over them, as a reel at full speed shows them: one picture
+    /// where the moving reel would otherwise blend two.
+    /// </summary>
+    public static PixelBuffer ShadedStreaks()
+    {
+        var canvas = StreaksCanvas();
+        PaintShade(canvas);
+        return canvas.Buffer;
+    }
+
+    private static void PaintShade(PixelCanvas canvas)
+    {
+        var area = new RectF(0, 0, canvas.Width, 340);
         canvas.FillRect(area, Paint.Vertical(area,
             new GradientStop(0f, Color.Black.WithAlpha(0.8f)),
             new GradientStop(0.2f, Color.Black.WithAlpha(0.2f)),
@@ -91,12 +111,11 @@ internal static class CabinetPainter
             new GradientStop(0.7f, Color.Black.WithAlpha(0f)),
             new GradientStop(0.8f, Color.Black.WithAlpha(0.2f)),
             new GradientStop(1f, Color.Black.WithAlpha(0.8f))));
-        canvas.FillRect(new RectF(0, 120, 64, 16), Paint.Vertical(new RectF(0, 120, 64, 16), Color.White.WithAlpha(0f), Color.White.WithAlpha(0.18f), Color.White.WithAlpha(0f)));
-        return canvas.Buffer;
+        var sheen = new RectF(0, 120, canvas.Width, 16);
+        canvas.FillRect(sheen, Paint.Vertical(sheen, Color.White.WithAlpha(0f), Color.White.WithAlpha(0.18f), Color.White.WithAlpha(0f)));
     }
 
-    /// <summary>Soft vertical streaks of light and shadow that read as motion blur when laid over a fast reel.</summary>
-    public static PixelBuffer Streaks()
+    private static PixelCanvas StreaksCanvas()
     {
         var canvas = ArtKit.Canvas(128, 340);
         var area = new RectF(0, 0, 128, 340);
@@ -111,7 +130,7 @@ internal static class CabinetPainter
         }
 
         canvas.Blur(2f);
-        return canvas.Buffer;
+        return canvas;
     }
 
     /// <summary>A rounded gold bar with a highlight down its middle.</summary>

@@ -32,6 +32,9 @@ public static class MachineSprites
     /// <summary>The vertical streaks over a reel at speed.</summary>
     public const string ReelBlur = "reel_blur";
 
+    /// <summary>The streaks and the shade in one picture, over a reel at full speed.</summary>
+    public const string ReelBlurShaded = "reel_blur_shaded";
+
     /// <summary>The gold bar between two reels.</summary>
     public const string Divider = "divider";
 
@@ -63,6 +66,7 @@ public static class MachineSprites
         atlas.Add(ExtraBack, 64, 340, () => CabinetPainter.Strip(Color.FromHex("#5A2A9A"), Color.FromHex("#2A0C52")));
         atlas.Add(ReelShade, 64, 340, CabinetPainter.Shade);
         atlas.Add(ReelBlur, 128, 340, CabinetPainter.Streaks);
+        atlas.Add(ReelBlurShaded, 128, 340, CabinetPainter.ShadedStreaks);
         atlas.Add(Divider, 20, 344, CabinetPainter.DividerBar);
         atlas.Add(PaylineArrow, 30, 44, CabinetPainter.Arrow);
         atlas.Add(ExtraFrame, 160, 160, CabinetPainter.ExtraFrame, new Vector4(52, 52, 52, 52));

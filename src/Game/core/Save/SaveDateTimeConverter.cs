@@ -34,6 +34,16 @@ internal sealed class SaveDateTimeConverter : JsonConverter<DateTime>
         throw new JsonException($"Not a date-time: \"{text}\".");
     }
 
-    public override void Write(Utf8JsonWriter writer, DateTime value, JsonSerializerOptions options) =>
-        writer.WriteStringValue(value.ToString(Format, CultureInfo.InvariantCulture));
+    public override void Write(Utf8JsonWriter writer, DateTime value, JsonSerializerOptions options)
+    {
+        // Formatted on the stack: an autosave of an unchanged game allocates nothing.
+        Span<char> text = stackalloc char[Format.Length];
+        if (!value.TryFormat(text, out var written, Format, CultureInfo.InvariantCulture))
+        {
+            writer.WriteStringValue(value.ToString(Format, CultureInfo.InvariantCulture));
+            return;
+        }
+
+        writer.WriteStringValue(text[..written]);
+    }
 }

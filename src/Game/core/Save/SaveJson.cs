@@ -17,8 +17,14 @@ internal static class SaveJson
         Converters = { new SaveDateTimeConverter() },
     });
 
+    /// <summary>Writer settings that give the same text as <see cref="Write(SaveData)"/>.</summary>
+    public static JsonWriterOptions WriterOptions => new() { Encoder = Context.Options.Encoder };
+
     /// <summary>The JSON text of a document.</summary>
     public static string Write(SaveData data) => JsonSerializer.Serialize(data, Context.SaveData);
+
+    /// <summary>Writes a document's JSON to a writer.</summary>
+    public static void Write(Utf8JsonWriter writer, SaveData data) => JsonSerializer.Serialize(writer, data, Context.SaveData);
 
     /// <summary>
     /// Reads a document; false with the reason when the text is not a JSON object of this shape.

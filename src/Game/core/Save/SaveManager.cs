@@ -69,17 +69,32 @@ public static partial class SaveManager
         user.LastLoginTime = today;
     }
 
-    /// <summary>Writes the whole document under <see cref="savePath"/>, replacing the previous text.</summary>
+    /// <summary>
+    /// Writes the whole document under <see cref="savePath"/>, replacing the previous text; a
+    /// document that has not changed since the stored text leaves the store alone.
+    /// </summary>
     public static void Save()
     {
-        var store = SaveState.Current.Store;
-        if (store is null)
+        var state = SaveState.Current;
+        if (state.Store is not { } store)
         {
             Log.Warn("[SaveManager] nothing is written before the save document is loaded.");
             return;
         }
 
-        store.SetString(savePath, SaveJson.Write(saveData));
+        if (state.Writer.TextIfChanged(state.Data, store.GetString(savePath, string.Empty)) is { } text)
+        {
+            store.SetString(savePath, text);
+        }
+    }
+
+    /// <summary>Writes the document when it has been loaded (and has changed since it was last written).</summary>
+    public static void SaveIfLoaded()
+    {
+        if (SaveState.Current.Store is not null)
+        {
+            Save();
+        }
     }
 
     private static SaveData ReadStored(IKeyValueStore keyValueStore, string text)

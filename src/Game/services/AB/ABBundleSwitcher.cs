@@ -137,11 +137,20 @@ public sealed partial class ABBundleSwitcher : Component
     /// <summary>Writes the decided bundle, both answers and the score to the store.</summary>
     public void SaveAB()
     {
-        store.SetString(settings.ABTypeKey, State.BundleType.ToString());
-        store.SetString(settings.ABAttributionKey, State.AttributionType.ToString());
-        store.SetString(settings.ABNetworkKey, State.NetworkType.ToString());
+        store.SetString(settings.ABTypeKey, StoredName(State.BundleType));
+        store.SetString(settings.ABAttributionKey, StoredName(State.AttributionType));
+        store.SetString(settings.ABNetworkKey, StoredName(State.NetworkType));
         store.SetInt(ScoreKey, State.Score);
     }
+
+    /// <summary>The stored text of a type: its name, from constants so an autosave allocates nothing.</summary>
+    private static string StoredName(ABBundleType type) => type switch
+    {
+        ABBundleType.Null => nameof(ABBundleType.Null),
+        ABBundleType.A => nameof(ABBundleType.A),
+        ABBundleType.B => nameof(ABBundleType.B),
+        _ => type.ToString(),
+    };
 
     /// <summary>Sets the advertising identifier sent with the network check.</summary>
     public void Set_ifa(string value) => ifa = value ?? string.Empty;

@@ -49,7 +49,7 @@ public sealed class ReelController : IAnimatorController
     private const float BlurFade = 0.45f;
 
     private readonly Transform items;
-    private readonly Graphic? blurOverlay;
+    private readonly ReelOverlays? overlays;
     private readonly List<CanvasGroup?> cellGroups = [];
     private State state;
     private int? posedInit;
@@ -59,11 +59,11 @@ public sealed class ReelController : IAnimatorController
     private float targetY;
     private float total;
 
-    /// <summary>Creates the clips for a strip container and an optional streak overlay shown at speed.</summary>
-    public ReelController(Transform items, Graphic? blurOverlay = null)
+    /// <summary>Creates the clips for a strip container and the optional pictures laid over it.</summary>
+    public ReelController(Transform items, ReelOverlays? overlays = null)
     {
         this.items = items;
-        this.blurOverlay = blurOverlay;
+        this.overlays = overlays;
     }
 
     private enum State
@@ -203,9 +203,6 @@ public sealed class ReelController : IAnimatorController
             }
         }
 
-        if (blurOverlay != null)
-        {
-            blurOverlay.Color = blurOverlay.Color.WithAlpha(amount);
-        }
+        overlays?.Show(amount);
     }
 }

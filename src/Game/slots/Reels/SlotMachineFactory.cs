@@ -85,8 +85,11 @@ public static class SlotMachineFactory
         var items = UiFactory.Child(window, "Items", Vector2.Zero, new Vector2(width, Slot.CellHeight));
         var blur = SlotTemplates.Picture(reel, "Blur", Vector2.Zero, size, MachineSprites.Get(MachineSprites.ReelBlur));
         blur.Color = Color.White.WithAlpha(0f);
-        SlotTemplates.Picture(reel, "Shade", Vector2.Zero, size, MachineSprites.Get(MachineSprites.ReelShade));
-        var animator = reel.AddComponent(new Animator { Controller = new ReelController(items.Transform, blur) });
+        var shade = SlotTemplates.Picture(reel, "Shade", Vector2.Zero, size, MachineSprites.Get(MachineSprites.ReelShade));
+        var shadedBlur = SlotTemplates.Picture(reel, "ShadedBlur", Vector2.Zero, size, MachineSprites.Get(MachineSprites.ReelBlurShaded));
+        shadedBlur.Color = Color.White.WithAlpha(0f);
+        var overlays = new ReelOverlays(blur, shade, shadedBlur);
+        var animator = reel.AddComponent(new Animator { Controller = new ReelController(items.Transform, overlays) });
         animator.SetInteger(ReelController.InitIndex, RestingTarget(slotIndex));
         return reel.AddComponent(new Slot
         {

@@ -222,6 +222,7 @@ public sealed partial class GamePanel : Panel
         switchAB = SwitchAB;
         ABBundleSwitcher.AddSwitchBundleHander(switchAB);
         GameManager.InitGuide();
+        SlotOutcome.Prepare();
     }
 
     /// <inheritdoc />
