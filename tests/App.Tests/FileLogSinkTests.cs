@@ -46,7 +46,14 @@ public sealed class FileLogSinkTests : IDisposable
         var files = new[] { path, path + ".1", path + ".2", path + ".3" };
         Assert.All(files, f => Assert.True(File.Exists(f), f + " is missing"));
         Assert.False(File.Exists(path + ".4"));
-        Assert.All(files[1..], f => Assert.InRange(new FileInfo(f).Length, 2000, 2200));
+        // Each older file was closed by the line that took it past the limit (other tests may log
+        // lines of any length meanwhile, so the rule is checked rather than a size range).
+        Assert.All(files[1..], f =>
+        {
+            var size = new FileInfo(f).Length;
+            var last = System.Text.Encoding.UTF8.GetByteCount(File.ReadAllLines(f)[^1]) + Environment.NewLine.Length;
+            Assert.InRange(size, 2000, 2000 + last - 1);
+        });
         var newest = File.ReadAllLines(path).Last(l => l.Contains("rotation line", StringComparison.Ordinal));
         Assert.Contains("rotation line 199", newest);
         var lines = files.Reverse().SelectMany(File.ReadAllLines).Where(l => l.Contains("rotation line", StringComparison.Ordinal)).ToList();
