@@ -1,8 +1,6 @@
 using Slots.Engine.Hosting;
 using Slots.Game.Core;
 using Slots.Game.Core.Save;
-using Slots.Game.Data;
-using Slots.Game.UI.Panels;
 
 namespace Slots.Game.Tests.Spin;
 
@@ -36,21 +34,5 @@ public sealed class SpinAllocationTests
 
         // The outcome table is read while the slot screen opens, not by the first spin.
         Assert.All(perFrame, bytes => Assert.InRange(bytes, 0, BytesPerFrame));
-    }
-
-    [Fact]
-    public void A_closed_pop_up_writes_what_changed_at_once_and_another_panel_leaves_it_to_the_autosave()
-    {
-        using var scope = new SpinWorld();
-        SaveManager.UpdateGold(1234);
-        var stored = scope.Store.GetString(SaveManager.savePath);
-        Assert.NotEqual(SaveJson.Write(SaveManager.saveData), stored);
-
-        UIManager.HideUIPanel(UIManager.GetPanelByPanelName(PanelName.GamePanel));
-        Assert.Equal(stored, scope.Store.GetString(SaveManager.savePath));
-
-        UIManager.ShowUIPanel(PanelName.SettingPanel);
-        UIManager.HideUIPanel(UIManager.GetPanelByPanelName(PanelName.SettingPanel));
-        Assert.Equal(SaveJson.Write(SaveManager.saveData), scope.Store.GetString(SaveManager.savePath));
     }
 }

@@ -88,15 +88,6 @@ public static partial class SaveManager
         }
     }
 
-    /// <summary>Writes the document when it has been loaded (and has changed since it was last written).</summary>
-    public static void SaveIfLoaded()
-    {
-        if (SaveState.Current.Store is not null)
-        {
-            Save();
-        }
-    }
-
     private static SaveData ReadStored(IKeyValueStore keyValueStore, string text)
     {
         if (!SaveJson.TryRead(text, out var data, out var error))

@@ -1,6 +1,5 @@
 using Slots.Engine.Logging;
 using Slots.Engine.Scene;
-using Slots.Game.Core.Save;
 using Slots.Game.Data;
 
 namespace Slots.Game.UI.Panels;
@@ -106,13 +105,6 @@ public static partial class UIManager
                     break;
                 }
             }
-        }
-
-        // What the player chose or was paid in a pop-up is kept at once, not at the next autosave
-        // (the loading screen asks nothing).
-        if (obj != null && obj.Parent == PopRoot && obj != GetPanelByPanelName(PanelName.LoadingPanel))
-        {
-            SaveManager.SaveIfLoaded();
         }
 
         ShowLeftPopPanel();
