@@ -66,7 +66,7 @@ public sealed class RewardFragmentPanel : RewardChoicePanel
     /// <summary>Pays the row once per showing, then closes.</summary>
     public void OnVideoEnd()
     {
-        if (!TakeReward())
+        if (!TakeAnswer())
         {
             return;
         }

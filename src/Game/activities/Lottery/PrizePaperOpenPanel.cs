@@ -15,7 +15,7 @@ namespace Slots.Game.Activities.Lottery;
 /// with the top three of its ranking, and the same prize once more for a video — paid at most
 /// once per showing. Closing pays nothing more.
 /// </summary>
-public sealed class PrizePaperOpenPanel : PayingPanel, IPrimaryChoice
+public sealed class PrizePaperOpenPanel : AnswerOncePanel, IPrimaryChoice
 {
     /// <summary>The video description of the result.</summary>
     public const string AdDescription = "奖卷开奖奖励";
@@ -74,7 +74,7 @@ public sealed class PrizePaperOpenPanel : PayingPanel, IPrimaryChoice
     /// <summary>Credits the shown prize once more, once per showing, then closes.</summary>
     public void OnVideoEnd()
     {
-        if (row == null || !TakeReward())
+        if (row == null || !TakeAnswer())
         {
             return;
         }

@@ -17,7 +17,7 @@ namespace Slots.Game.Progression.BigWin;
 /// its own after <see cref="SoundSeconds"/>), coins rain and the counter runs up to the win
 /// scaled by the gold balance. The win is paid only after the video; the back button pays nothing.
 /// </summary>
-public sealed partial class BigWinPanel : PayingPanel, IPrimaryChoice, ICloseChoice
+public sealed partial class BigWinPanel : AnswerOncePanel, IPrimaryChoice, ICloseChoice
 {
     /// <summary>The ad description of the video and of the panel's tracking events.</summary>
     public const string AdDescription = "bigwin领金币";
@@ -70,7 +70,7 @@ public sealed partial class BigWinPanel : PayingPanel, IPrimaryChoice, ICloseCho
     /// <summary>The video has closed: pays the win scaled by the balance of this moment and closes.</summary>
     public void OnVideoReward()
     {
-        if (!TakeReward())
+        if (!TakeAnswer())
         {
             return;
         }

@@ -15,7 +15,7 @@ namespace Slots.Game.Progression.DailyBonus;
 /// sequence again with the later table. The claim is paid once per showing; once today is claimed
 /// (the panel can stay up across midnight) collect closes the panel and a late reward pays nothing.
 /// </summary>
-public sealed class DailyBonusPanel : PayingPanel, IPrimaryChoice
+public sealed class DailyBonusPanel : AnswerOncePanel, IPrimaryChoice
 {
     /// <summary>The ad description of the video and of the panel's tracking events.</summary>
     public const string AdDescription = "每日签到";
@@ -54,7 +54,7 @@ public sealed class DailyBonusPanel : PayingPanel, IPrimaryChoice
     /// <summary>The video has closed: claims the next day of the sequence, pays it and closes.</summary>
     public void OnVideoReward()
     {
-        if (SaveManager.IsDailyBonusClaimed || !TakeReward())
+        if (SaveManager.IsDailyBonusClaimed || !TakeAnswer())
         {
             return;
         }

@@ -11,7 +11,7 @@ namespace Slots.Game.Progression.GiftBox;
 /// The offer shown when the spin energy runs out: a video adds <see cref="SpinReward"/> spins
 /// and closes the offer at once; closing it gives nothing.
 /// </summary>
-public sealed class ExtraSpinPanel : PayingPanel, IPrimaryChoice, ICloseChoice
+public sealed class ExtraSpinPanel : AnswerOncePanel, IPrimaryChoice, ICloseChoice
 {
     /// <summary>The ad description of the video and of the panel's tracking events.</summary>
     public const string AdDescription = "看广告得体力";
@@ -33,7 +33,7 @@ public sealed class ExtraSpinPanel : PayingPanel, IPrimaryChoice, ICloseChoice
     /// <summary>The video has closed: adds the spins and closes the offer at once.</summary>
     public void OnVideoReward()
     {
-        if (!TakeReward())
+        if (!TakeAnswer())
         {
             return;
         }

@@ -15,7 +15,7 @@ namespace Slots.Game.Progression.GiftBox;
 /// scaled by the gold balance, cash as drawn), shows the reward splash and closes at once.
 /// Backing out gives nothing; the slot screen has already emptied the box.
 /// </summary>
-public sealed class GiftBoxPanel : PayingPanel, IPrimaryChoice, ICloseChoice
+public sealed class GiftBoxPanel : AnswerOncePanel, IPrimaryChoice, ICloseChoice
 {
     /// <summary>The ad description of the video and of the panel's tracking events.</summary>
     public const string AdDescription = "广告宝箱领取";
@@ -34,7 +34,7 @@ public sealed class GiftBoxPanel : PayingPanel, IPrimaryChoice, ICloseChoice
     /// <summary>The video has closed: pays a prize drawn from the table, shows it and closes at once.</summary>
     public void OnVideoReward()
     {
-        if (!TakeReward())
+        if (!TakeAnswer())
         {
             return;
         }

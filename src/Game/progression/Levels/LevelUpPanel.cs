@@ -17,7 +17,7 @@ namespace Slots.Game.Progression.Levels;
 /// fireworks, a star burst and sparkles. The spin waits while it is shown; OK closes it after an
 /// interstitial. It pays nothing itself: the level-up was paid when the level was completed.
 /// </summary>
-public sealed class LevelUpPanel : Panel, IPrimaryChoice
+public sealed class LevelUpPanel : AnswerOncePanel, IPrimaryChoice
 {
     /// <summary>The ad description of the interstitial shown by OK.</summary>
     public const string AdDescription = "Level Up";
@@ -28,8 +28,6 @@ public sealed class LevelUpPanel : Panel, IPrimaryChoice
 
     private Action? endCelebration;
     private Action? close;
-    private bool answered;
-
     /// <summary>Closes after an interstitial.</summary>
     public Button mOKButton = null!;
 
@@ -60,12 +58,11 @@ public sealed class LevelUpPanel : Panel, IPrimaryChoice
     /// <summary>Shows an interstitial, then closes.</summary>
     public void OnOKButton()
     {
-        if (answered)
+        if (!TakeAnswer())
         {
             return;
         }
 
-        answered = true;
         PanelAds.InterstitialThen(AdDescription, close!);
     }
 
@@ -82,9 +79,8 @@ public sealed class LevelUpPanel : Panel, IPrimaryChoice
     }
 
     /// <inheritdoc />
-    protected override void OnEnable()
+    protected override void OnShow()
     {
-        answered = false;
         var game = GameManager.Instance;
         game.SetSpinPause(true);
         var level = SaveManager.Level.ToString(CultureInfo.InvariantCulture);

@@ -63,7 +63,7 @@ public sealed partial class RewardAmazonCashPanel : RewardChoicePanel, ICloseCho
     /// <summary>Pays the gift-card cash, ends the new-player gift, moves the bar and closes after it.</summary>
     public void OnVideoEnd()
     {
-        if (!TakeReward())
+        if (!TakeAnswer())
         {
             return;
         }

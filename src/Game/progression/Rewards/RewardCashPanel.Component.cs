@@ -45,7 +45,7 @@ public sealed partial class RewardCashPanel : RewardChoicePanel, ICloseChoice
     /// <summary>Pays the cash, then moves the bar to the new balance and closes after it.</summary>
     public void OnVideoEnd()
     {
-        if (!TakeReward())
+        if (!TakeAnswer())
         {
             return;
         }

@@ -16,9 +16,9 @@ namespace Slots.Game.Progression.Rewards;
 /// without taking the reward reports the description again; a video (or none, for an empty
 /// description) pays the reward; and the balance bar moves to the new balance, after which the
 /// panel closes <see cref="CloseDelay"/> seconds later. Every hide forgets the ad description.
-/// The reward is paid once per showing (see <see cref="PayingPanel"/>).
+/// The reward is paid once per showing (see <see cref="AnswerOncePanel"/>).
 /// </summary>
-public abstract class RewardChoicePanel : PayingPanel, IPrimaryChoice
+public abstract class RewardChoicePanel : AnswerOncePanel, IPrimaryChoice
 {
     /// <summary>The balance, in hundredths, at which the balance bar is full.</summary>
     public const float FullBarBalance = 100000f;

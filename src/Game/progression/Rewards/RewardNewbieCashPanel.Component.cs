@@ -72,7 +72,7 @@ public sealed partial class RewardNewbieCashPanel : RewardChoicePanel
     /// <summary>Ends the new-player gift, pays the cash, moves the bar and closes after it.</summary>
     public void OnVideoEnd()
     {
-        if (!TakeReward())
+        if (!TakeAnswer())
         {
             return;
         }

@@ -55,7 +55,7 @@ public sealed partial class RewardNormalItemPanel : RewardChoicePanel, ICloseCho
     /// <summary>Pays the reward (once or twice the amount, even odds), closes and forgets the ad description.</summary>
     public void OnVideoEnd()
     {
-        if (!TakeReward())
+        if (!TakeAnswer())
         {
             return;
         }

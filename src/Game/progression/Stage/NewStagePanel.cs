@@ -10,14 +10,12 @@ namespace Slots.Game.Progression.Stage;
 /// The new-stage notice: OK and × both show an interstitial, then close; the spin held while it
 /// was shown goes on when it is gone. No flow of the game opens it.
 /// </summary>
-public sealed class NewStagePanel : Panel, IPrimaryChoice
+public sealed class NewStagePanel : AnswerOncePanel, IPrimaryChoice
 {
     /// <summary>The ad description of the interstitial.</summary>
     public const string AdDescription = "New Stage";
 
     private Action? videoEnd;
-    private bool answered;
-
     /// <summary>Closes after an interstitial.</summary>
     public Button mCloseButton = null!;
 
@@ -27,12 +25,11 @@ public sealed class NewStagePanel : Panel, IPrimaryChoice
     /// <summary>Shows the interstitial, then closes.</summary>
     public void OnOKButton()
     {
-        if (answered)
+        if (!TakeAnswer())
         {
             return;
         }
 
-        answered = true;
         PanelAds.InterstitialThen(AdDescription, videoEnd!);
     }
 
@@ -55,9 +52,8 @@ public sealed class NewStagePanel : Panel, IPrimaryChoice
     }
 
     /// <inheritdoc />
-    protected override void OnEnable()
+    protected override void OnShow()
     {
-        answered = false;
         AudioManager.PlayAudio(AudioClipName.ShowPanel);
     }
 

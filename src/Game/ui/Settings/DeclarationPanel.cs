@@ -12,10 +12,8 @@ namespace Slots.Game.UI.Settings;
 /// agreeing saves the answer and closes; "No thanks" quits at once without saving, so the
 /// question comes back at the next start. Its buttons stop answering once it closes.
 /// </summary>
-public sealed class DeclarationPanel : Panel, IPrimaryChoice
+public sealed class DeclarationPanel : AnswerOncePanel, IPrimaryChoice
 {
-    private bool answered;
-
     /// <summary>Agrees and closes.</summary>
     public Button mAgreeButton = null!;
 
@@ -25,12 +23,11 @@ public sealed class DeclarationPanel : Panel, IPrimaryChoice
     /// <summary>Saves the agreement and closes.</summary>
     public void OnAgreeButton()
     {
-        if (answered)
+        if (!TakeAnswer())
         {
             return;
         }
 
-        answered = true;
         SaveManager.SetAgreeDeclaration(true);
         Close();
     }
@@ -38,12 +35,11 @@ public sealed class DeclarationPanel : Panel, IPrimaryChoice
     /// <summary>Quits the game; nothing is saved for the refusal.</summary>
     public void OnNoThanksButton()
     {
-        if (answered)
+        if (!TakeAnswer())
         {
             return;
         }
 
-        answered = true;
         GameManager.Instance.QuitGame();
     }
 
@@ -59,9 +55,8 @@ public sealed class DeclarationPanel : Panel, IPrimaryChoice
     }
 
     /// <inheritdoc />
-    protected override void OnEnable()
+    protected override void OnShow()
     {
-        answered = false;
         AudioManager.PlayAudio(AudioClipName.ShowPanel);
     }
 }

@@ -11,10 +11,8 @@ namespace Slots.Game.UI.Settings;
 /// Asked on the first runs until the player accepts the terms of use: "READ" opens the terms on
 /// top, "ACCEPT" saves the acceptance and closes. Its buttons stop answering once it closes.
 /// </summary>
-public sealed class TermsUseTipPanel : Panel, IPrimaryChoice
+public sealed class TermsUseTipPanel : AnswerOncePanel, IPrimaryChoice
 {
-    private bool answered;
-
     /// <summary>Opens the terms of use on top.</summary>
     public Button mTermUseButton = null!;
 
@@ -24,7 +22,7 @@ public sealed class TermsUseTipPanel : Panel, IPrimaryChoice
     /// <summary>Shows the terms of use over this panel.</summary>
     public void OnTermUseButton()
     {
-        if (!answered)
+        if (Answers)
         {
             TermOfUsePanel.InitPanel(true);
             UIManager.ShowUIPanel(PanelName.TermOfUsePanel);
@@ -34,12 +32,11 @@ public sealed class TermsUseTipPanel : Panel, IPrimaryChoice
     /// <summary>Saves the acceptance and closes.</summary>
     public void OnAcceptButton()
     {
-        if (answered)
+        if (!TakeAnswer())
         {
             return;
         }
 
-        answered = true;
         SaveManager.SetAcceptTermOfUse();
         Close();
     }
@@ -56,9 +53,8 @@ public sealed class TermsUseTipPanel : Panel, IPrimaryChoice
     }
 
     /// <inheritdoc />
-    protected override void OnEnable()
+    protected override void OnShow()
     {
-        answered = false;
         AudioManager.PlayAudio(AudioClipName.ShowPanel);
     }
 }
