@@ -482,7 +482,7 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
     private void MarkChanges(in Letterbox box) =>
         FrameDiff.Mark(commands.AsSpan(0, commandCount), shown.AsSpan(0, shownCount), box, damage);
 
-    /// <summary>Draws a pass: the region cleared when the plan says so, then every quad from the pass's first that reaches it, each inside its own clip.</summary>
+    /// <summary>Draws a pass: the region cleared when the plan says so, then every quad from the pass's first that reaches it, each inside its own clip (a pass not cleared starts at a quad that hides the region).</summary>
     private void Redraw(in Letterbox box, RedrawPass pass)
     {
         var region = pass.Region;
@@ -519,8 +519,28 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
                 }
             }
 
-            DrawRecordedQuad(box, command);
+            if (i == pass.From && !pass.Clear)
+            {
+                DrawUnblended(box, command);
+            }
+            else
+            {
+                DrawRecordedQuad(box, command);
+            }
         }
+    }
+
+    /// <summary>
+    /// Draws a step that hides all of the pass's region with blending off: its opaque pixels come
+    /// out the same, and a software renderer skips reading every pixel under it.
+    /// </summary>
+    private static void DrawUnblended(in Letterbox box, in DrawCommand command)
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableColorBlend();
+        DrawRecordedQuad(box, command);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableColorBlend();
     }
 
     /// <summary>Puts the kept picture on the screen: the back buffer copied out, or the texture copied in pixel for pixel and swapped.</summary>

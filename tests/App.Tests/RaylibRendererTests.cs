@@ -241,6 +241,29 @@ public sealed class RaylibRendererTests : IDisposable
         Assert.Equal(0, renderer.RedrawnPixels);
     }
 
+    [Fact]
+    public void A_part_drawn_again_from_an_opaque_picture_shows_the_picture_and_blends_what_lies_over_it()
+    {
+        var renderer = window.Backend.RaylibRenderer;
+        var card = new Sprite("card", 2, 2, () => Filled(new Color(0, 0, 200)));
+        PngImage Frame(int k) => Render(r =>
+        {
+            r.DrawQuad(null, Rect(WholeCanvas), Color.White);
+            r.DrawQuad(card, Rect(new RectF(-400, -400, 800, 800)), Color.White);
+            r.DrawQuad(null, Rect(new RectF(-300 + (100 * k), -100, 200, 200)), new Color(255, 0, 0, 128));
+        });
+
+        Frame(0);
+        var png = Frame(1);
+
+        Assert.InRange(renderer.RedrawnPixels, 1, (540 * 960) / 10);
+        var (r, g, b, a) = png[Px(-50), Py(0)];
+        Assert.Equal((128, 0, 255), (r, g, a));
+        Assert.InRange(b, 98, 101);
+        Assert.Equal((0, 0, 200, 255), png[Px(-250), Py(0)]);
+        Assert.Equal((255, 255, 255, 255), png[Px(-450), Py(0)]);
+    }
+
     [Theory]
     [MemberData(nameof(KeepModes))]
     public void Frames_drawn_while_the_window_changes_size_show_the_whole_picture_at_every_size(bool keepInTexture)
