@@ -301,13 +301,6 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
         && MathF.Min(q.P0.X, q.P1.X) <= CanvasRect.X && MathF.Max(q.P0.X, q.P1.X) >= CanvasRect.Right
         && MathF.Min(q.P0.Y, q.P3.Y) <= CanvasRect.Y && MathF.Max(q.P0.Y, q.P3.Y) >= CanvasRect.Top;
 
-    private static RectF BoundsOf(in Quad q)
-    {
-        var min = Vector2.Min(Vector2.Min(q.P0, q.P1), Vector2.Min(q.P2, q.P3));
-        var max = Vector2.Max(Vector2.Max(q.P0, q.P1), Vector2.Max(q.P2, q.P3));
-        return new RectF(min.X, min.Y, max.X - min.X, max.Y - min.Y);
-    }
-
     /// <summary>The window pixels a clip lets through, never beyond the letterbox.</summary>
     private static PixelRect ScissorOf(in Letterbox box, RectF clip)
     {
@@ -351,7 +344,7 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
     /// <summary>Records a quad under the current clip, unless the clip or the canvas edge hides all of it.</summary>
     private void Record(uint texture, in QuadColors colors, in Quad quad, bool hides)
     {
-        var bounds = BoundsOf(quad).Intersect(clip);
+        var bounds = FrameDiff.BoundsOf(quad).Intersect(clip);
         if (bounds.Width <= 0 || bounds.Height <= 0)
         {
             return;
@@ -436,7 +429,7 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
         for (var i = 0; i < commandCount; i++)
         {
             ref readonly var command = ref commands[i];
-            reach[i] = FrameDiff.PixelsOf(box, command.Bounds);
+            reach[i] = FrameDiff.PixelsOf(box, command);
             if (command.Hides == 0)
             {
                 continue;

@@ -264,6 +264,35 @@ public sealed class RaylibRendererTests : IDisposable
         Assert.Equal((255, 255, 255, 255), png[Px(-450), Py(0)]);
     }
 
+    [Fact]
+    public void A_quad_ending_inside_a_pixel_short_of_its_centre_leaves_that_pixel_out_of_the_redraw()
+    {
+        var renderer = window.Backend.RaylibRenderer;
+        var backdrop = new Sprite("backdrop", 2, 2, () => Filled(new Color(40, 60, 90)));
+        var path = Path.Combine(folder, "edges.png");
+
+        // 197 canvas units are 98.5 window pixels: the quad's edges fall a quarter pixel from the
+        // centres of the pixels just outside it, which it does not draw.
+        void Frame(int k)
+        {
+            renderer.BeginFrame(Color.Black);
+            renderer.DrawQuad(backdrop, Rect(WholeCanvas), Color.White);
+            renderer.DrawQuad(null, Rect(new RectF(-98.5f + (100 * k), -98.5f, 197, 197)), new Color(255, 0, 0, 160));
+            renderer.EndFrame();
+        }
+
+        Frame(0);
+        Frame(1);
+        Assert.Equal(148 * 98, renderer.RedrawnPixels);
+        Assert.True(renderer.SaveScreenshot(path));
+        var partly = PngImage.Load(path);
+        renderer.Invalidate();
+        Frame(1);
+        Assert.True(renderer.SaveScreenshot(path));
+
+        Assert.True(partly.Rgba.AsSpan().SequenceEqual(PngImage.Load(path).Rgba), "the frame differs from its whole redraw");
+    }
+
     [Theory]
     [MemberData(nameof(KeepModes))]
     public void Frames_drawn_while_the_window_changes_size_show_the_whole_picture_at_every_size(bool keepInTexture)
