@@ -32,6 +32,8 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
     private const int DrawFramebuffer = 0x8CA9;
     private const int Framebuffer = 0x8D40;
     private const int ColorBufferBit = 0x4000;
+    private const int TextureMinFilter = 0x2801;
+    private const int LinearMipmapNearest = 0x2701;
 
     /// <summary>Opaque steps smaller than this (in window pixels) are not worth splitting a region around.</summary>
     private const long MinOccluderPixels = 1024;
@@ -48,6 +50,7 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
     private readonly uint whiteTexture;
     private readonly FramePacer pacer;
     private readonly FrontBufferCopy? front;
+    private readonly bool softwareGl;
     private DrawCommand[] commands = new DrawCommand[1024];
     private DrawCommand[] shown = new DrawCommand[1024];
     private PixelRect[] reach = new PixelRect[1024];
@@ -75,6 +78,7 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
         whiteTexture = Rlgl.GetTextureIdDefault();
         pacer = new FramePacer(targetFps);
         front = keepInTexture ? null : FrontBufferCopy.TryOpen();
+        softwareGl = FrontBufferCopy.IsSoftware();
     }
 
     /// <inheritdoc />
@@ -629,6 +633,14 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
         var texture = generateLevels
             ? MipChain.UploadGenerated(scratch, pixels.Width, pixels.Height, PixelFormat.UncompressedR8G8B8A8)
             : MipChain.Upload(scratch, pixels.Width, pixels.Height, 4, PixelFormat.UncompressedR8G8B8A8);
+        if (softwareGl)
+        {
+            // A GL drawing on the CPU pays for every texel it reads: a picture drawn smaller than
+            // it was painted reads one bilinear sample from its nearest level instead of blending
+            // two levels. At the sizes the pictures are drawn the difference does not show.
+            Rlgl.TextureParameters(texture.Id, TextureMinFilter, LinearMipmapNearest);
+        }
+
         return new SpriteTexture(this, texture, opaque);
     }
 }
