@@ -9,7 +9,7 @@ namespace Slots.Engine.Storage;
 /// are owner-only. A failure throws an <see cref="IOException"/> (or the
 /// <see cref="UnauthorizedAccessException"/> of .NET) naming the file and the reason.
 /// </summary>
-internal static class SyncedFile
+public static class SyncedFile
 {
     private const int OwnerReadWrite = 0x180;
     private static bool native = Libc.Available;
