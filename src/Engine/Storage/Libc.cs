@@ -16,7 +16,6 @@ internal static unsafe partial class Libc
     public const int Truncate = 0x200;
     public const int Append = 0x400;
     public const int CloseOnExec = 0x80000;
-    public const int SeekEnd = 2;
     public const int Exists = 0;
     public const int NoEntry = 2;
     public const int Interrupted = 4;
@@ -30,9 +29,6 @@ internal static unsafe partial class Libc
 
     [LibraryImport("libc", EntryPoint = "write", SetLastError = true)]
     public static partial nint Write(int fd, byte* data, nint count);
-
-    [LibraryImport("libc", EntryPoint = "lseek", SetLastError = true)]
-    public static partial long Seek(int fd, long offset, int whence);
 
     [LibraryImport("libc", EntryPoint = "fsync", SetLastError = true)]
     public static partial int Fsync(int fd);

@@ -102,12 +102,15 @@ internal sealed class StoreEntry
         return chars.IsEmpty;
     }
 
-    /// <summary>Makes room for <paramref name="size"/> bytes; the buffer grows to at least twice its size so a growing text is not copied each time.</summary>
+    /// <summary>
+    /// Makes room for <paramref name="size"/> bytes. A new buffer is twice the size asked for, so
+    /// a text that grows a little from one save to the next (a balance gaining a digit) keeps it.
+    /// </summary>
     private void Reserve(int size)
     {
         if (utf8.Length < size)
         {
-            utf8 = new byte[Math.Max(size, utf8.Length * 2)];
+            utf8 = new byte[(int)Math.Min(Array.MaxLength, 2L * size)];
         }
     }
 }

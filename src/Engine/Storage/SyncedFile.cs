@@ -40,16 +40,16 @@ public static class SyncedFile
 
     /// <summary>
     /// Appends <paramref name="content"/> to <paramref name="path"/> in one write, creating the
-    /// file when missing, and flushes it to the disk when <paramref name="flushToDisk"/>; returns
-    /// the file's length after the write.
+    /// file when missing, and flushes it to the disk when <paramref name="flushToDisk"/>.
     /// </summary>
-    public static long Append(string path, ReadOnlySpan<byte> content, bool flushToDisk)
+    public static void Append(string path, ReadOnlySpan<byte> content, bool flushToDisk)
     {
         if (native)
         {
             try
             {
-                return NativeAppend(path, content, flushToDisk);
+                NativeAppend(path, content, flushToDisk);
+                return;
             }
             catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
             {
@@ -57,7 +57,7 @@ public static class SyncedFile
             }
         }
 
-        return ManagedAppend(path, content, flushToDisk);
+        ManagedAppend(path, content, flushToDisk);
     }
 
     /// <summary><see cref="Replace"/> through the C library.</summary>
@@ -113,7 +113,7 @@ public static class SyncedFile
     }
 
     /// <summary><see cref="Append"/> through the C library.</summary>
-    internal static long NativeAppend(string path, ReadOnlySpan<byte> content, bool flushToDisk)
+    internal static void NativeAppend(string path, ReadOnlySpan<byte> content, bool flushToDisk)
     {
         var fd = Libc.Open(path, Libc.WriteOnly | Libc.Create | Libc.Append | Libc.CloseOnExec, OwnerReadWrite);
         if (fd < 0)
@@ -128,9 +128,6 @@ public static class SyncedFile
             {
                 throw Failure(path, "cannot be flushed to the disk");
             }
-
-            var length = Libc.Seek(fd, 0, Libc.SeekEnd);
-            return length >= 0 ? length : throw Failure(path, "has no length");
         }
         finally
         {
@@ -139,12 +136,11 @@ public static class SyncedFile
     }
 
     /// <summary><see cref="Append"/> through .NET's file streams.</summary>
-    internal static long ManagedAppend(string path, ReadOnlySpan<byte> content, bool flushToDisk)
+    internal static void ManagedAppend(string path, ReadOnlySpan<byte> content, bool flushToDisk)
     {
         using var stream = OwnerOnly.OpenWrite(path, FileMode.Append, FileShare.ReadWrite, bufferSize: 0);
         stream.Write(content);
         stream.Flush(flushToDisk);
-        return stream.Length;
     }
 
     /// <summary>Writes all of <paramref name="content"/>, going on after a short or interrupted write.</summary>

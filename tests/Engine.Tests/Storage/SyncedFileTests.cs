@@ -50,13 +50,13 @@ public sealed class SyncedFileTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Ways))]
-    public void Appends_add_at_the_end_create_the_file_and_tell_its_length(string way)
+    public void Appends_add_at_the_end_and_create_the_file(string way)
     {
         var path = dir.File("events.jsonl");
 
-        Assert.Equal(4, Append(way, path, "one\n", flushToDisk: false));
-        Assert.Equal(4, Append(way, path, string.Empty, flushToDisk: true));
-        Assert.Equal(9, Append(way, path, "twö\n", flushToDisk: true));
+        Append(way, path, "one\n", flushToDisk: false);
+        Append(way, path, string.Empty, flushToDisk: true);
+        Append(way, path, "twö\n", flushToDisk: true);
 
         Assert.Equal("one\ntwö\n", File.ReadAllText(path));
         if (!OperatingSystem.IsWindows())
@@ -92,9 +92,16 @@ public sealed class SyncedFileTests : IDisposable
         }
     }
 
-    private static long Append(string way, string path, string text, bool flushToDisk)
+    private static void Append(string way, string path, string text, bool flushToDisk)
     {
         var bytes = Encoding.UTF8.GetBytes(text);
-        return way == "native" ? SyncedFile.NativeAppend(path, bytes, flushToDisk) : SyncedFile.ManagedAppend(path, bytes, flushToDisk);
+        if (way == "native")
+        {
+            SyncedFile.NativeAppend(path, bytes, flushToDisk);
+        }
+        else
+        {
+            SyncedFile.ManagedAppend(path, bytes, flushToDisk);
+        }
     }
 }

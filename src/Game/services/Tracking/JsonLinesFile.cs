@@ -39,6 +39,7 @@ internal sealed class JsonLinesFile
         tempPath = path + ".tmp";
         this.durable = durable;
         this.rotates = rotates;
+        length = LengthOnDisk(path);
     }
 
     /// <summary>Full path of the file.</summary>
@@ -122,6 +123,20 @@ internal sealed class JsonLinesFile
         }
     }
 
+    /// <summary>The length of the file, 0 when there is none, or null when it cannot be told.</summary>
+    private static long? LengthOnDisk(string path)
+    {
+        try
+        {
+            var file = new FileInfo(path);
+            return file.Exists ? file.Length : 0;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            return null;
+        }
+    }
+
     /// <summary>Puts one line and its line end at the end of the waiting bytes.</summary>
     private void Add(string line)
     {
@@ -141,13 +156,14 @@ internal sealed class JsonLinesFile
 
         try
         {
-            // The length is known from the last write, so the file is looked at only when it may be full.
+            // The length is known from the opening and counted with each write, so the file is looked at only when it may be full.
             if (rotates && waiting.WrittenCount > 0 && !(length < FileRotation.DefaultMaxBytes))
             {
                 FileRotation.RotateIfFull(Path);
             }
 
-            length = SyncedFile.Append(Path, waiting.WrittenSpan, flushToDisk);
+            SyncedFile.Append(Path, waiting.WrittenSpan, flushToDisk);
+            length += waiting.WrittenCount;
             unsynced = !flushToDisk;
             waiting.ResetWrittenCount();
             waitingLines = 0;
