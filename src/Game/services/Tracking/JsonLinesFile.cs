@@ -39,7 +39,7 @@ internal sealed class JsonLinesFile
         tempPath = path + ".tmp";
         this.durable = durable;
         this.rotates = rotates;
-        length = LengthOnDisk(path);
+        length = rotates ? LengthOnDisk(path) : null;
     }
 
     /// <summary>Full path of the file.</summary>
