@@ -293,6 +293,42 @@ public sealed class RaylibRendererTests : IDisposable
         Assert.True(partly.Rgba.AsSpan().SequenceEqual(PngImage.Load(path).Rgba), "the frame differs from its whole redraw");
     }
 
+    [Fact]
+    public void On_a_software_gl_a_picture_drawn_a_little_smaller_than_painted_is_read_from_one_level()
+    {
+        // A checkerboard of single pixels: its smaller level is an even grey, so any blend of the
+        // two levels keeps every pixel well away from black and white.
+        var checker = new Sprite("checker", 64, 64, () =>
+        {
+            var p = new PixelBuffer(64, 64);
+            for (var y = 0; y < 64; y++)
+            {
+                for (var x = 0; x < 64; x++)
+                {
+                    p[x, y] = (x + y) % 2 == 0 ? Color.White : Color.Black;
+                }
+            }
+
+            return p;
+        });
+
+        // 94 canvas units are 47 window pixels: 64 texels at about 1.36 a pixel.
+        var png = Render(r => r.DrawQuad(checker, Rect(new RectF(-47, -47, 94, 94)), Color.White));
+        Assert.True(Slots.Engine.Raylib.FrontBufferCopy.IsSoftware(), "the tests draw with Mesa's software GL");
+
+        int darkest = 255, brightest = 0;
+        for (var y = Py(40); y < Py(-40); y++)
+        {
+            for (var x = Px(-40); x < Px(40); x++)
+            {
+                darkest = Math.Min(darkest, png[x, y].R);
+                brightest = Math.Max(brightest, png[x, y].R);
+            }
+        }
+
+        Assert.True(brightest > 225 && darkest < 30, $"pixels from {darkest} to {brightest}");
+    }
+
     [Theory]
     [MemberData(nameof(KeepModes))]
     public void Frames_drawn_while_the_window_changes_size_show_the_whole_picture_at_every_size(bool keepInTexture)
