@@ -11,6 +11,9 @@ namespace Slots.Engine.Raylib;
 /// makes in the texture's own storage: for large textures made ahead of their first draw, as Mesa's
 /// software GL holds a chain uploaded level by level at about three times its size until the
 /// texture is first drawn (measured over the game's pictures: 36 MiB against 9 MiB for the same levels).
+/// Either way a texture may start from a smaller level of its picture (<see cref="Coarsest"/>): the
+/// chain from there on is the same as the whole chain's, and a picture never drawn larger than that
+/// level keeps a quarter of the memory for each level left out.
 /// </summary>
 internal static unsafe class MipChain
 {
@@ -34,23 +37,29 @@ internal static unsafe class MipChain
         return total;
     }
 
-    /// <summary>Averages every smaller level from the first and uploads the chain.</summary>
-    public static Texture2D Upload(byte[] buffer, int width, int height, int channels, PixelFormat format)
+    /// <summary>Averages every smaller level from the first and uploads the chain from level <paramref name="from"/> on.</summary>
+    public static Texture2D Upload(byte[] buffer, int width, int height, int channels, PixelFormat format, int from = 0)
     {
         Average(buffer, width, height, channels);
+        var (offset, w, h) = Level(width, height, channels, from);
         fixed (byte* data = buffer)
         {
-            return UploadAveraged(data, width, height, channels, format);
+            return UploadAveraged(data + offset, w, h, channels, format);
         }
     }
 
-    /// <summary>Uploads one premultiplied image and has the GL fill its smaller levels.</summary>
-    public static Texture2D UploadGenerated(byte[] pixels, int width, int height, PixelFormat format)
+    /// <summary>
+    /// Uploads level <paramref name="from"/> of a premultiplied picture (averaged here from the first
+    /// down to it) and has the GL fill its smaller levels.
+    /// </summary>
+    public static Texture2D UploadGenerated(byte[] buffer, int width, int height, int channels, PixelFormat format, int from = 0)
     {
+        Average(buffer, width, height, channels, from);
+        var (offset, w, h) = Level(width, height, channels, from);
         Texture2D texture;
-        fixed (byte* data = pixels)
+        fixed (byte* data = buffer)
         {
-            texture = RL.LoadTextureFromImage(new Image { Data = data, Width = width, Height = height, Mipmaps = 1, Format = format });
+            texture = RL.LoadTextureFromImage(new Image { Data = data + offset, Width = w, Height = h, Mipmaps = 1, Format = format });
         }
 
         RL.GenTextureMipmaps(ref texture);
@@ -59,10 +68,10 @@ internal static unsafe class MipChain
         return texture;
     }
 
-    /// <summary>Fills every smaller level of a chain from its first.</summary>
-    public static void Average(Span<byte> chain, int width, int height, int channels)
+    /// <summary>Fills the smaller levels of a chain from its first, all of them or down to <paramref name="last"/>.</summary>
+    public static void Average(Span<byte> chain, int width, int height, int channels, int last = int.MaxValue)
     {
-        var levels = Levels(width, height);
+        var levels = Math.Min(Levels(width, height), last + 1);
         var offset = 0;
         for (int level = 1, w = width, h = height; level < levels; level++)
         {
@@ -71,6 +80,33 @@ internal static unsafe class MipChain
             Halve(chain.Slice(offset, w * h * channels), w, h, chain.Slice(next, nw * nh * channels), nw, nh, channels);
             (offset, w, h) = (next, nw, nh);
         }
+    }
+
+    /// <summary>Where a level starts in the chain and its size.</summary>
+    public static (int Offset, int Width, int Height) Level(int width, int height, int channels, int level)
+    {
+        var offset = 0;
+        for (var i = 0; i < level; i++)
+        {
+            offset += width * height * channels;
+            (width, height) = (Math.Max(1, width / 2), Math.Max(1, height / 2));
+        }
+
+        return (offset, width, height);
+    }
+
+    /// <summary>
+    /// How many levels a texture can leave out when its picture is drawn <paramref name="scale"/>
+    /// times its size at most: each one left out halves the sides, down to one pixel on the longer side.
+    /// </summary>
+    public static int Coarsest(int width, int height, float scale)
+    {
+        if (!(scale > 0f) || scale >= 1f)
+        {
+            return 0;
+        }
+
+        return Math.Min(Levels(width, height) - 1, (int)MathF.Floor(MathF.Log2(1f / scale) + 1e-4f));
     }
 
     /// <summary>Uploads a chain whose levels are all filled as a trilinear, clamped texture.</summary>

@@ -22,7 +22,7 @@ public static class BigWinSprites
     {
         var atlas = library.Atlas(Atlas);
         atlas.Add("banner", 900, 380, Banner);
-        atlas.Add("rays", 512, 512, Rays);
+        atlas.Add("rays", 512, 512, Rays).DrawnLarger = true;
         atlas.Add("coin_burst", 760, 300, CoinBurst);
         atlas.Add("counter_plate", 820, 200, CounterPlate);
         atlas.Add("spins", 300, 300, Spins);

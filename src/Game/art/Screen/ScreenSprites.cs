@@ -57,7 +57,7 @@ public static class ScreenSprites
         atlas.Add(MarqueePlate, 256, 140, Marquee, new Vector4(70, 60, 70, 60));
         atlas.Add(BulbOn, 48, 48, () => Bulb(true));
         atlas.Add(BulbOff, 48, 48, () => Bulb(false));
-        atlas.Add(MachineGlow, 256, 256, () => GlowPainter.Glow(256, Color.FromHex("#FF6FD0").WithAlpha(0.55f), Palette.Violet.WithAlpha(0.3f), 0.5f, Palette.Violet.WithAlpha(0f)));
+        atlas.Add(MachineGlow, 256, 256, () => GlowPainter.Glow(256, Color.FromHex("#FF6FD0").WithAlpha(0.55f), Palette.Violet.WithAlpha(0.3f), 0.5f, Palette.Violet.WithAlpha(0f))).DrawnLarger = true;
         for (var i = 1; i <= 3; i++)
         {
             var phase = i;
