@@ -71,7 +71,7 @@ internal static unsafe class MipChain
     /// <summary>Fills the smaller levels of a chain from its first, all of them or down to <paramref name="last"/>.</summary>
     public static void Average(Span<byte> chain, int width, int height, int channels, int last = int.MaxValue)
     {
-        var levels = Math.Min(Levels(width, height), last + 1);
+        var levels = Math.Min(Levels(width, height) - 1, last) + 1;
         var offset = 0;
         for (int level = 1, w = width, h = height; level < levels; level++)
         {
