@@ -51,6 +51,38 @@ public class MipChainTests
     }
 
     [Fact]
+    public void Averaging_can_stop_at_a_level_and_each_level_is_found_where_the_chain_holds_it()
+    {
+        // One channel, 4x4: 16 bytes of the first level, 4 of the 2x2, 1 of the 1x1.
+        var chain = new byte[MipChain.Bytes(4, 4, 1)];
+        chain.AsSpan(0, 16).Fill(80);
+        chain[^1] = 7;
+
+        MipChain.Average(chain, 4, 4, 1, last: 1);
+
+        Assert.Equal([80, 80, 80, 80, 7], chain[16..]);
+        Assert.Equal((0, 4, 4), MipChain.Level(4, 4, 1, 0));
+        Assert.Equal((16, 2, 2), MipChain.Level(4, 4, 1, 1));
+        Assert.Equal((20, 1, 1), MipChain.Level(4, 4, 1, 2));
+        Assert.Equal(((15 + 2) * 2, 1, 1), MipChain.Level(5, 3, 2, 2));
+    }
+
+    [Theory]
+    [InlineData(256, 256, 1f, 0)]
+    [InlineData(256, 256, 2f, 0)]
+    [InlineData(256, 256, 0.6f, 0)]
+    [InlineData(256, 256, 0.5f, 1)]
+    [InlineData(256, 256, 0.3f, 1)]
+    [InlineData(256, 256, 0.25f, 2)]
+    [InlineData(4, 2, 0.01f, 2)]
+    [InlineData(256, 256, 0f, 0)]
+    [InlineData(256, 256, float.NaN, 0)]
+    public void A_picture_drawn_smaller_leaves_out_a_level_for_each_halving_down_to_one_pixel(int width, int height, float scale, int leftOut)
+    {
+        Assert.Equal(leftOut, MipChain.Coarsest(width, height, scale));
+    }
+
+    [Fact]
     public void A_smaller_level_averages_two_by_two_pixels_and_repeats_the_last_row_at_an_odd_edge()
     {
         // One channel, 3x3: the 1x1 level averages the top-left two by two.
