@@ -17,6 +17,8 @@ namespace Slots.Engine.Raylib;
 /// </summary>
 internal static unsafe class MipChain
 {
+    private delegate void Shrink(ReadOnlySpan<byte> src, int sw, int sh, Span<byte> dst, int dw, int dh, int channels);
+
     /// <summary>Makes <paramref name="buffer"/> large enough for the whole chain and returns the bytes of its first level.</summary>
     public static Span<byte> FirstLevel(ref byte[] buffer, int width, int height, int channels) =>
         Sized(ref buffer, Bytes(width, height, channels)).AsSpan(0, width * height * channels);
@@ -49,12 +51,13 @@ internal static unsafe class MipChain
     }
 
     /// <summary>
-    /// Uploads level <paramref name="from"/> of a premultiplied picture (averaged here from the first
-    /// down to it) and has the GL fill its smaller levels.
+    /// Uploads level <paramref name="from"/> of a premultiplied picture and has the GL fill its
+    /// smaller levels. The levels down to it are made here the way the GL makes the rest
+    /// (<see cref="Resample"/>), so the chain is the one the GL would make from the first level.
     /// </summary>
     public static Texture2D UploadGenerated(byte[] buffer, int width, int height, int channels, PixelFormat format, int from = 0)
     {
-        Average(buffer, width, height, channels, from);
+        Average(buffer, width, height, channels, from, Resample);
         var (offset, w, h) = Level(width, height, channels, from);
         Texture2D texture;
         fixed (byte* data = buffer)
@@ -69,7 +72,10 @@ internal static unsafe class MipChain
     }
 
     /// <summary>Fills the smaller levels of a chain from its first, all of them or down to <paramref name="last"/>.</summary>
-    public static void Average(Span<byte> chain, int width, int height, int channels, int last = int.MaxValue)
+    public static void Average(Span<byte> chain, int width, int height, int channels, int last = int.MaxValue) =>
+        Average(chain, width, height, channels, last, Halve);
+
+    private static void Average(Span<byte> chain, int width, int height, int channels, int last, Shrink shrink)
     {
         var levels = Math.Min(Levels(width, height) - 1, last) + 1;
         var offset = 0;
@@ -77,7 +83,7 @@ internal static unsafe class MipChain
         {
             var next = offset + (w * h * channels);
             int nw = Math.Max(1, w / 2), nh = Math.Max(1, h / 2);
-            Halve(chain.Slice(offset, w * h * channels), w, h, chain.Slice(next, nw * nh * channels), nw, nh, channels);
+            shrink(chain.Slice(offset, w * h * channels), w, h, chain.Slice(next, nw * nh * channels), nw, nh, channels);
             (offset, w, h) = (next, nw, nh);
         }
     }
@@ -126,6 +132,40 @@ internal static unsafe class MipChain
         }
 
         return buffer;
+    }
+
+    /// <summary>
+    /// Each pixel of the smaller level is the bilinear sample of the larger at the same point of
+    /// the picture, as the GL's own mipmaps are made: the mean of two by two pixels where a side
+    /// halves exactly, weighted a little to one side along a side of odd length.
+    /// </summary>
+    internal static void Resample(ReadOnlySpan<byte> src, int sw, int sh, Span<byte> dst, int dw, int dh, int channels)
+    {
+        for (var y = 0; y < dh; y++)
+        {
+            var fy = MathF.Max(0f, ((y + 0.5f) * sh / dh) - 0.5f);
+            var y0 = Math.Min((int)fy, sh - 1);
+            var y1 = Math.Min(y0 + 1, sh - 1);
+            var wy = fy - (int)fy;
+            for (var x = 0; x < dw; x++)
+            {
+                var fx = MathF.Max(0f, ((x + 0.5f) * sw / dw) - 0.5f);
+                var x0 = Math.Min((int)fx, sw - 1);
+                var x1 = Math.Min(x0 + 1, sw - 1);
+                var wx = fx - (int)fx;
+                var a = ((y0 * sw) + x0) * channels;
+                var b = ((y0 * sw) + x1) * channels;
+                var c = ((y1 * sw) + x0) * channels;
+                var d = ((y1 * sw) + x1) * channels;
+                var o = ((y * dw) + x) * channels;
+                for (var k = 0; k < channels; k++)
+                {
+                    var top = src[a + k] + ((src[b + k] - src[a + k]) * wx);
+                    var bottom = src[c + k] + ((src[d + k] - src[c + k]) * wx);
+                    dst[o + k] = (byte)(top + ((bottom - top) * wy) + 0.5f);
+                }
+            }
+        }
     }
 
     /// <summary>Levels down to one pixel on the longer side.</summary>

@@ -45,7 +45,7 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
     /// How much larger than its texture's first level a picture may be drawn before it is uploaded
     /// whole: a little (pop-ups overshoot as they open) blurs nothing that shows.
     /// </summary>
-    private const float Overdraw = 1.25f;
+    private const float Overdraw = 1.1f;
 
     private readonly RaylibFont font;
     private readonly Stack<RectF> clips = new();

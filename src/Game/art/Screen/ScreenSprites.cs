@@ -48,7 +48,7 @@ public static class ScreenSprites
         atlas.Add("energy_plate", 240, 120, EnergyPlate);
         atlas.Add("countdown_plate", 180, 60, () => DarkPill(180, 60), new Vector4(30, 0, 30, 0));
         atlas.Add("win_panel", 300, 140, WinPanel, new Vector4(40, 40, 40, 40));
-        atlas.Add("gift_box", 200, 200, GiftBox);
+        atlas.Add("gift_box", 200, 200, GiftBox).DrawnLarger = true;
         atlas.Add("gift_track", 240, 40, () => DarkPill(240, 40), new Vector4(20, 0, 20, 0));
         atlas.Add("gift_segment", 40, 28, GiftSegment);
         atlas.Add("gift_timer_plate", 120, 60, () => DarkPill(120, 60), new Vector4(30, 0, 30, 0));

@@ -70,7 +70,7 @@ public static class MachineSprites
         atlas.Add(Divider, 20, 344, CabinetPainter.DividerBar);
         atlas.Add(PaylineArrow, 30, 44, CabinetPainter.Arrow);
         atlas.Add(ExtraFrame, 160, 160, CabinetPainter.ExtraFrame, new Vector4(52, 52, 52, 52));
-        atlas.Add(ExtraCell, 244, 240, CabinetPainter.ExtraTile);
+        atlas.Add(ExtraCell, 244, 240, CabinetPainter.ExtraTile).DrawnLarger = true;
         atlas.Add(Body, 256, 256, CabinetPainter.Body, new Vector4(80, 80, 80, 80));
         atlas.Add(LeverUp, 64, 240, () => LeverPainter.Lever(true));
         atlas.Add(LeverDown, 64, 240, () => LeverPainter.Lever(false));
