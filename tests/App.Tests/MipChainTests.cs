@@ -67,6 +67,25 @@ public class MipChainTests
         Assert.Equal(((15 + 2) * 2, 1, 1), MipChain.Level(5, 3, 2, 2));
     }
 
+    [Fact]
+    public void Resampling_averages_two_by_two_where_a_side_halves_and_leans_to_the_middle_along_an_odd_side()
+    {
+        // One channel, 4x2 to 2x1: the same as the two by two mean.
+        byte[] even = [0, 40, 100, 100, 80, 120, 100, 100];
+        var halved = new byte[2];
+        var resampled = new byte[2];
+        MipChain.Halve(even, 4, 2, halved, 2, 1, 1);
+        MipChain.Resample(even, 4, 2, resampled, 2, 1, 1);
+        Assert.Equal(halved, resampled);
+
+        // 1x5 to 1x2: each smaller pixel samples the larger at its own centre, 1.25 rows in from its
+        // end: three quarters of the way from the end row to the next.
+        byte[] column = [0, 100, 200, 100, 0];
+        var two = new byte[2];
+        MipChain.Resample(column, 1, 5, two, 1, 2, 1);
+        Assert.Equal([75, 75], two);
+    }
+
     [Theory]
     [InlineData(256, 256, 1f, 0)]
     [InlineData(256, 256, 2f, 0)]
