@@ -4,15 +4,11 @@ using RL = Raylib_cs.Raylib;
 namespace Slots.Engine.Raylib;
 
 /// <summary>
-/// Trilinear, clamped textures with all their mipmaps, made one of two ways. A chain averaged
-/// here on the CPU from premultiplied pixels, the levels one after another in one buffer, each half
-/// the size of the one before (rounded down, never below one pixel), as raylib uploads them: the
-/// quicker way, for textures drawn at once. Or one premultiplied image whose smaller levels the GL
-/// makes in the texture's own storage: for large textures made ahead of their first draw, as Mesa's
-/// software GL holds a chain uploaded level by level at about three times its size until the
-/// texture is first drawn (measured over the game's pictures: 36 MiB against 9 MiB for the same levels).
-/// Either way a texture may start from a smaller level of its picture (<see cref="Coarsest"/>): the
-/// chain from there on is the same as the whole chain's, and a picture never drawn larger than that
+/// Trilinear, clamped textures with all their mipmaps, averaged here on the CPU from premultiplied
+/// pixels: the levels one after another in one buffer, each half the size of the one before
+/// (rounded down, never below one pixel), uploaded at once (see <see cref="TextureStorage"/>).
+/// A texture may start from a smaller level of its picture (<see cref="Coarsest"/>): the chain
+/// from there on is the same as the whole chain's, and a picture never drawn larger than that
 /// level keeps a quarter of the memory for each level left out.
 /// </summary>
 internal static unsafe class MipChain
@@ -22,10 +18,6 @@ internal static unsafe class MipChain
     /// <summary>Makes <paramref name="buffer"/> large enough for the whole chain and returns the bytes of its first level.</summary>
     public static Span<byte> FirstLevel(ref byte[] buffer, int width, int height, int channels) =>
         Sized(ref buffer, Bytes(width, height, channels)).AsSpan(0, width * height * channels);
-
-    /// <summary>Makes <paramref name="buffer"/> large enough for one image and returns its bytes.</summary>
-    public static Span<byte> OneLevel(ref byte[] buffer, int width, int height, int channels) =>
-        Sized(ref buffer, width * height * channels).AsSpan(0, width * height * channels);
 
     /// <summary>The bytes of the whole chain of an image.</summary>
     public static int Bytes(int width, int height, int channels)
@@ -39,10 +31,13 @@ internal static unsafe class MipChain
         return total;
     }
 
-    /// <summary>Averages every smaller level from the first and uploads the chain from level <paramref name="from"/> on.</summary>
-    public static Texture2D Upload(byte[] buffer, int width, int height, int channels, PixelFormat format, int from = 0)
+    /// <summary>
+    /// Makes every smaller level from the first, each from the one before (<see cref="Resample"/>d
+    /// or <see cref="Halve"/>d), and uploads the chain from level <paramref name="from"/> on.
+    /// </summary>
+    public static Texture2D Upload(byte[] buffer, int width, int height, int channels, PixelFormat format, int from = 0, bool resample = false)
     {
-        Average(buffer, width, height, channels);
+        Average(buffer, width, height, channels, resample ? Resample : Halve);
         var (offset, w, h) = Level(width, height, channels, from);
         fixed (byte* data = buffer)
         {
@@ -50,34 +45,13 @@ internal static unsafe class MipChain
         }
     }
 
-    /// <summary>
-    /// Uploads level <paramref name="from"/> of a premultiplied picture and has the GL fill its
-    /// smaller levels. The levels down to it are made here the way the GL makes the rest
-    /// (<see cref="Resample"/>), so the chain is the one the GL would make from the first level.
-    /// </summary>
-    public static Texture2D UploadGenerated(byte[] buffer, int width, int height, int channels, PixelFormat format, int from = 0)
+    /// <summary>Fills every smaller level of a chain from its first.</summary>
+    public static void Average(Span<byte> chain, int width, int height, int channels) =>
+        Average(chain, width, height, channels, Halve);
+
+    private static void Average(Span<byte> chain, int width, int height, int channels, Shrink shrink)
     {
-        Average(buffer, width, height, channels, from, Resample);
-        var (offset, w, h) = Level(width, height, channels, from);
-        Texture2D texture;
-        fixed (byte* data = buffer)
-        {
-            texture = RL.LoadTextureFromImage(new Image { Data = data + offset, Width = w, Height = h, Mipmaps = 1, Format = format });
-        }
-
-        RL.GenTextureMipmaps(ref texture);
-        RL.SetTextureFilter(texture, TextureFilter.Trilinear);
-        RL.SetTextureWrap(texture, TextureWrap.Clamp);
-        return texture;
-    }
-
-    /// <summary>Fills the smaller levels of a chain from its first, all of them or down to <paramref name="last"/>.</summary>
-    public static void Average(Span<byte> chain, int width, int height, int channels, int last = int.MaxValue) =>
-        Average(chain, width, height, channels, last, Halve);
-
-    private static void Average(Span<byte> chain, int width, int height, int channels, int last, Shrink shrink)
-    {
-        var levels = Math.Min(Levels(width, height) - 1, last) + 1;
+        var levels = Levels(width, height);
         var offset = 0;
         for (int level = 1, w = width, h = height; level < levels; level++)
         {
@@ -118,7 +92,9 @@ internal static unsafe class MipChain
     /// <summary>Uploads a chain whose levels are all filled as a trilinear, clamped texture.</summary>
     public static Texture2D UploadAveraged(byte* chain, int width, int height, int channels, PixelFormat format)
     {
-        var texture = RL.LoadTextureFromImage(new Image { Data = chain, Width = width, Height = height, Mipmaps = Levels(width, height), Format = format });
+        var texture = format == PixelFormat.UncompressedR8G8B8A8 && TextureStorage.IsAvailable
+            ? TextureStorage.Create(chain, width, height, Levels(width, height))
+            : RL.LoadTextureFromImage(new Image { Data = chain, Width = width, Height = height, Mipmaps = Levels(width, height), Format = format });
         RL.SetTextureFilter(texture, TextureFilter.Trilinear);
         RL.SetTextureWrap(texture, TextureWrap.Clamp);
         return texture;

@@ -226,7 +226,7 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
     }
 
     /// <inheritdoc />
-    public void Prepare(Sprite sprite) => TextureOf(sprite, WindowLetterbox.Scale, ahead: true);
+    public void Prepare(Sprite sprite) => TextureOf(sprite, WindowLetterbox.Scale);
 
     /// <inheritdoc />
     public bool SaveScreenshot(string path)
@@ -630,12 +630,11 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
     /// The sprite's texture, painted and uploaded now if not yet. A large one, drawn at most
     /// <paramref name="drawn"/> times its size in window pixels, leaves out the levels finer than
     /// that (small ones hold little of the memory; a nine-slice keeps them all, as its middle
-    /// stretches, and so does a sprite <see cref="Sprite.DrawnLarger"/>). A large texture made <paramref name="ahead"/>
-    /// of its first draw gets its smaller levels from the GL (see <see cref="MipChain"/>); the others get
-    /// the chain averaged here, which is quicker: the GL's way costs a few milliseconds a texture,
-    /// worth it where the memory it saves is large.
+    /// stretches, and so does a sprite <see cref="Sprite.DrawnLarger"/>). A large one's smaller
+    /// levels are resampled, which keeps an odd side's edges in place; a small one's are the
+    /// quicker two by two means.
     /// </summary>
-    private SpriteTexture TextureOf(Sprite sprite, float drawn, bool ahead = false)
+    private SpriteTexture TextureOf(Sprite sprite, float drawn)
     {
         if (sprite.RendererData is SpriteTexture st && st.Owner == this)
         {
@@ -655,7 +654,7 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
 
         var area = pixels.Pixels.Length;
         var leftOut = area >= LargePixels && sprite.Border == default && !sprite.DrawnLarger ? MipChain.Coarsest(pixels.Width, pixels.Height, drawn) : 0;
-        var upload = Upload(pixels, ahead && area >= LargePixels, leftOut);
+        var upload = Upload(pixels, area >= LargePixels, leftOut);
         uploads.Add(upload);
         sprite.RendererData = upload;
 
@@ -664,9 +663,9 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
         return upload;
     }
 
-    private SpriteTexture Upload(PixelBuffer pixels, bool generateLevels, int leftOut)
+    private SpriteTexture Upload(PixelBuffer pixels, bool large, int leftOut)
     {
-        var level = generateLevels && leftOut == 0 ? MipChain.OneLevel(ref scratch, pixels.Width, pixels.Height, 4) : MipChain.FirstLevel(ref scratch, pixels.Width, pixels.Height, 4);
+        var level = MipChain.FirstLevel(ref scratch, pixels.Width, pixels.Height, 4);
         var src = pixels.Pixels;
         var opaque = true;
         for (var i = 0; i < src.Length; i++)
@@ -679,9 +678,7 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
             opaque &= p.A == 255;
         }
 
-        var texture = generateLevels
-            ? MipChain.UploadGenerated(scratch, pixels.Width, pixels.Height, 4, PixelFormat.UncompressedR8G8B8A8, leftOut)
-            : MipChain.Upload(scratch, pixels.Width, pixels.Height, 4, PixelFormat.UncompressedR8G8B8A8, leftOut);
+        var texture = MipChain.Upload(scratch, pixels.Width, pixels.Height, 4, PixelFormat.UncompressedR8G8B8A8, leftOut, resample: large);
         return new SpriteTexture(this, texture, opaque, leftOut);
     }
 }

@@ -22,7 +22,7 @@ public class MipChainTests
     }
 
     [Fact]
-    public void A_buffer_grows_to_the_whole_chain_or_to_one_image_and_is_kept_when_large_enough()
+    public void A_buffer_grows_to_the_whole_chain_and_is_kept_when_large_enough()
     {
         byte[] buffer = [];
 
@@ -30,11 +30,11 @@ public class MipChainTests
         Assert.Equal((15 + 2 + 1) * 2, buffer.Length);
 
         var kept = buffer;
-        Assert.Equal(4 * 2 * 2, MipChain.OneLevel(ref buffer, 4, 2, 2).Length);
+        Assert.Equal(4 * 2 * 2, MipChain.FirstLevel(ref buffer, 4, 2, 2).Length);
         Assert.Same(kept, buffer);
 
-        Assert.Equal(8 * 8 * 4, MipChain.OneLevel(ref buffer, 8, 8, 4).Length);
-        Assert.Equal(8 * 8 * 4, buffer.Length);
+        Assert.Equal(8 * 8 * 4, MipChain.FirstLevel(ref buffer, 8, 8, 4).Length);
+        Assert.Equal(MipChain.Bytes(8, 8, 4), buffer.Length);
     }
 
     [Fact]
@@ -51,16 +51,9 @@ public class MipChainTests
     }
 
     [Fact]
-    public void Averaging_can_stop_at_a_level_and_each_level_is_found_where_the_chain_holds_it()
+    public void Each_level_is_found_where_the_chain_holds_it()
     {
         // One channel, 4x4: 16 bytes of the first level, 4 of the 2x2, 1 of the 1x1.
-        var chain = new byte[MipChain.Bytes(4, 4, 1)];
-        chain.AsSpan(0, 16).Fill(80);
-        chain[^1] = 7;
-
-        MipChain.Average(chain, 4, 4, 1, last: 1);
-
-        Assert.Equal([80, 80, 80, 80, 7], chain[16..]);
         Assert.Equal((0, 4, 4), MipChain.Level(4, 4, 1, 0));
         Assert.Equal((16, 2, 2), MipChain.Level(4, 4, 1, 1));
         Assert.Equal((20, 1, 1), MipChain.Level(4, 4, 1, 2));
