@@ -229,6 +229,9 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
     public void Prepare(Sprite sprite) => TextureOf(sprite, WindowLetterbox.Scale);
 
     /// <inheritdoc />
+    public void DonePreparing() => scratch = [];
+
+    /// <inheritdoc />
     public bool SaveScreenshot(string path)
     {
         if (keptWidth == 0)

@@ -201,6 +201,19 @@ public sealed class RaylibRendererTests : IDisposable
     }
 
     [Fact]
+    public void A_renderer_done_preparing_still_uploads_and_draws_the_next_pictures()
+    {
+        var renderer = window.Backend.RaylibRenderer;
+        renderer.Prepare(new Sprite("before", 256, 256, () => Checkered(256, 256)));
+        renderer.DonePreparing();
+        var after = new Sprite("after", 300, 200, () => Checkered(300, 200)) { DrawnLarger = true };
+
+        var png = Render(r => r.DrawQuad(after, Quad.FromRect(Matrix3x2.Identity, new RectF(-256, -256, 512, 512), new RectF(0, 0, 0.25f, 0.25f)), Color.White));
+
+        AssertMostly(png[Px(-256 + (512 / 75f / 2)), Py(256 - (512 / 50f / 2))], red: true);
+    }
+
+    [Fact]
     public void A_picture_drawn_at_once_larger_than_its_size_is_uploaded_whole_and_painted_once()
     {
         var paints = 0;

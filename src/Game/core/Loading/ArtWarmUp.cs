@@ -28,8 +28,8 @@ public sealed class ArtWarmUp : Graphic
     public bool IsDone => listed && pending.Count == 0;
 
     /// <summary>
-    /// The last picture is on the GPU: the painters' working memory and the pixels of some two
-    /// hundred pictures go back to the system before play starts, not held for painting that
+    /// The last picture is on the GPU: the painters' working memory, the renderer's (told by
+    /// <see cref="IRenderer.DonePreparing"/>) and the pixels of some two hundred pictures go back to the system before play starts, not held for painting that
     /// no longer comes (one collection, compacting the large pictures' heap too).
     /// </summary>
     private static void GiveBackPaintingMemory()
@@ -63,6 +63,7 @@ public sealed class ArtWarmUp : Graphic
             pending.RemoveAt(pending.Count - 1);
             if (pending.Count == 0)
             {
+                renderer.DonePreparing();
                 GiveBackPaintingMemory();
             }
         }
