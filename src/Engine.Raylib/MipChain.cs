@@ -4,23 +4,20 @@ using RL = Raylib_cs.Raylib;
 namespace Slots.Engine.Raylib;
 
 /// <summary>
-/// Trilinear, clamped textures with all their mipmaps, made one of two ways. A chain averaged
-/// here on the CPU from premultiplied pixels, the levels one after another in one buffer, each half
-/// the size of the one before (rounded down, never below one pixel), as raylib uploads them: the
-/// quicker way, for textures drawn at once. Or one premultiplied image whose smaller levels the GL
-/// makes in the texture's own storage: for large textures made ahead of their first draw, as Mesa's
-/// software GL holds a chain uploaded level by level at about three times its size until the
-/// texture is first drawn (measured over the game's pictures: 36 MiB against 9 MiB for the same levels).
+/// Trilinear, clamped textures with all their mipmaps, averaged here on the CPU from premultiplied
+/// pixels: the levels one after another in one buffer, each half the size of the one before
+/// (rounded down, never below one pixel), uploaded at once (see <see cref="TextureStorage"/>).
+/// A texture may start from a smaller level of its picture (<see cref="Coarsest"/>): the chain
+/// from there on is the same as the whole chain's, and a picture never drawn larger than that
+/// level keeps a quarter of the memory for each level left out.
 /// </summary>
 internal static unsafe class MipChain
 {
+    private delegate void Shrink(ReadOnlySpan<byte> src, int sw, int sh, Span<byte> dst, int dw, int dh, int channels);
+
     /// <summary>Makes <paramref name="buffer"/> large enough for the whole chain and returns the bytes of its first level.</summary>
     public static Span<byte> FirstLevel(ref byte[] buffer, int width, int height, int channels) =>
         Sized(ref buffer, Bytes(width, height, channels)).AsSpan(0, width * height * channels);
-
-    /// <summary>Makes <paramref name="buffer"/> large enough for one image and returns its bytes.</summary>
-    public static Span<byte> OneLevel(ref byte[] buffer, int width, int height, int channels) =>
-        Sized(ref buffer, width * height * channels).AsSpan(0, width * height * channels);
 
     /// <summary>The bytes of the whole chain of an image.</summary>
     public static int Bytes(int width, int height, int channels)
@@ -34,33 +31,25 @@ internal static unsafe class MipChain
         return total;
     }
 
-    /// <summary>Averages every smaller level from the first and uploads the chain.</summary>
-    public static Texture2D Upload(byte[] buffer, int width, int height, int channels, PixelFormat format)
+    /// <summary>
+    /// Makes every smaller level from the first, each from the one before (<see cref="Resample"/>d
+    /// or <see cref="Halve"/>d), and uploads the chain from level <paramref name="from"/> on.
+    /// </summary>
+    public static Texture2D Upload(byte[] buffer, int width, int height, int channels, PixelFormat format, int from = 0, bool resample = false)
     {
-        Average(buffer, width, height, channels);
+        Average(buffer, width, height, channels, resample ? Resample : Halve);
+        var (offset, w, h) = Level(width, height, channels, from);
         fixed (byte* data = buffer)
         {
-            return UploadAveraged(data, width, height, channels, format);
+            return UploadAveraged(data + offset, w, h, channels, format);
         }
-    }
-
-    /// <summary>Uploads one premultiplied image and has the GL fill its smaller levels.</summary>
-    public static Texture2D UploadGenerated(byte[] pixels, int width, int height, PixelFormat format)
-    {
-        Texture2D texture;
-        fixed (byte* data = pixels)
-        {
-            texture = RL.LoadTextureFromImage(new Image { Data = data, Width = width, Height = height, Mipmaps = 1, Format = format });
-        }
-
-        RL.GenTextureMipmaps(ref texture);
-        RL.SetTextureFilter(texture, TextureFilter.Trilinear);
-        RL.SetTextureWrap(texture, TextureWrap.Clamp);
-        return texture;
     }
 
     /// <summary>Fills every smaller level of a chain from its first.</summary>
-    public static void Average(Span<byte> chain, int width, int height, int channels)
+    public static void Average(Span<byte> chain, int width, int height, int channels) =>
+        Average(chain, width, height, channels, Halve);
+
+    private static void Average(Span<byte> chain, int width, int height, int channels, Shrink shrink)
     {
         var levels = Levels(width, height);
         var offset = 0;
@@ -68,15 +57,44 @@ internal static unsafe class MipChain
         {
             var next = offset + (w * h * channels);
             int nw = Math.Max(1, w / 2), nh = Math.Max(1, h / 2);
-            Halve(chain.Slice(offset, w * h * channels), w, h, chain.Slice(next, nw * nh * channels), nw, nh, channels);
+            shrink(chain.Slice(offset, w * h * channels), w, h, chain.Slice(next, nw * nh * channels), nw, nh, channels);
             (offset, w, h) = (next, nw, nh);
         }
+    }
+
+    /// <summary>Where a level starts in the chain and its size.</summary>
+    public static (int Offset, int Width, int Height) Level(int width, int height, int channels, int level)
+    {
+        var offset = 0;
+        for (var i = 0; i < level; i++)
+        {
+            offset += width * height * channels;
+            (width, height) = (Math.Max(1, width / 2), Math.Max(1, height / 2));
+        }
+
+        return (offset, width, height);
+    }
+
+    /// <summary>
+    /// How many levels a texture can leave out when its picture is drawn <paramref name="scale"/>
+    /// times its size at most: each one left out halves the sides, down to one pixel on the longer side.
+    /// </summary>
+    public static int Coarsest(int width, int height, float scale)
+    {
+        if (!(scale > 0f) || scale >= 1f)
+        {
+            return 0;
+        }
+
+        return Math.Min(Levels(width, height) - 1, (int)MathF.Floor(MathF.Log2(1f / scale) + 1e-4f));
     }
 
     /// <summary>Uploads a chain whose levels are all filled as a trilinear, clamped texture.</summary>
     public static Texture2D UploadAveraged(byte* chain, int width, int height, int channels, PixelFormat format)
     {
-        var texture = RL.LoadTextureFromImage(new Image { Data = chain, Width = width, Height = height, Mipmaps = Levels(width, height), Format = format });
+        var texture = format == PixelFormat.UncompressedR8G8B8A8 && TextureStorage.IsAvailable
+            ? TextureStorage.Create(chain, width, height, Levels(width, height))
+            : RL.LoadTextureFromImage(new Image { Data = chain, Width = width, Height = height, Mipmaps = Levels(width, height), Format = format });
         RL.SetTextureFilter(texture, TextureFilter.Trilinear);
         RL.SetTextureWrap(texture, TextureWrap.Clamp);
         return texture;
@@ -90,6 +108,40 @@ internal static unsafe class MipChain
         }
 
         return buffer;
+    }
+
+    /// <summary>
+    /// Each pixel of the smaller level is the bilinear sample of the larger at the same point of
+    /// the picture, as the GL's own mipmaps are made: the mean of two by two pixels where a side
+    /// halves exactly, weighted a little to one side along a side of odd length.
+    /// </summary>
+    internal static void Resample(ReadOnlySpan<byte> src, int sw, int sh, Span<byte> dst, int dw, int dh, int channels)
+    {
+        for (var y = 0; y < dh; y++)
+        {
+            var fy = MathF.Max(0f, ((y + 0.5f) * sh / dh) - 0.5f);
+            var y0 = Math.Min((int)fy, sh - 1);
+            var y1 = Math.Min(y0 + 1, sh - 1);
+            var wy = fy - (int)fy;
+            for (var x = 0; x < dw; x++)
+            {
+                var fx = MathF.Max(0f, ((x + 0.5f) * sw / dw) - 0.5f);
+                var x0 = Math.Min((int)fx, sw - 1);
+                var x1 = Math.Min(x0 + 1, sw - 1);
+                var wx = fx - (int)fx;
+                var a = ((y0 * sw) + x0) * channels;
+                var b = ((y0 * sw) + x1) * channels;
+                var c = ((y1 * sw) + x0) * channels;
+                var d = ((y1 * sw) + x1) * channels;
+                var o = ((y * dw) + x) * channels;
+                for (var k = 0; k < channels; k++)
+                {
+                    var top = src[a + k] + ((src[b + k] - src[a + k]) * wx);
+                    var bottom = src[c + k] + ((src[d + k] - src[c + k]) * wx);
+                    dst[o + k] = (byte)(top + ((bottom - top) * wy) + 0.5f);
+                }
+            }
+        }
     }
 
     /// <summary>Levels down to one pixel on the longer side.</summary>

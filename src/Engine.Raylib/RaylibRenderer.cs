@@ -43,6 +43,12 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
     /// <summary>Pixels from which a texture counts as large (128 KiB and more).</summary>
     private const int LargePixels = 32 * 1024;
 
+    /// <summary>
+    /// How much larger than its texture's first level a picture may be drawn before it is uploaded
+    /// whole: a little (pop-ups overshoot as they open) blurs nothing that shows.
+    /// </summary>
+    private const float Overdraw = 1.1f;
+
     private readonly RaylibFont font;
     private readonly Stack<RectF> clips = new();
     private readonly List<SpriteTexture> uploads = [];
@@ -155,7 +161,7 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
         uint texture = whiteTexture;
         if (sprite != null)
         {
-            var upload = TextureOf(sprite);
+            var upload = TextureFor(sprite, quad);
             texture = upload.Texture.Id;
             opaque &= upload.Opaque;
         }
@@ -178,7 +184,7 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
 
         // With premultiplied blending a source alpha of 0 keeps everything below and adds the colour.
         var premultiplied = Premultiplied(tint);
-        var texture = sprite != null ? TextureOf(sprite).Texture.Id : whiteTexture;
+        var texture = sprite != null ? TextureFor(sprite, quad).Texture.Id : whiteTexture;
         Record(texture, new QuadColors(premultiplied with { A = 0 }), quad, false);
     }
 
@@ -224,7 +230,10 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
     }
 
     /// <inheritdoc />
-    public void Prepare(Sprite sprite) => TextureOf(sprite, ahead: true);
+    public void Prepare(Sprite sprite) => TextureOf(sprite, WindowLetterbox.Scale);
+
+    /// <inheritdoc />
+    public void DonePreparing() => scratch = [];
 
     /// <inheritdoc />
     public bool SaveScreenshot(string path)
@@ -583,12 +592,69 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
     }
 
     /// <summary>
-    /// The sprite's texture, painted and uploaded now if not yet. A large texture made <paramref name="ahead"/>
-    /// of its first draw gets its smaller levels from the GL (see <see cref="MipChain"/>); the others get
-    /// the chain averaged here, which is quicker: the GL's way costs a few milliseconds a texture,
-    /// worth it where the memory it saves is large.
+    /// Texels of the sprite's whole picture per window pixel along the quad's longer-sampled side
+    /// (the GL picks the mipmap level from that side); infinite for a quad without area, which
+    /// shows nothing large.
     /// </summary>
-    private SpriteTexture TextureOf(Sprite sprite, bool ahead = false)
+    private static float TexelsPerPixel(Sprite sprite, in Quad quad, float scale)
+    {
+        var size = new Vector2(sprite.Width, sprite.Height);
+        var across = (quad.P1 - quad.P0).Length();
+        var up = (quad.P3 - quad.P0).Length();
+        if (across <= 0f || up <= 0f || scale <= 0f)
+        {
+            return float.PositiveInfinity;
+        }
+
+        return MathF.Max(((quad.Uv1 - quad.Uv0) * size).Length() / across, ((quad.Uv3 - quad.Uv0) * size).Length() / up) / scale;
+    }
+
+    /// <summary>
+    /// The texture a quad draws its sprite with. One that leaves out levels the quad shows the
+    /// sprite too large for is uploaded again whole (painted again): the quads already recorded draw
+    /// the new texture, and the next frame is drawn whole, as the old and the new one may share a name.
+    /// </summary>
+    private SpriteTexture TextureFor(Sprite sprite, in Quad quad)
+    {
+        var scale = WindowLetterbox.Scale;
+        if (sprite.RendererData is not SpriteTexture st || st.Owner != this)
+        {
+            // Drawn at once: no finer than the quad shows it, nor than its own size in the window.
+            return TextureOf(sprite, MathF.Max(scale, 1f / TexelsPerPixel(sprite, quad, scale)));
+        }
+
+        if (st.LeftOut == 0 || TexelsPerPixel(sprite, quad, scale) * Overdraw >= (1 << st.LeftOut))
+        {
+            return st;
+        }
+
+        Log.Info($"Sprite '{sprite.Name}' is drawn larger than its texture holds; uploading it whole.");
+        uploads.Remove(st);
+        sprite.RendererData = null;
+        var whole = TextureOf(sprite, 1f);
+        var old = st.Texture.Id;
+        for (var i = 0; i < commandCount; i++)
+        {
+            if (commands[i].Texture == old)
+            {
+                commands[i].Texture = whole.Texture.Id;
+            }
+        }
+
+        RL.UnloadTexture(st.Texture);
+        Invalidate();
+        return whole;
+    }
+
+    /// <summary>
+    /// The sprite's texture, painted and uploaded now if not yet. A large one, drawn at most
+    /// <paramref name="drawn"/> times its size in window pixels, leaves out the levels finer than
+    /// that (small ones hold little of the memory; a nine-slice keeps them all, as its middle
+    /// stretches, and so does a sprite <see cref="Sprite.DrawnLarger"/>). A large one's smaller
+    /// levels are resampled, which keeps an odd side's edges in place; a small one's are the
+    /// quicker two by two means.
+    /// </summary>
+    private SpriteTexture TextureOf(Sprite sprite, float drawn)
     {
         if (sprite.RendererData is SpriteTexture st && st.Owner == this)
         {
@@ -606,7 +672,9 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
             pixels = new PixelBuffer(1, 1);
         }
 
-        var upload = Upload(pixels, ahead && pixels.Pixels.Length >= LargePixels);
+        var area = pixels.Pixels.Length;
+        var leftOut = area >= LargePixels && sprite.Border == default && !sprite.DrawnLarger ? MipChain.Coarsest(pixels.Width, pixels.Height, drawn) : 0;
+        var upload = Upload(pixels, area >= LargePixels, leftOut);
         uploads.Add(upload);
         sprite.RendererData = upload;
 
@@ -615,9 +683,9 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
         return upload;
     }
 
-    private SpriteTexture Upload(PixelBuffer pixels, bool generateLevels)
+    private SpriteTexture Upload(PixelBuffer pixels, bool large, int leftOut)
     {
-        var level = generateLevels ? MipChain.OneLevel(ref scratch, pixels.Width, pixels.Height, 4) : MipChain.FirstLevel(ref scratch, pixels.Width, pixels.Height, 4);
+        var level = MipChain.FirstLevel(ref scratch, pixels.Width, pixels.Height, 4);
         var src = pixels.Pixels;
         var opaque = true;
         for (var i = 0; i < src.Length; i++)
@@ -630,9 +698,7 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
             opaque &= p.A == 255;
         }
 
-        var texture = generateLevels
-            ? MipChain.UploadGenerated(scratch, pixels.Width, pixels.Height, PixelFormat.UncompressedR8G8B8A8)
-            : MipChain.Upload(scratch, pixels.Width, pixels.Height, 4, PixelFormat.UncompressedR8G8B8A8);
+        var texture = MipChain.Upload(scratch, pixels.Width, pixels.Height, 4, PixelFormat.UncompressedR8G8B8A8, leftOut, resample: large);
         if (softwareGl)
         {
             // A GL drawing on the CPU pays for every texel it reads: a picture drawn smaller than
@@ -641,6 +707,6 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
             Rlgl.TextureParameters(texture.Id, TextureMinFilter, LinearMipmapNearest);
         }
 
-        return new SpriteTexture(this, texture, opaque);
+        return new SpriteTexture(this, texture, opaque, leftOut);
     }
 }

@@ -22,7 +22,7 @@ public class MipChainTests
     }
 
     [Fact]
-    public void A_buffer_grows_to_the_whole_chain_or_to_one_image_and_is_kept_when_large_enough()
+    public void A_buffer_grows_to_the_whole_chain_and_is_kept_when_large_enough()
     {
         byte[] buffer = [];
 
@@ -30,11 +30,11 @@ public class MipChainTests
         Assert.Equal((15 + 2 + 1) * 2, buffer.Length);
 
         var kept = buffer;
-        Assert.Equal(4 * 2 * 2, MipChain.OneLevel(ref buffer, 4, 2, 2).Length);
+        Assert.Equal(4 * 2 * 2, MipChain.FirstLevel(ref buffer, 4, 2, 2).Length);
         Assert.Same(kept, buffer);
 
-        Assert.Equal(8 * 8 * 4, MipChain.OneLevel(ref buffer, 8, 8, 4).Length);
-        Assert.Equal(8 * 8 * 4, buffer.Length);
+        Assert.Equal(8 * 8 * 4, MipChain.FirstLevel(ref buffer, 8, 8, 4).Length);
+        Assert.Equal(MipChain.Bytes(8, 8, 4), buffer.Length);
     }
 
     [Fact]
@@ -48,6 +48,50 @@ public class MipChainTests
         MipChain.Average(chain, 4, 2, 1);
 
         Assert.Equal([60, 100, 80], chain[8..]);
+    }
+
+    [Fact]
+    public void Each_level_is_found_where_the_chain_holds_it()
+    {
+        // One channel, 4x4: 16 bytes of the first level, 4 of the 2x2, 1 of the 1x1.
+        Assert.Equal((0, 4, 4), MipChain.Level(4, 4, 1, 0));
+        Assert.Equal((16, 2, 2), MipChain.Level(4, 4, 1, 1));
+        Assert.Equal((20, 1, 1), MipChain.Level(4, 4, 1, 2));
+        Assert.Equal(((15 + 2) * 2, 1, 1), MipChain.Level(5, 3, 2, 2));
+    }
+
+    [Fact]
+    public void Resampling_averages_two_by_two_where_a_side_halves_and_leans_to_the_middle_along_an_odd_side()
+    {
+        // One channel, 4x2 to 2x1: the same as the two by two mean.
+        byte[] even = [0, 40, 100, 100, 80, 120, 100, 100];
+        var halved = new byte[2];
+        var resampled = new byte[2];
+        MipChain.Halve(even, 4, 2, halved, 2, 1, 1);
+        MipChain.Resample(even, 4, 2, resampled, 2, 1, 1);
+        Assert.Equal(halved, resampled);
+
+        // 1x5 to 1x2: each smaller pixel samples the larger at its own centre, 1.25 rows in from its
+        // end: three quarters of the way from the end row to the next.
+        byte[] column = [0, 100, 200, 100, 0];
+        var two = new byte[2];
+        MipChain.Resample(column, 1, 5, two, 1, 2, 1);
+        Assert.Equal([75, 75], two);
+    }
+
+    [Theory]
+    [InlineData(256, 256, 1f, 0)]
+    [InlineData(256, 256, 2f, 0)]
+    [InlineData(256, 256, 0.6f, 0)]
+    [InlineData(256, 256, 0.5f, 1)]
+    [InlineData(256, 256, 0.3f, 1)]
+    [InlineData(256, 256, 0.25f, 2)]
+    [InlineData(4, 2, 0.01f, 2)]
+    [InlineData(256, 256, 0f, 0)]
+    [InlineData(256, 256, float.NaN, 0)]
+    public void A_picture_drawn_smaller_leaves_out_a_level_for_each_halving_down_to_one_pixel(int width, int height, float scale, int leftOut)
+    {
+        Assert.Equal(leftOut, MipChain.Coarsest(width, height, scale));
     }
 
     [Fact]

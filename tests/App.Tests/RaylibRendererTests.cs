@@ -1,4 +1,5 @@
 using System.Numerics;
+using Slots.Engine.Raylib;
 using Slots.Engine.Rendering;
 
 namespace Slots.App.Tests;
@@ -117,6 +118,117 @@ public sealed class RaylibRendererTests : IDisposable
         Assert.Equal(source.NativeSize, alias.NativeSize);
         Assert.Equal(Red, alias.Pixels[0, 0]);
         Assert.Equal(2, paints);
+    }
+
+    public static TheoryData<string, int, int, bool, bool, int> Detail => new()
+    {
+        { "large, drawn at its size in a window half the canvas", 256, 256, false, false, 1 },
+        { "small: it holds little memory", 100, 100, false, false, 0 },
+        { "a nine-slice: its middle stretches", 256, 256, true, false, 0 },
+        { "drawn larger than its size", 256, 256, false, true, 0 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Detail))]
+    public void A_prepared_picture_keeps_the_mipmap_levels_the_window_can_show(string what, int width, int height, bool nineSlice, bool drawnLarger, int leftOut)
+    {
+        var sprite = new Sprite(what, width, height, () => Checkered(width, height), nineSlice ? new Vector4(8) : default)
+        {
+            DrawnLarger = drawnLarger,
+        };
+
+        window.Backend.RaylibRenderer.Prepare(sprite);
+
+        var texture = Assert.IsType<SpriteTexture>(sprite.RendererData);
+        Assert.Equal(leftOut, texture.LeftOut);
+        Assert.Equal((width >> leftOut, height >> leftOut), (texture.Texture.Width, texture.Texture.Height));
+    }
+
+    [Fact]
+    public void A_picture_drawn_at_its_size_from_the_levels_it_keeps_looks_as_drawn_from_all_of_them()
+    {
+        var coarse = new Sprite("coarse", 256, 256, () => Checkered(256, 256));
+        var whole = new Sprite("whole", 256, 256, () => Checkered(256, 256)) { DrawnLarger = true };
+        window.Backend.RaylibRenderer.Prepare(coarse);
+        window.Backend.RaylibRenderer.Prepare(whole);
+
+        var left = new RectF(-400, -128, 256, 256);
+        var right = new RectF(100, -128, 256, 256);
+        var png = Render(r =>
+        {
+            r.DrawQuad(coarse, Rect(left), Color.White);
+            r.DrawQuad(whole, Rect(right), Color.White);
+        });
+
+        Assert.Equal(1, Assert.IsType<SpriteTexture>(coarse.RendererData).LeftOut);
+        for (var y = 0; y < 256; y += 16)
+        {
+            for (var x = 0; x < 256; x += 16)
+            {
+                // The GL's own averaging of the whole chain may round a step apart from the chain averaged here.
+                var a = png[Px(left.X + x), Py(left.Top - y)];
+                var b = png[Px(right.X + x), Py(right.Top - y)];
+                Assert.InRange(a.R - b.R, -1, 1);
+                Assert.InRange(a.B - b.B, -1, 1);
+                Assert.InRange(a.R, 120, 135);
+                Assert.InRange(a.B, 120, 135);
+            }
+        }
+    }
+
+    [Fact]
+    public void A_picture_drawn_larger_than_its_texture_holds_is_painted_again_and_drawn_with_all_its_detail()
+    {
+        var paints = 0;
+        var sprite = new Sprite("zoomed", 256, 256, () =>
+        {
+            paints++;
+            return Checkered(256, 256);
+        });
+        window.Backend.RaylibRenderer.Prepare(sprite);
+        Render(r => r.DrawQuad(sprite, Rect(new RectF(-128, -128, 256, 256)), Color.White));
+        Assert.Equal(1, paints);
+
+        // 64 by 64 texels over 512 canvas pixels: four window pixels a texel.
+        var zoom = Quad.FromRect(Matrix3x2.Identity, new RectF(-256, -256, 512, 512), new RectF(0, 0, 0.25f, 0.25f));
+        var png = Render(r => r.DrawQuad(sprite, zoom, Color.White));
+
+        Assert.Equal(2, paints);
+        Assert.Equal(0, Assert.IsType<SpriteTexture>(sprite.RendererData).LeftOut);
+        AssertMostly(png[Px(-252), Py(252)], red: true);
+        AssertMostly(png[Px(-244), Py(252)], red: false);
+        AssertMostly(png[Px(-252), Py(244)], red: false);
+    }
+
+    [Fact]
+    public void A_renderer_done_preparing_still_uploads_and_draws_the_next_pictures()
+    {
+        var renderer = window.Backend.RaylibRenderer;
+        renderer.Prepare(new Sprite("before", 256, 256, () => Checkered(256, 256)));
+        renderer.DonePreparing();
+        var after = new Sprite("after", 300, 200, () => Checkered(300, 200)) { DrawnLarger = true };
+
+        var png = Render(r => r.DrawQuad(after, Quad.FromRect(Matrix3x2.Identity, new RectF(-256, -256, 512, 512), new RectF(0, 0, 0.25f, 0.25f)), Color.White));
+
+        AssertMostly(png[Px(-256 + (512 / 75f / 2)), Py(256 - (512 / 50f / 2))], red: true);
+    }
+
+    [Fact]
+    public void A_picture_drawn_at_once_larger_than_its_size_is_uploaded_whole_and_painted_once()
+    {
+        var paints = 0;
+        var sprite = new Sprite("stretched", 256, 256, () =>
+        {
+            paints++;
+            return Checkered(256, 256);
+        });
+
+        var png = Render(r => r.DrawQuad(sprite, Quad.FromRect(Matrix3x2.Identity, new RectF(-256, -256, 512, 512), new RectF(0, 0, 0.25f, 0.25f)), Color.White));
+
+        Assert.Equal(1, paints);
+        Assert.Equal(0, Assert.IsType<SpriteTexture>(sprite.RendererData).LeftOut);
+        AssertMostly(png[Px(-252), Py(252)], red: true);
+        AssertMostly(png[Px(-244), Py(252)], red: false);
     }
 
     public static TheoryData<string, int> Covers => new()
@@ -451,6 +563,28 @@ public sealed class RaylibRendererTests : IDisposable
             for (var x = 0; x < 2; x++)
             {
                 p[x, y] = colour;
+            }
+        }
+
+        return p;
+    }
+
+    /// <summary>A pixel of a checkered picture shown texel by texel: far more of its own colour than the other (a level below the first mixes them half and half).</summary>
+    private static void AssertMostly((byte R, byte G, byte B, byte A) pixel, bool red)
+    {
+        var (mine, other) = red ? (pixel.R, pixel.B) : (pixel.B, pixel.R);
+        Assert.True(mine > 180 && other < 75, $"{(red ? "red" : "blue")} expected, got {pixel}");
+    }
+
+    /// <summary>A picture of red and blue pixels taking turns, red at the top left: no level below the first shows either colour.</summary>
+    private static PixelBuffer Checkered(int width, int height)
+    {
+        var p = new PixelBuffer(width, height);
+        for (var y = 0; y < height; y++)
+        {
+            for (var x = 0; x < width; x++)
+            {
+                p[x, y] = (x + y) % 2 == 0 ? Red : new Color(0, 0, 255);
             }
         }
 

@@ -15,6 +15,9 @@ internal sealed class PaintScratch
     /// <summary>The working memory of the calling thread.</summary>
     public static PaintScratch Current => current ??= new PaintScratch();
 
+    /// <summary>Lets go of the calling thread's working memory; the next canvas call makes it again.</summary>
+    public static void Release() => current = null;
+
     /// <summary>The mask a call paints through.</summary>
     public CoverageMask Mask { get; } = new();
 

@@ -35,6 +35,13 @@ public sealed partial class PixelCanvas
     /// <summary>The image painted into.</summary>
     public PixelBuffer Buffer { get; }
 
+    /// <summary>
+    /// Lets go of the working memory the calling thread's canvases share (masks and blur planes as
+    /// large as the largest picture painted), once a run of painting is over; the next canvas
+    /// call makes it again.
+    /// </summary>
+    public static void ReleaseScratch() => PaintScratch.Release();
+
     /// <summary>Width in pixels.</summary>
     public int Width => Buffer.Width;
 

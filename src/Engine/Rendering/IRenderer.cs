@@ -48,4 +48,12 @@ public interface IRenderer
     void Prepare(Sprite sprite)
     {
     }
+
+    /// <summary>
+    /// Tells the renderer a run of <see cref="Prepare"/> calls is over, so it can let go of the
+    /// memory it made the textures in; a renderer that keeps none does nothing.
+    /// </summary>
+    void DonePreparing()
+    {
+    }
 }

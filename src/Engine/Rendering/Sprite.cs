@@ -13,6 +13,7 @@ public sealed class Sprite
     private readonly Sprite? same;
     private PixelBuffer? pixels;
     private object? rendererData;
+    private bool drawnLarger;
 
     /// <summary>Creates a sprite painted by a function returning an image of the native size.</summary>
     public Sprite(string name, int width, int height, Func<PixelBuffer> paint, Vector4 border = default)
@@ -48,6 +49,27 @@ public sealed class Sprite
 
     /// <summary>Nine-slice border: left, bottom, right, top.</summary>
     public Vector4 Border { get; }
+
+    /// <summary>
+    /// True for a picture drawn larger than its native size (stretched backdrops, glows and
+    /// bursts), so a renderer keeps all its detail; the others it may keep only as fine as the
+    /// window shows them (the shown sprite's flag for one that shows another's picture).
+    /// </summary>
+    public bool DrawnLarger
+    {
+        get => same?.DrawnLarger ?? drawnLarger;
+        set
+        {
+            if (same != null)
+            {
+                same.DrawnLarger = value;
+            }
+            else
+            {
+                drawnLarger = value;
+            }
+        }
+    }
 
     /// <summary>True once the pixels exist.</summary>
     public bool IsPainted => same?.IsPainted ?? pixels != null;

@@ -25,6 +25,29 @@ public sealed class EffectTests
     }
 
     [Fact]
+    public void Painting_after_the_working_memory_is_let_go_makes_the_same_picture()
+    {
+        static PixelBuffer Paint()
+        {
+            var canvas = new PixelCanvas(120, 90);
+            var shape = VectorPath.RoundedRect(new RectF(20, 15, 80, 60), 14);
+            canvas.DropShadow(shape, new Vector2(4, 6), 9, Color.Black);
+            canvas.Fill(shape, new Color(40, 160, 230));
+            canvas.InnerGlow(shape, 8, Color.White, new Vector2(0, 3));
+            return canvas.Buffer;
+        }
+
+        // A larger picture first leaves the shared masks and blur planes bigger than the next needs.
+        new PixelCanvas(300, 200).DropShadow(VectorPath.Rect(new RectF(10, 10, 280, 180)), Vector2.Zero, 20, Color.Black);
+        var kept = Paint();
+        PixelCanvas.ReleaseScratch();
+        var fresh = Paint();
+
+        Assert.Equal(kept.Pixels, fresh.Pixels);
+        Assert.Contains(fresh.Pixels, p => p.A is > 0 and < 255);
+    }
+
+    [Fact]
     public void An_inner_glow_stays_inside_and_gathers_on_the_side_away_from_its_offset()
     {
         var canvas = new PixelCanvas(64, 64);

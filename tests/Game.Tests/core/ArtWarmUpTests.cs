@@ -9,7 +9,7 @@ namespace Slots.Game.Tests.Core;
 public sealed class ArtWarmUpTests
 {
     [Fact]
-    public void The_loading_screen_gets_every_picture_ready_once_a_few_a_frame_before_the_slot_screen_opens()
+    public void The_loading_screen_gets_every_picture_ready_once_a_few_a_frame_before_the_slot_screen_opens_and_says_when_it_is_done()
     {
         var renderer = new PrepareRecorder();
         using var scope = new TestWorld(new TestWorldOptions { Scene = true, Renderer = renderer });
@@ -33,5 +33,6 @@ public sealed class ArtWarmUpTests
 
         scope.Host.RunFor(2f);
         Assert.Equal(pictures.Count, renderer.Prepared.Count);
+        Assert.Equal([renderer.Prepared[^1].Frame], renderer.DoneFrames);
     }
 }

@@ -12,6 +12,9 @@ internal sealed class PrepareRecorder : IRenderer
 
     public List<(Sprite Sprite, int Frame)> Prepared { get; } = [];
 
+    /// <summary>The frames on which the renderer was told the preparing was over.</summary>
+    public List<int> DoneFrames { get; } = [];
+
     public void BeginFrame(Color clear) => frame++;
 
     public void EndFrame()
@@ -41,4 +44,6 @@ internal sealed class PrepareRecorder : IRenderer
     public bool SaveScreenshot(string path) => false;
 
     public void Prepare(Sprite sprite) => Prepared.Add((sprite, frame));
+
+    public void DonePreparing() => DoneFrames.Add(frame);
 }

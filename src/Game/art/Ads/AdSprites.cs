@@ -38,8 +38,8 @@ public static class AdSprites
     public static void Register(AssetLibrary library)
     {
         var atlas = library.Atlas(Atlas);
-        atlas.Add("backdrop", 270, 480, Backdrop);
-        atlas.Add("rays", 512, 512, Rays);
+        atlas.Add("backdrop", 270, 480, Backdrop).DrawnLarger = true;
+        atlas.Add("rays", 512, 512, Rays).DrawnLarger = true;
         atlas.Add("cabinet", 860, 460, Cabinet);
         atlas.Add("strip", StripWidth, Cell * StripSymbols, Strip);
         atlas.Add("coin", 96, 96, Coin);

@@ -21,11 +21,11 @@ public static class BigWinSprites
     public static void Register(AssetLibrary library)
     {
         var atlas = library.Atlas(Atlas);
-        atlas.Add("banner", 900, 380, Banner);
-        atlas.Add("rays", 512, 512, Rays);
+        atlas.Add("banner", 900, 380, Banner).DrawnLarger = true;
+        atlas.Add("rays", 512, 512, Rays).DrawnLarger = true;
         atlas.Add("coin_burst", 760, 300, CoinBurst);
         atlas.Add("counter_plate", 820, 200, CounterPlate);
-        atlas.Add("spins", 300, 300, Spins);
+        atlas.Add("spins", 300, 300, Spins).DrawnLarger = true;
     }
 
     private static PixelBuffer Banner()

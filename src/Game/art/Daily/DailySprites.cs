@@ -25,7 +25,7 @@ public static class DailySprites
         atlas.Add("daily_gift_card", 240, 150, GiftCard);
         atlas.Add("daily_chest", 300, 190, Chest);
         atlas.Add("tile", 160, 200, Tile, new Vector4(48, 48, 48, 48));
-        atlas.Add("glow", 256, 256, () => GlowPainter.Glow(256, Palette.GoldHighlight.WithAlpha(0.7f), Palette.Gold.WithAlpha(0.3f), 0.5f, Palette.Gold.WithAlpha(0f)));
+        atlas.Add("glow", 256, 256, () => GlowPainter.Glow(256, Palette.GoldHighlight.WithAlpha(0.7f), Palette.Gold.WithAlpha(0.3f), 0.5f, Palette.Gold.WithAlpha(0f))).DrawnLarger = true;
     }
 
     private static PixelBuffer Cash()

@@ -22,7 +22,7 @@ public static class GuideSprites
     {
         var atlas = library.Atlas(Atlas);
         atlas.Add("hand", 160, 200, Hand);
-        atlas.Add("ring", 200, 200, Ring);
+        atlas.Add("ring", 200, 200, Ring).DrawnLarger = true;
         atlas.Add("bubble", 240, 160, Bubble, new Vector4(60, 60, 60, 60));
     }
 

@@ -21,7 +21,7 @@ public static class LevelSprites
     public static void Register(AssetLibrary library)
     {
         var atlas = library.Atlas(Atlas);
-        atlas.Add("level_plaque", 640, 520, Plaque);
+        atlas.Add("level_plaque", 640, 520, Plaque).DrawnLarger = true;
         atlas.Add("reward_plate", 320, 120, RewardPlate, new Vector4(60, 50, 60, 50));
     }
 

@@ -19,7 +19,7 @@ public static class MenuSprites
     public static void Register(AssetLibrary library)
     {
         var atlas = library.Atlas(Atlas);
-        atlas.Add("bar", 540, 150, Bar);
+        atlas.Add("bar", 540, 150, Bar).DrawnLarger = true;
         atlas.Add("plate", 240, 96, Plate, new Vector4(48, 0, 48, 0));
         atlas.Add("level_badge", 160, 160, LevelBadge);
         atlas.Add("exp_track", 200, 44, ExpTrack, new Vector4(22, 0, 22, 0));

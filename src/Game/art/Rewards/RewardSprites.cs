@@ -20,7 +20,7 @@ public static class RewardSprites
     public static void Register(AssetLibrary library)
     {
         var atlas = library.Atlas(Atlas);
-        atlas.Add("rays", 512, 512, LightBurst);
+        atlas.Add("rays", 512, 512, LightBurst).DrawnLarger = true;
         atlas.Add("play", 96, 96, PlayBadge);
     }
 

@@ -48,7 +48,7 @@ public static class ScreenSprites
         atlas.Add("energy_plate", 240, 120, EnergyPlate);
         atlas.Add("countdown_plate", 180, 60, () => DarkPill(180, 60), new Vector4(30, 0, 30, 0));
         atlas.Add("win_panel", 300, 140, WinPanel, new Vector4(40, 40, 40, 40));
-        atlas.Add("gift_box", 200, 200, GiftBox);
+        atlas.Add("gift_box", 200, 200, GiftBox).DrawnLarger = true;
         atlas.Add("gift_track", 240, 40, () => DarkPill(240, 40), new Vector4(20, 0, 20, 0));
         atlas.Add("gift_segment", 40, 28, GiftSegment);
         atlas.Add("gift_timer_plate", 120, 60, () => DarkPill(120, 60), new Vector4(30, 0, 30, 0));
@@ -57,7 +57,7 @@ public static class ScreenSprites
         atlas.Add(MarqueePlate, 256, 140, Marquee, new Vector4(70, 60, 70, 60));
         atlas.Add(BulbOn, 48, 48, () => Bulb(true));
         atlas.Add(BulbOff, 48, 48, () => Bulb(false));
-        atlas.Add(MachineGlow, 256, 256, () => GlowPainter.Glow(256, Color.FromHex("#FF6FD0").WithAlpha(0.55f), Palette.Violet.WithAlpha(0.3f), 0.5f, Palette.Violet.WithAlpha(0f)));
+        atlas.Add(MachineGlow, 256, 256, () => GlowPainter.Glow(256, Color.FromHex("#FF6FD0").WithAlpha(0.55f), Palette.Violet.WithAlpha(0.3f), 0.5f, Palette.Violet.WithAlpha(0f))).DrawnLarger = true;
         for (var i = 1; i <= 3; i++)
         {
             var phase = i;

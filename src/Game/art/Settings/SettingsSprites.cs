@@ -24,7 +24,7 @@ public static class SettingsSprites
     {
         var atlas = library.Atlas(Atlas);
         atlas.Add("seal", 200, 200, Seal);
-        atlas.Add("avatar_ring", 200, 200, AvatarRing);
+        atlas.Add("avatar_ring", 200, 200, AvatarRing).DrawnLarger = true;
         atlas.Add("avatar_check", 72, 72, Check);
         atlas.Add("row", 240, 120, Row, new Vector4(40, 40, 40, 40));
         atlas.Add("icon_sound", 96, 96, SoundIcon);

@@ -21,7 +21,7 @@ public static class StageSprites
     public static void Register(AssetLibrary library)
     {
         var atlas = library.Atlas(Atlas);
-        atlas.Add("stars", 560, 200, Stars);
+        atlas.Add("stars", 560, 200, Stars).DrawnLarger = true;
         atlas.Add("trophy", 320, 320, Trophy);
     }
 

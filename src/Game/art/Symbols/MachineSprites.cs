@@ -65,12 +65,12 @@ public static class MachineSprites
         atlas.Add(ReelBack, 64, 340, () => CabinetPainter.Strip(Color.FromHex("#FFFDF4"), Color.FromHex("#E9E0CC")));
         atlas.Add(ExtraBack, 64, 340, () => CabinetPainter.Strip(Color.FromHex("#5A2A9A"), Color.FromHex("#2A0C52")));
         atlas.Add(ReelShade, 64, 340, CabinetPainter.Shade);
-        atlas.Add(ReelBlur, 128, 340, CabinetPainter.Streaks);
-        atlas.Add(ReelBlurShaded, 128, 340, CabinetPainter.ShadedStreaks);
+        atlas.Add(ReelBlur, 128, 340, CabinetPainter.Streaks).DrawnLarger = true;
+        atlas.Add(ReelBlurShaded, 128, 340, CabinetPainter.ShadedStreaks).DrawnLarger = true;
         atlas.Add(Divider, 20, 344, CabinetPainter.DividerBar);
         atlas.Add(PaylineArrow, 30, 44, CabinetPainter.Arrow);
         atlas.Add(ExtraFrame, 160, 160, CabinetPainter.ExtraFrame, new Vector4(52, 52, 52, 52));
-        atlas.Add(ExtraCell, 244, 240, CabinetPainter.ExtraTile);
+        atlas.Add(ExtraCell, 244, 240, CabinetPainter.ExtraTile).DrawnLarger = true;
         atlas.Add(Body, 256, 256, CabinetPainter.Body, new Vector4(80, 80, 80, 80));
         atlas.Add(LeverUp, 64, 240, () => LeverPainter.Lever(true));
         atlas.Add(LeverDown, 64, 240, () => LeverPainter.Lever(false));

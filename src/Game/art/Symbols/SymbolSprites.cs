@@ -36,19 +36,23 @@ public static class SymbolSprites
     public static void Register(AssetLibrary library)
     {
         var atlas = library.Atlas(Atlas);
-        atlas.Add("Apple", Width, Height, FruitPainter.Apple);
-        atlas.Add("Banana", Width, Height, FruitPainter.Banana);
-        atlas.Add("Watermelon", Width, Height, FruitPainter.Watermelon);
-        atlas.Add("RedSeven", Width, Height, () => SevenPainter.Seven(SevenPainter.Red));
-        atlas.Add("BlueSeven", Width, Height, () => SevenPainter.Seven(SevenPainter.Blue));
-        atlas.Add("TripleSeven", Width, Height, SevenPainter.TripleSeven);
-        atlas.Add("DoubleDiamond", Width, Height, () => GemPainter.Gem(Palette.DiamondBlue, 2, false));
-        atlas.Add("TripleDiamond", Width, Height, () => GemPainter.Gem(Palette.Violet, 3, false));
-        atlas.Add("DoubleDiamond" + WinSuffix, Width, Height, () => GemPainter.Gem(Palette.DiamondBlue, 2, true));
-        atlas.Add("TripleDiamond" + WinSuffix, Width, Height, () => GemPainter.Gem(Palette.Violet, 3, true));
+        Symbol(atlas, "Apple", FruitPainter.Apple);
+        Symbol(atlas, "Banana", FruitPainter.Banana);
+        Symbol(atlas, "Watermelon", FruitPainter.Watermelon);
+        Symbol(atlas, "RedSeven", () => SevenPainter.Seven(SevenPainter.Red));
+        Symbol(atlas, "BlueSeven", () => SevenPainter.Seven(SevenPainter.Blue));
+        Symbol(atlas, "TripleSeven", SevenPainter.TripleSeven);
+        Symbol(atlas, "DoubleDiamond", () => GemPainter.Gem(Palette.DiamondBlue, 2, false));
+        Symbol(atlas, "TripleDiamond", () => GemPainter.Gem(Palette.Violet, 3, false));
+        Symbol(atlas, "DoubleDiamond" + WinSuffix, () => GemPainter.Gem(Palette.DiamondBlue, 2, true));
+        Symbol(atlas, "TripleDiamond" + WinSuffix, () => GemPainter.Gem(Palette.Violet, 3, true));
         atlas.Add(CellGlow, 128, 128, GlowPainter.Glow);
         atlas.Add(Sparkle, 64, 64, GlowPainter.Sparkle);
     }
+
+    /// <summary>Adds a symbol's picture: the reels show it a little larger than it is painted.</summary>
+    private static void Symbol(SpriteAtlas atlas, string name, Func<PixelBuffer> paint) =>
+        atlas.Add(name, Width, Height, paint).DrawnLarger = true;
 
     /// <summary>A picture of this atlas, or null with a log line.</summary>
     public static Sprite? Get(string name) => GameArt.Library.Sprite(Atlas, name);

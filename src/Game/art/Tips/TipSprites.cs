@@ -21,9 +21,9 @@ public static class TipSprites
     public static void Register(AssetLibrary library)
     {
         var atlas = library.Atlas(Atlas);
-        atlas.Add("video", 220, 180, Video);
-        atlas.Add("gift_box", 200, 200, GiftBox);
-        atlas.Add("spinner", 200, 200, Spinner);
+        atlas.Add("video", 220, 180, Video).DrawnLarger = true;
+        atlas.Add("gift_box", 200, 200, GiftBox).DrawnLarger = true;
+        atlas.Add("spinner", 200, 200, Spinner).DrawnLarger = true;
     }
 
     private static PixelBuffer Video()
