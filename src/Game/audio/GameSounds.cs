@@ -5,7 +5,8 @@ namespace Slots.Game.Audio;
 
 /// <summary>
 /// Every sound of the game, synthesised by our own code (44.1 kHz, mono, 16-bit) under the names
-/// the sound table uses. The shared library is synthesised once, the first time it is asked for.
+/// the sound table uses. The shared library knows every sound's length from its design; a sound
+/// is synthesised once, the first time its samples are asked for.
 /// </summary>
 public static class GameSounds
 {
@@ -54,23 +55,23 @@ public static class GameSounds
     /// <summary>The thunk of a reel landing.</summary>
     public const string ReelStop = "sfx_reel_stop";
 
-    private static readonly Func<SoundClip>[] Designs =
+    private static readonly SoundDesign[] Designs =
     [
-        () => BackgroundTune.Loop(BackgroundMusic),
-        () => UiSounds.ButtonClick(ButtonClick),
-        () => RewardSounds.CoinsCount(CoinsCount),
-        () => RewardSounds.DailyBonus(DailyBonus),
-        () => ReelSounds.Spin(ReelSpin),
-        () => ReelSounds.HandleOn(HandleOn),
-        () => ReelSounds.AutoStop(AutoStop),
-        () => RewardSounds.VideoGift(VideoGift),
-        () => RewardSounds.VideoSpins(VideoSpins),
-        () => FanfareSounds.BigWin(BigWin),
-        () => RewardSounds.WinChime(WinChime),
-        () => ReelSounds.HandleFast(HandleFast),
-        () => FanfareSounds.LevelUp(LevelUp),
-        () => UiSounds.PanelWhoosh(PanelWhoosh),
-        () => ReelSounds.Stop(ReelStop),
+        BackgroundTune.Loop(BackgroundMusic),
+        UiSounds.ButtonClick(ButtonClick),
+        RewardSounds.CoinsCount(CoinsCount),
+        RewardSounds.DailyBonus(DailyBonus),
+        ReelSounds.Spin(ReelSpin),
+        ReelSounds.HandleOn(HandleOn),
+        ReelSounds.AutoStop(AutoStop),
+        RewardSounds.VideoGift(VideoGift),
+        RewardSounds.VideoSpins(VideoSpins),
+        FanfareSounds.BigWin(BigWin),
+        RewardSounds.WinChime(WinChime),
+        ReelSounds.HandleFast(HandleFast),
+        FanfareSounds.LevelUp(LevelUp),
+        UiSounds.PanelWhoosh(PanelWhoosh),
+        ReelSounds.Stop(ReelStop),
     ];
 
     private static readonly Lazy<AssetLibrary> Shared = new(() =>
@@ -80,23 +81,32 @@ public static class GameSounds
         return library;
     });
 
-    private static readonly Lazy<Task<AssetLibrary>> Background = new(() => Task.Run(() => Shared.Value));
+    private static readonly Lazy<Task<AssetLibrary>> Background = new(() => Task.Run(() =>
+    {
+        var library = Shared.Value;
+        Parallel.ForEach(Designs, design => _ = library.Sound(design.Name)!.Samples);
+        return library;
+    }));
 
-    /// <summary>A library holding every sound, synthesised on first use and kept for the run.</summary>
+    /// <summary>
+    /// A library holding every sound, kept for the run. Each clip's length is known at once; its
+    /// samples are synthesised the first time they are asked for.
+    /// </summary>
     public static AssetLibrary Library => Shared.Value;
 
     /// <summary>
-    /// Starts synthesising <see cref="Library"/> on the thread pool, once for the run, and returns
-    /// the task that gives it; later calls return the same task.
+    /// Starts synthesising the samples of every sound of <see cref="Library"/> on the thread
+    /// pool, once for the run, and returns the task that gives the library when they are all
+    /// made; later calls return the same task.
     /// </summary>
     public static Task<AssetLibrary> SynthesiseInBackground() => Background.Value;
 
-    /// <summary>Synthesises every sound and adds it to <paramref name="library"/> under its name.</summary>
+    /// <summary>Adds every sound to <paramref name="library"/> under its name, its samples made on first use.</summary>
     public static void Register(AssetLibrary library)
     {
-        foreach (var clip in SynthesiseAll())
+        foreach (var design in Designs)
         {
-            library.AddSound(clip);
+            library.AddSound(design.Clip());
         }
     }
 
@@ -107,7 +117,7 @@ public static class GameSounds
     internal static SoundClip[] SynthesiseAll()
     {
         var clips = new SoundClip[Designs.Length];
-        Parallel.For(0, Designs.Length, i => clips[i] = Designs[i]());
+        Parallel.For(0, Designs.Length, i => clips[i] = new SoundClip(Designs[i].Name, SoundBuffer.SampleRate, Designs[i].Synthesise()));
         return clips;
     }
 }
