@@ -83,8 +83,22 @@ public static class GameSounds
 
     private static readonly Lazy<Task<AssetLibrary>> Background = new(() => Task.Run(() =>
     {
+        // The tune takes about as long as all the effects together: it is made beside them while
+        // they are made one after another, so it is ready as soon as it would be with every sound
+        // made at once, and no more than one effect's bus is held beside it.
         var library = Shared.Value;
-        Parallel.ForEach(Designs, design => _ = library.Sound(design.Name)!.Samples);
+        Parallel.Invoke(
+            () => Make(library, BackgroundMusic),
+            () =>
+            {
+                foreach (var design in Designs)
+                {
+                    if (design.Name != BackgroundMusic)
+                    {
+                        Make(library, design.Name);
+                    }
+                }
+            });
         return library;
     }));
 
@@ -109,6 +123,8 @@ public static class GameSounds
             library.AddSound(design.Clip());
         }
     }
+
+    private static void Make(AssetLibrary library, string name) => _ = library.Sound(name)!.Samples;
 
     /// <summary>
     /// Synthesises every sound afresh, in the order of the sound table. The designs share nothing,
