@@ -104,7 +104,7 @@ internal sealed unsafe class RaylibStream : IDisposable
     {
         for (var half = 0; half < 2 && playing && RL.IsAudioStreamProcessed(stream); half++)
         {
-            FillChunk();
+            position = LoopedSamples.Copy(samples, position, chunk);
             fixed (short* data = chunk)
             {
                 RL.UpdateAudioStream(stream, data, chunk.Length);
@@ -122,22 +122,5 @@ internal sealed unsafe class RaylibStream : IDisposable
 
         disposed = true;
         RL.UnloadAudioStream(stream);
-    }
-
-    /// <summary>Copies the clip's next samples into the chunk, from its start again wherever it ends.</summary>
-    private void FillChunk()
-    {
-        var filled = 0;
-        while (filled < chunk.Length)
-        {
-            var run = Math.Min(chunk.Length - filled, samples.Length - position);
-            samples.AsSpan(position, run).CopyTo(chunk.AsSpan(filled));
-            filled += run;
-            position += run;
-            if (position == samples.Length)
-            {
-                position = 0;
-            }
-        }
     }
 }
