@@ -1,3 +1,4 @@
+using System.Buffers;
 using Slots.Engine.Audio;
 
 namespace Slots.Game.Audio;
@@ -43,7 +44,8 @@ public static class Loudness
         }
 
         var weighting = new KWeighting(sampleRate);
-        var recent = new double[block];
+        var rented = ArrayPool<double>.Shared.Rent(block);
+        var recent = rented.AsSpan(0, block);
         var powers = new List<double>();
         var next = 0;
         var blockEnd = block - 1;
@@ -58,6 +60,8 @@ public static class Loudness
                 blockEnd += step;
             }
         }
+
+        ArrayPool<double>.Shared.Return(rented);
 
         var loud = Gated(powers, AbsoluteGate);
         if (loud.Count == 0)
@@ -82,7 +86,7 @@ public static class Loudness
     }
 
     /// <summary>The mean square of a block held round a ring that starts at <paramref name="first"/>, summed from its oldest sample on.</summary>
-    private static double MeanSquare(double[] ring, int first)
+    private static double MeanSquare(ReadOnlySpan<double> ring, int first)
     {
         var sum = 0.0;
         for (var i = first; i < ring.Length; i++)
