@@ -179,6 +179,24 @@ public sealed class GameSoundsTests
         Assert.True(samples.AsSpan().SequenceEqual(Clip(name).Samples));
     }
 
+    [Theory]
+    [InlineData(GameSounds.BackgroundMusic)]
+    [InlineData(GameSounds.BigWin)]
+    public void Synthesising_a_sound_takes_little_more_managed_memory_than_its_samples(string name)
+    {
+        var library = new AssetLibrary();
+        GameSounds.Register(library);
+        var clip = library.Sound(name)!;
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var samples = clip.Samples;
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        // The mix bus lives outside the managed heap; the loudness meter's block may be rented once.
+        var held = samples.Length * sizeof(short);
+        Assert.True(allocated < held + (512 * 1024), $"{allocated:N0} bytes allocated for {held:N0} bytes of samples");
+    }
+
     [Fact]
     public void A_silent_device_plays_every_sound_for_its_length_without_synthesising_it()
     {
