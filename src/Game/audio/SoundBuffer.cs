@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Slots.Game.Audio;
 
 /// <summary>
@@ -9,7 +7,7 @@ namespace Slots.Game.Audio;
 /// above the knee with a soft clipper (the levels of <see cref="MixLevels"/> keep every sound
 /// under it) and turns the mix into 16-bit samples.
 /// </summary>
-internal sealed unsafe class SoundBuffer : IDisposable
+internal sealed class SoundBuffer
 {
     /// <summary>Samples per second of every synthesised sound.</summary>
     public const int SampleRate = 44100;
@@ -26,30 +24,15 @@ internal sealed unsafe class SoundBuffer : IDisposable
     /// </summary>
     private const int ControlPeriod = 16;
 
-    private readonly int length;
+    private readonly float[] mix;
     private readonly bool looping;
-    private float* mixData;
-    private float* scratchData;
-    private int scratchLength;
+    private float[] scratch = [];
 
-    /// <summary>
-    /// Creates a silent bus of <paramref name="seconds"/>; a looping bus wraps round. The bus and
-    /// the room its tones are made in live in native memory, returned when the bus is disposed.
-    /// </summary>
+    /// <summary>Creates a silent bus of <paramref name="seconds"/>; a looping bus wraps round.</summary>
     public SoundBuffer(float seconds, bool looping = false)
     {
-        length = SamplesIn(seconds);
-        mixData = (float*)NativeMemory.AllocZeroed((nuint)length, sizeof(float));
+        mix = new float[SamplesIn(seconds)];
         this.looping = looping;
-    }
-
-    private Span<float> Mix
-    {
-        get
-        {
-            ObjectDisposedException.ThrowIf(mixData == null, this);
-            return new Span<float>(mixData, length);
-        }
     }
 
     /// <summary>Samples in a bus of <paramref name="seconds"/>: at least one.</summary>
@@ -58,7 +41,6 @@ internal sealed unsafe class SoundBuffer : IDisposable
     /// <summary>Adds a tone starting at <paramref name="at"/> seconds.</summary>
     public void Add(in Tone tone, float at)
     {
-        var mix = Mix;
         var start = (int)MathF.Round(at * SampleRate);
         var count = (int)(tone.Length * SampleRate);
         if (!looping)
@@ -71,14 +53,12 @@ internal sealed unsafe class SoundBuffer : IDisposable
             return;
         }
 
-        if (scratchLength < count)
+        if (scratch.Length < count)
         {
-            NativeMemory.Free(scratchData);
-            scratchData = (float*)NativeMemory.Alloc((nuint)count, sizeof(float));
-            scratchLength = count;
+            scratch = new float[count];
         }
 
-        var voice = new Span<float>(scratchData, count);
+        var voice = scratch.AsSpan(0, count);
         Oscillate(tone, voice);
         if (tone.Filter != FilterMode.None)
         {
@@ -96,8 +76,7 @@ internal sealed unsafe class SoundBuffer : IDisposable
     /// </summary>
     public short[] Master(float loudness)
     {
-        var mix = Mix;
-        RemoveOffset(mix);
+        RemoveOffset();
         var measured = Loudness.Integrated(mix, SampleRate);
         var gain = double.IsFinite(measured) ? (float)Math.Pow(10, (loudness - measured) / 20) : 0f;
         var samples = new short[mix.Length];
@@ -202,10 +181,9 @@ internal sealed unsafe class SoundBuffer : IDisposable
     /// <summary>Adds a voice into the mix from <paramref name="start"/>, wrapping round on a looping bus.</summary>
     private void MixIn(ReadOnlySpan<float> voice, int start)
     {
-        var mix = Mix;
         while (voice.Length > 0)
         {
-            var target = mix.Slice(start, Math.Min(voice.Length, mix.Length - start));
+            var target = mix.AsSpan(start, Math.Min(voice.Length, mix.Length - start));
             for (var i = 0; i < target.Length; i++)
             {
                 target[i] += voice[i];
@@ -231,17 +209,7 @@ internal sealed unsafe class SoundBuffer : IDisposable
         return MathF.CopySign(Knee + (room * MathF.Tanh((size - Knee) / room)), x);
     }
 
-    /// <summary>Returns the bus's memory; the bus cannot be used after.</summary>
-    public void Dispose()
-    {
-        NativeMemory.Free(mixData);
-        NativeMemory.Free(scratchData);
-        mixData = null;
-        scratchData = null;
-        scratchLength = 0;
-    }
-
-    private void RemoveOffset(Span<float> mix)
+    private void RemoveOffset()
     {
         if (looping)
         {

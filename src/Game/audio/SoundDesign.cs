@@ -18,7 +18,7 @@ internal sealed class SoundDesign(string name, float seconds, float loudness, Ac
     /// <summary>Mixes the sound and masters it into 16-bit samples.</summary>
     public short[] Synthesise()
     {
-        using var bus = new SoundBuffer(seconds, looping);
+        var bus = new SoundBuffer(seconds, looping);
         compose(bus);
         return bus.Master(loudness);
     }

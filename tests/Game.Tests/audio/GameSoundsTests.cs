@@ -182,7 +182,7 @@ public sealed class GameSoundsTests
     [Theory]
     [InlineData(GameSounds.BackgroundMusic)]
     [InlineData(GameSounds.BigWin)]
-    public void Synthesising_a_sound_takes_little_more_managed_memory_than_its_samples(string name)
+    public void Synthesising_a_sound_takes_no_more_memory_than_its_bus_its_samples_and_one_tone(string name)
     {
         var library = new AssetLibrary();
         GameSounds.Register(library);
@@ -192,9 +192,10 @@ public sealed class GameSoundsTests
         var samples = clip.Samples;
         var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
 
-        // The mix bus lives outside the managed heap; the loudness meter's block may be rented once.
+        // The bus is a float a sample and a tone's room at most as long; the loudness meter keeps
+        // one block of its own, rented once from the shared pool, instead of the whole weighted signal.
         var held = samples.Length * sizeof(short);
-        Assert.True(allocated < held + (512 * 1024), $"{allocated:N0} bytes allocated for {held:N0} bytes of samples");
+        Assert.True(allocated < (4 * held) + (512 * 1024), $"{allocated:N0} bytes allocated for {held:N0} bytes of samples");
     }
 
     [Fact]

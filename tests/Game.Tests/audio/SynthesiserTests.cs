@@ -44,8 +44,8 @@ public sealed class SynthesiserTests
     public void A_looping_bus_wraps_a_tone_past_its_end_round_to_its_start()
     {
         var tone = new Tone(Waveform.Sine, 440f, 0.5f, Envelope.Struck(0.5f), 0.5f);
-        using var looping = new SoundBuffer(1f, looping: true);
-        using var oneShot = new SoundBuffer(1f);
+        var looping = new SoundBuffer(1f, looping: true);
+        var oneShot = new SoundBuffer(1f);
 
         looping.Add(tone, 0.8f);
         oneShot.Add(tone, 0.8f);
