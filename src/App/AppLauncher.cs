@@ -9,7 +9,6 @@ using Slots.Engine.Storage;
 using Slots.Engine.Timing;
 using Slots.Game;
 using Slots.Game.Art;
-using Slots.Game.Audio;
 using Slots.Game.Core;
 using Slots.Game.Services.Debug;
 
@@ -28,12 +27,9 @@ internal static class AppLauncher
     /// <summary>Runs the game for a request; returns the process exit code.</summary>
     public static int Launch(LaunchRequest request)
     {
-        // The icon and the game's sounds need no window: they are made while the window opens.
+        // The icon needs no window: it is drawn while the window opens. The sounds are synthesised
+        // once a sound card is found, as the sound service starts.
         var icon = Task.Run(() => AppIcon.Draw(64));
-        if (!request.Gallery)
-        {
-            _ = GameSounds.SynthesiseInBackground();
-        }
 
         var paths = AppPaths.FromEnvironment();
         using var log = FileLogSink.Attach(paths.LogFile);

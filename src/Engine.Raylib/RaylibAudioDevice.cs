@@ -8,10 +8,11 @@ using RL = Raylib_cs.Raylib;
 namespace Slots.Engine.Raylib;
 
 /// <summary>
-/// Sound through raylib's audio device. Each clip is loaded once from its samples; every voice is
-/// an alias of it with its own position and volume. Looping voices play through a music stream
-/// made from the same samples (as a WAV file in native memory), so their loop point is seamless;
-/// the streams are fed from a thread of their own.
+/// Sound through raylib's audio device. A clip played as a one-shot is loaded once from its
+/// samples, the first time it is played; every voice plays an alias of it with its own position
+/// and volume. Looping voices play through an audio stream fed from the clip's own samples, so
+/// their loop point is seamless and a clip that only loops is never loaded as a whole; the
+/// streams are fed from a thread of their own.
 /// </summary>
 public sealed unsafe class RaylibAudioDevice : IAudioDevice, IDisposable
 {
@@ -70,13 +71,17 @@ public sealed unsafe class RaylibAudioDevice : IAudioDevice, IDisposable
     /// <inheritdoc />
     public ISoundVoice CreateVoice(SoundClip clip)
     {
-        var sound = SoundOf(clip);
-        if (sound == null)
+        if (clip.SampleCount == 0 || clip.SampleRate <= 0)
         {
+            if (clip.DeviceData is not LoadedClip known || known.Device != this)
+            {
+                Remember(clip, null, "has no samples");
+            }
+
             return unplayable.CreateVoice(clip);
         }
 
-        var voice = new RaylibVoice(clip, RL.LoadSoundAlias(sound.Value), () => RaylibStream.Open(clip, feeder));
+        var voice = new RaylibVoice(clip, () => AliasOf(clip), () => RaylibStream.Open(clip, feeder));
         voices.Add(voice);
         return voice;
     }
@@ -104,7 +109,10 @@ public sealed unsafe class RaylibAudioDevice : IAudioDevice, IDisposable
         feeder.Dispose();
         foreach (var voice in voices)
         {
-            RL.UnloadSoundAlias(voice.Sound);
+            if (voice.Alias is { } alias)
+            {
+                RL.UnloadSoundAlias(alias);
+            }
         }
 
         foreach (var sound in clips)
@@ -117,16 +125,14 @@ public sealed unsafe class RaylibAudioDevice : IAudioDevice, IDisposable
         RL.CloseAudioDevice();
     }
 
+    /// <summary>A new alias of the clip's sound, loaded the first time one is asked for; null when it cannot be loaded.</summary>
+    private Sound? AliasOf(SoundClip clip) => SoundOf(clip) is { } sound ? RL.LoadSoundAlias(sound) : null;
+
     private Sound? SoundOf(SoundClip clip)
     {
         if (clip.DeviceData is LoadedClip loaded && loaded.Device == this)
         {
             return loaded.Sound;
-        }
-
-        if (clip.Samples.Length == 0 || clip.SampleRate <= 0)
-        {
-            return Remember(clip, null, "has no samples");
         }
 
         Sound sound;

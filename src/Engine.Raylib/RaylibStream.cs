@@ -1,5 +1,3 @@
-using System.Buffers.Binary;
-using System.Runtime.InteropServices;
 using Raylib_cs;
 using Slots.Engine.Audio;
 using Slots.Engine.Logging;
@@ -8,51 +6,43 @@ using RL = Raylib_cs.Raylib;
 namespace Slots.Engine.Raylib;
 
 /// <summary>
-/// A clip played as a looping raylib music stream. raylib decodes the stream from its source
-/// file in memory for as long as the stream exists, so the source (the clip as a 16-bit PCM WAV
-/// file) lives in native memory owned here and is freed only after the stream is unloaded. The
-/// stream is refilled by the <see cref="StreamFeeder"/>'s thread, never by the game loop, so a
-/// slow frame does not starve it; every call on the stream holds the feeder's lock.
+/// A clip played as a looping raylib audio stream of its own 16-bit mono samples: each half of
+/// the stream's double buffer that the sound card has played is refilled with the clip's next
+/// samples, running on from its end into its start, so the loop has no seam and nothing but the
+/// clip and the stream's buffer is held. The stream is refilled by the <see cref="StreamFeeder"/>'s
+/// thread, never by the game loop, so a slow frame does not starve it; every call on the stream
+/// holds the feeder's lock.
 /// </summary>
 internal sealed unsafe class RaylibStream : IDisposable
 {
-    private const int HeaderBytes = 44;
-
     private readonly StreamFeeder feeder;
-    private readonly Music music;
-    private byte* source;
+    private readonly AudioStream stream;
+    private readonly short[] samples;
+    private readonly short[] chunk = new short[StreamFeeder.BufferFrames];
+    private int position;
     private bool playing;
+    private bool disposed;
 
-    private RaylibStream(StreamFeeder feeder, Music music, byte* source)
+    private RaylibStream(StreamFeeder feeder, AudioStream stream, short[] samples)
     {
         this.feeder = feeder;
-        this.music = music;
-        this.source = source;
+        this.stream = stream;
+        this.samples = samples;
     }
 
-    /// <summary>Loads <paramref name="clip"/> as a looping stream fed by <paramref name="feeder"/>; null with a log line when raylib cannot.</summary>
+    /// <summary>Opens a looping stream of <paramref name="clip"/> fed by <paramref name="feeder"/>; null with a log line when raylib cannot.</summary>
     public static RaylibStream? Open(SoundClip clip, StreamFeeder feeder)
     {
-        var size = HeaderBytes + (clip.Samples.Length * sizeof(short));
-        var source = (byte*)NativeMemory.Alloc((nuint)size);
-        WriteWav(clip, new Span<byte>(source, size));
-        Music music;
-        fixed (byte* type = ".wav\0"u8)
+        var stream = RL.LoadAudioStream((uint)clip.SampleRate, 16, 1);
+        if (!RL.IsAudioStreamValid(stream))
         {
-            music = RL.LoadMusicStreamFromMemory((sbyte*)type, source, size);
-        }
-
-        if (!RL.IsMusicValid(music))
-        {
-            NativeMemory.Free(source);
             Log.Warn($"Sound '{clip.Name}' could not be streamed; it loops with a short gap.");
             return null;
         }
 
-        music.Looping = true;
-        var stream = new RaylibStream(feeder, music, source);
-        feeder.Add(stream);
-        return stream;
+        var opened = new RaylibStream(feeder, stream, clip.Samples);
+        feeder.Add(opened);
+        return opened;
     }
 
     /// <summary>Plays from the start at <paramref name="volume"/>, both halves of the stream's buffer filled at once.</summary>
@@ -60,10 +50,12 @@ internal sealed unsafe class RaylibStream : IDisposable
     {
         lock (feeder.Gate)
         {
-            RL.SetMusicVolume(music, volume);
-            RL.PlayMusicStream(music);
+            RL.SetAudioStreamVolume(stream, volume);
+            RL.StopAudioStream(stream);
+            position = 0;
+            RL.PlayAudioStream(stream);
             playing = true;
-            RL.UpdateMusicStream(music);
+            Refill();
         }
     }
 
@@ -72,7 +64,7 @@ internal sealed unsafe class RaylibStream : IDisposable
     {
         lock (feeder.Gate)
         {
-            RL.StopMusicStream(music);
+            RL.StopAudioStream(stream);
             playing = false;
         }
     }
@@ -82,7 +74,7 @@ internal sealed unsafe class RaylibStream : IDisposable
     {
         lock (feeder.Gate)
         {
-            RL.PauseMusicStream(music);
+            RL.PauseAudioStream(stream);
             playing = false;
         }
     }
@@ -92,9 +84,9 @@ internal sealed unsafe class RaylibStream : IDisposable
     {
         lock (feeder.Gate)
         {
-            RL.ResumeMusicStream(music);
+            RL.ResumeAudioStream(stream);
             playing = true;
-            RL.UpdateMusicStream(music);
+            Refill();
         }
     }
 
@@ -103,52 +95,32 @@ internal sealed unsafe class RaylibStream : IDisposable
     {
         lock (feeder.Gate)
         {
-            RL.SetMusicVolume(music, volume);
+            RL.SetAudioStreamVolume(stream, volume);
         }
     }
 
-    /// <summary>Refills whatever part of the buffer has been played; the feeder calls it holding its lock.</summary>
+    /// <summary>Refills every half of the buffer that has been played; called holding the feeder's lock.</summary>
     public void Refill()
     {
-        if (playing)
+        for (var half = 0; half < 2 && playing && RL.IsAudioStreamProcessed(stream); half++)
         {
-            RL.UpdateMusicStream(music);
+            position = LoopedSamples.Copy(samples, position, chunk);
+            fixed (short* data = chunk)
+            {
+                RL.UpdateAudioStream(stream, data, chunk.Length);
+            }
         }
     }
 
-    /// <summary>Unloads the stream, then frees its source. The feeder must no longer run.</summary>
+    /// <summary>Unloads the stream. The feeder must no longer run.</summary>
     public void Dispose()
     {
-        if (source == null)
+        if (disposed)
         {
             return;
         }
 
-        RL.UnloadMusicStream(music);
-        NativeMemory.Free(source);
-        source = null;
-    }
-
-    /// <summary>Writes the clip as a 16-bit mono PCM WAV file.</summary>
-    private static void WriteWav(SoundClip clip, Span<byte> file)
-    {
-        var dataBytes = file.Length - HeaderBytes;
-        "RIFF"u8.CopyTo(file);
-        BinaryPrimitives.WriteInt32LittleEndian(file[4..], file.Length - 8);
-        "WAVEfmt "u8.CopyTo(file[8..]);
-        BinaryPrimitives.WriteInt32LittleEndian(file[16..], 16);
-        BinaryPrimitives.WriteInt16LittleEndian(file[20..], 1);
-        BinaryPrimitives.WriteInt16LittleEndian(file[22..], 1);
-        BinaryPrimitives.WriteInt32LittleEndian(file[24..], clip.SampleRate);
-        BinaryPrimitives.WriteInt32LittleEndian(file[28..], clip.SampleRate * sizeof(short));
-        BinaryPrimitives.WriteInt16LittleEndian(file[32..], sizeof(short));
-        BinaryPrimitives.WriteInt16LittleEndian(file[34..], 16);
-        "data"u8.CopyTo(file[36..]);
-        BinaryPrimitives.WriteInt32LittleEndian(file[40..], dataBytes);
-        var data = file[HeaderBytes..];
-        for (var i = 0; i < clip.Samples.Length; i++)
-        {
-            BinaryPrimitives.WriteInt16LittleEndian(data[(i * sizeof(short))..], clip.Samples[i]);
-        }
+        disposed = true;
+        RL.UnloadAudioStream(stream);
     }
 }

@@ -5,11 +5,12 @@ using RL = Raylib_cs.Raylib;
 namespace Slots.Engine.Raylib;
 
 /// <summary>
-/// One voice of a clip. One-shots play through a raylib sound alias; a looping voice plays
-/// through a music stream of the same samples, refilled ahead of time on the audio side, so the
-/// loop point has no gap.
+/// One voice of a clip. One-shots play through a raylib sound alias, loaded the first time the
+/// voice plays one (a clip that only loops never becomes a raylib sound); a looping voice plays
+/// through a stream of the same samples, refilled ahead of time on the audio side, so the loop
+/// point has no gap. A one-shot whose sound cannot be loaded does not play.
 /// </summary>
-internal sealed class RaylibVoice(SoundClip clip, Sound sound, Func<RaylibStream?> openStream) : ISoundVoice
+internal sealed class RaylibVoice(SoundClip clip, Func<Sound?> loadAlias, Func<RaylibStream?> openStream) : ISoundVoice
 {
     private enum State
     {
@@ -21,11 +22,13 @@ internal sealed class RaylibVoice(SoundClip clip, Sound sound, Func<RaylibStream
     private State state;
     private float volume = 1f;
     private RaylibStream? stream;
+    private Sound? alias;
     private bool streaming;
 
     public SoundClip Clip { get; } = clip;
 
-    public Sound Sound { get; } = sound;
+    /// <summary>The voice's sound alias, once it has played a one-shot.</summary>
+    public Sound? Alias => alias;
 
     public bool IsPlaying => state == State.Playing;
 
@@ -35,7 +38,11 @@ internal sealed class RaylibVoice(SoundClip clip, Sound sound, Func<RaylibStream
         set
         {
             volume = Math.Clamp(value, 0f, 1f);
-            RL.SetSoundVolume(Sound, volume);
+            if (alias is { } sound)
+            {
+                RL.SetSoundVolume(sound, volume);
+            }
+
             stream?.SetVolume(volume);
         }
     }
@@ -50,9 +57,14 @@ internal sealed class RaylibVoice(SoundClip clip, Sound sound, Func<RaylibStream
         {
             stream!.Play(volume);
         }
+        else if (Loaded() is { } sound)
+        {
+            RL.PlaySound(sound);
+        }
         else
         {
-            RL.PlaySound(Sound);
+            state = State.Stopped;
+            return;
         }
 
         state = State.Playing;
@@ -77,7 +89,7 @@ internal sealed class RaylibVoice(SoundClip clip, Sound sound, Func<RaylibStream
         }
         else
         {
-            RL.PauseSound(Sound);
+            RL.PauseSound(alias!.Value);
         }
 
         state = State.Paused;
@@ -96,7 +108,7 @@ internal sealed class RaylibVoice(SoundClip clip, Sound sound, Func<RaylibStream
         }
         else
         {
-            RL.ResumeSound(Sound);
+            RL.ResumeSound(alias!.Value);
         }
 
         state = State.Playing;
@@ -113,11 +125,12 @@ internal sealed class RaylibVoice(SoundClip clip, Sound sound, Func<RaylibStream
             return;
         }
 
-        if (!RL.IsSoundPlaying(Sound))
+        var sound = alias!.Value;
+        if (!RL.IsSoundPlaying(sound))
         {
             if (Loop)
             {
-                RL.PlaySound(Sound);
+                RL.PlaySound(sound);
             }
             else
             {
@@ -133,9 +146,21 @@ internal sealed class RaylibVoice(SoundClip clip, Sound sound, Func<RaylibStream
             stream!.Stop();
             streaming = false;
         }
-        else
+        else if (alias is { } sound)
         {
-            RL.StopSound(Sound);
+            RL.StopSound(sound);
         }
+    }
+
+    /// <summary>The voice's sound alias, loaded at its volume on first use; null when the clip cannot be loaded.</summary>
+    private Sound? Loaded()
+    {
+        if (alias == null && loadAlias() is { } loaded)
+        {
+            RL.SetSoundVolume(loaded, volume);
+            alias = loaded;
+        }
+
+        return alias;
     }
 }

@@ -27,12 +27,6 @@ internal static class SimulateCommand
 
     private static readonly TimeSpan ProgressEvery = TimeSpan.FromSeconds(2);
 
-    private static readonly JsonSerializerOptions ReportFormat = new()
-    {
-        WriteIndented = true,
-        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
-    };
-
     /// <summary>Builds the command.</summary>
     public static Command Create()
     {
@@ -140,14 +134,14 @@ internal static class SimulateCommand
                         : Simulator.Run(games, settings, stop, Progress(options.Spins, error));
                     (saved, stopped, written) = (report.Saved, report.Interrupted, report.Chart != null);
                     report = temporary ? report with { DataDir = null } : report;
-                    text = table ? SimulationTable.Format(report) : JsonSerializer.Serialize(report, ReportFormat) + Environment.NewLine;
+                    text = table ? SimulationTable.Format(report) : JsonSerializer.Serialize(report, ReportJsonContext.Default.SimulationReport) + Environment.NewLine;
                 }
                 else
                 {
                     var summary = SimulationBatch.Run(games, runs, settings, stop);
                     (saved, stopped) = (summary.PerRun.All(r => r.Saved), summary.PerRun.Any(r => r.Interrupted));
                     summary = temporary ? summary with { PerRun = [.. summary.PerRun.Select(r => r with { DataDir = null })] } : summary;
-                    text = table ? SimulationTable.Format(summary) : JsonSerializer.Serialize(summary, ReportFormat) + Environment.NewLine;
+                    text = table ? SimulationTable.Format(summary) : JsonSerializer.Serialize(summary, ReportJsonContext.Default.SimulationSummary) + Environment.NewLine;
                 }
             }
         }

@@ -1,5 +1,3 @@
-using Slots.Engine.Audio;
-
 namespace Slots.Game.Audio;
 
 /// <summary>
@@ -42,10 +40,9 @@ internal static class BackgroundTune
     /// <summary>The length of the loop in seconds.</summary>
     public const float Length = Bars * 4 * Beat;
 
-    /// <summary>Synthesises the loop.</summary>
-    public static SoundClip Loop(string name)
+    /// <summary>The loop: mixed on a looping bus of <see cref="Length"/>, mastered to the music's level.</summary>
+    public static SoundDesign Loop(string name) => new(name, Length, MixLevels.Music, bus =>
     {
-        var bus = new SoundBuffer(Length, looping: true);
         for (var bar = 0; bar < Bars; bar++)
         {
             var at = bar * 4 * Beat;
@@ -76,8 +73,7 @@ internal static class BackgroundTune
             Instruments.Lead(bus, beat * Beat, note, (beats * Beat) - 0.08f, 0.22f);
         }
 
-        return bus.ToClip(name, MixLevels.Music);
-    }
+    }, looping: true);
 
     private static void Shaker(SoundBuffer bus, float at, float amplitude, uint seed)
     {

@@ -1,5 +1,3 @@
-using Slots.Engine.Audio;
-
 namespace Slots.Game.Audio;
 
 /// <summary>The two fanfares: the big win and the level up.</summary>
@@ -9,9 +7,8 @@ internal static class FanfareSounds
     /// A big win: a brass triplet pickup rising into a held major chord with a timpani boom,
     /// a bell shimmer and a shower of coins.
     /// </summary>
-    public static SoundClip BigWin(string name)
+    public static SoundDesign BigWin(string name) => new(name, 2.8f, MixLevels.Fanfares, bus =>
     {
-        var bus = new SoundBuffer(2.8f);
         ReadOnlySpan<int> pickup = [67, 67, 67, 72, 76];
         ReadOnlySpan<float> starts = [0f, 0.11f, 0.22f, 0.33f, 0.55f];
         for (var i = 0; i < pickup.Length; i++)
@@ -33,13 +30,11 @@ internal static class FanfareSounds
             Instruments.Clink(bus, Chord + 0.1f + (i * 0.12f) + chance.Range(0f, 0.05f), chance.Range(2600f, 3800f), 0.3f, 140u + (uint)i);
         }
 
-        return bus.ToClip(name, MixLevels.Fanfares);
-    }
+    });
 
     /// <summary>A level up: a fast brass arpeggio up an octave and a half, a ringing chord and a high ding.</summary>
-    public static SoundClip LevelUp(string name)
+    public static SoundDesign LevelUp(string name) => new(name, 1.75f, MixLevels.Fanfares, bus =>
     {
-        var bus = new SoundBuffer(1.75f);
         ReadOnlySpan<int> climb = [60, 64, 67, 72, 76];
         for (var i = 0; i < climb.Length; i++)
         {
@@ -55,6 +50,5 @@ internal static class FanfareSounds
         Instruments.Whoosh(bus, 0f, 400f, 5000f, 0.45f, 0.3f, 151);
         Instruments.Bell(bus, Chord, Instruments.Note(101), 0.45f, 1.2f);
         Instruments.Thud(bus, Chord, 110f, 0.6f, 0.4f);
-        return bus.ToClip(name, MixLevels.Fanfares);
-    }
+    });
 }

@@ -5,7 +5,8 @@ namespace Slots.Game.Audio;
 
 /// <summary>
 /// Every sound of the game, synthesised by our own code (44.1 kHz, mono, 16-bit) under the names
-/// the sound table uses. The shared library is synthesised once, the first time it is asked for.
+/// the sound table uses. The shared library knows every sound's length from its design; a sound
+/// is synthesised once, the first time its samples are asked for.
 /// </summary>
 public static class GameSounds
 {
@@ -54,23 +55,23 @@ public static class GameSounds
     /// <summary>The thunk of a reel landing.</summary>
     public const string ReelStop = "sfx_reel_stop";
 
-    private static readonly Func<SoundClip>[] Designs =
+    private static readonly SoundDesign[] Designs =
     [
-        () => BackgroundTune.Loop(BackgroundMusic),
-        () => UiSounds.ButtonClick(ButtonClick),
-        () => RewardSounds.CoinsCount(CoinsCount),
-        () => RewardSounds.DailyBonus(DailyBonus),
-        () => ReelSounds.Spin(ReelSpin),
-        () => ReelSounds.HandleOn(HandleOn),
-        () => ReelSounds.AutoStop(AutoStop),
-        () => RewardSounds.VideoGift(VideoGift),
-        () => RewardSounds.VideoSpins(VideoSpins),
-        () => FanfareSounds.BigWin(BigWin),
-        () => RewardSounds.WinChime(WinChime),
-        () => ReelSounds.HandleFast(HandleFast),
-        () => FanfareSounds.LevelUp(LevelUp),
-        () => UiSounds.PanelWhoosh(PanelWhoosh),
-        () => ReelSounds.Stop(ReelStop),
+        BackgroundTune.Loop(BackgroundMusic),
+        UiSounds.ButtonClick(ButtonClick),
+        RewardSounds.CoinsCount(CoinsCount),
+        RewardSounds.DailyBonus(DailyBonus),
+        ReelSounds.Spin(ReelSpin),
+        ReelSounds.HandleOn(HandleOn),
+        ReelSounds.AutoStop(AutoStop),
+        RewardSounds.VideoGift(VideoGift),
+        RewardSounds.VideoSpins(VideoSpins),
+        FanfareSounds.BigWin(BigWin),
+        RewardSounds.WinChime(WinChime),
+        ReelSounds.HandleFast(HandleFast),
+        FanfareSounds.LevelUp(LevelUp),
+        UiSounds.PanelWhoosh(PanelWhoosh),
+        ReelSounds.Stop(ReelStop),
     ];
 
     private static readonly Lazy<AssetLibrary> Shared = new(() =>
@@ -80,25 +81,56 @@ public static class GameSounds
         return library;
     });
 
-    private static readonly Lazy<Task<AssetLibrary>> Background = new(() => Task.Run(() => Shared.Value));
+    private static readonly Lazy<Task<AssetLibrary>> Background = new(() => Task.Run(() =>
+    {
+        // The tune takes about as long as all the effects together: it is made beside them while
+        // they are made one after another, so it is ready as soon as it would be with every sound
+        // made at once, and no more than one effect's bus is held beside it.
+        var library = Shared.Value;
+        Parallel.Invoke(
+            () => Make(library, BackgroundMusic),
+            () =>
+            {
+                foreach (var design in Designs)
+                {
+                    if (design.Name != BackgroundMusic)
+                    {
+                        Make(library, design.Name);
+                    }
+                }
+            });
 
-    /// <summary>A library holding every sound, synthesised on first use and kept for the run.</summary>
+        // The buses and tone rooms just dropped are large arrays that would otherwise stay until
+        // well after the loading screen's own large allocations, which then grow the heap beside
+        // them (9 MiB more at the peak of the game with sound): a background collection now lets
+        // the loading reuse their room.
+        GC.Collect(2, GCCollectionMode.Forced, blocking: false);
+        return library;
+    }));
+
+    /// <summary>
+    /// A library holding every sound, kept for the run. Each clip's length is known at once; its
+    /// samples are synthesised the first time they are asked for.
+    /// </summary>
     public static AssetLibrary Library => Shared.Value;
 
     /// <summary>
-    /// Starts synthesising <see cref="Library"/> on the thread pool, once for the run, and returns
-    /// the task that gives it; later calls return the same task.
+    /// Starts synthesising the samples of every sound of <see cref="Library"/> on the thread
+    /// pool, once for the run, and returns the task that gives the library when they are all
+    /// made; later calls return the same task.
     /// </summary>
     public static Task<AssetLibrary> SynthesiseInBackground() => Background.Value;
 
-    /// <summary>Synthesises every sound and adds it to <paramref name="library"/> under its name.</summary>
+    /// <summary>Adds every sound to <paramref name="library"/> under its name, its samples made on first use.</summary>
     public static void Register(AssetLibrary library)
     {
-        foreach (var clip in SynthesiseAll())
+        foreach (var design in Designs)
         {
-            library.AddSound(clip);
+            library.AddSound(design.Clip());
         }
     }
+
+    private static void Make(AssetLibrary library, string name) => _ = library.Sound(name)!.Samples;
 
     /// <summary>
     /// Synthesises every sound afresh, in the order of the sound table. The designs share nothing,
@@ -107,7 +139,7 @@ public static class GameSounds
     internal static SoundClip[] SynthesiseAll()
     {
         var clips = new SoundClip[Designs.Length];
-        Parallel.For(0, Designs.Length, i => clips[i] = Designs[i]());
+        Parallel.For(0, Designs.Length, i => clips[i] = new SoundClip(Designs[i].Name, SoundBuffer.SampleRate, Designs[i].Synthesise()));
         return clips;
     }
 }

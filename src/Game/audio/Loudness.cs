@@ -1,3 +1,4 @@
+using System.Buffers;
 using Slots.Engine.Audio;
 
 namespace Slots.Game.Audio;
@@ -29,28 +30,38 @@ public static class Loudness
         return Integrated(samples, clip.SampleRate);
     }
 
-    /// <summary>The integrated loudness in LUFS of samples at full scale ±1; negative infinity for silence.</summary>
+    /// <summary>
+    /// The integrated loudness in LUFS of samples at full scale ±1; negative infinity for silence.
+    /// The weighted signal is kept for one block only, each block summed in order as it completes.
+    /// </summary>
     public static double Integrated(ReadOnlySpan<float> samples, int sampleRate)
     {
-        var weighted = KWeighted(samples, sampleRate);
-        var block = Math.Min(weighted.Length, (int)(BlockSeconds * sampleRate));
+        var block = Math.Min(samples.Length, (int)(BlockSeconds * sampleRate));
         var step = (int)(StepSeconds * sampleRate);
         if (block == 0)
         {
             return double.NegativeInfinity;
         }
 
+        var weighting = new KWeighting(sampleRate);
+        var rented = ArrayPool<double>.Shared.Rent(block);
+        var recent = rented.AsSpan(0, block);
         var powers = new List<double>();
-        for (var start = 0; start + block <= weighted.Length; start += step)
+        var next = 0;
+        var blockEnd = block - 1;
+        for (var i = 0; i < samples.Length; i++)
         {
-            var sum = 0.0;
-            for (var i = start; i < start + block; i++)
+            recent[next] = weighting.Process(samples[i]);
+            next = next + 1 == block ? 0 : next + 1;
+            if (i == blockEnd)
             {
-                sum += weighted[i] * weighted[i];
+                // The ring's oldest sample, the block's first, is the one written next.
+                powers.Add(MeanSquare(recent, next));
+                blockEnd += step;
             }
-
-            powers.Add(sum / block);
         }
+
+        ArrayPool<double>.Shared.Return(rented);
 
         var loud = Gated(powers, AbsoluteGate);
         if (loud.Count == 0)
@@ -64,15 +75,31 @@ public static class Loudness
     /// <summary>The samples through the K-weighting filter (shelf, then high-pass), in double precision.</summary>
     internal static double[] KWeighted(ReadOnlySpan<float> samples, int sampleRate)
     {
-        var shelf = Shelf(sampleRate);
-        var highPass = HighPass(sampleRate);
+        var weighting = new KWeighting(sampleRate);
         var result = new double[samples.Length];
         for (var i = 0; i < samples.Length; i++)
         {
-            result[i] = highPass.Process(shelf.Process(samples[i]));
+            result[i] = weighting.Process(samples[i]);
         }
 
         return result;
+    }
+
+    /// <summary>The mean square of a block held round a ring that starts at <paramref name="first"/>, summed from its oldest sample on.</summary>
+    private static double MeanSquare(ReadOnlySpan<double> ring, int first)
+    {
+        var sum = 0.0;
+        for (var i = first; i < ring.Length; i++)
+        {
+            sum += ring[i] * ring[i];
+        }
+
+        for (var i = 0; i < first; i++)
+        {
+            sum += ring[i] * ring[i];
+        }
+
+        return sum / ring.Length;
     }
 
     private static double Lufs(double meanSquare) => Offset + (10 * Math.Log10(meanSquare));
@@ -105,6 +132,15 @@ public static class Loudness
         var k = Math.Tan(Math.PI * Frequency / sampleRate);
         var a0 = 1 + (k / Q) + (k * k);
         return new Biquad(1, -2, 1, 2 * ((k * k) - 1) / a0, (1 - (k / Q) + (k * k)) / a0);
+    }
+
+    /// <summary>The K-weighting filter: the shelf, then the high-pass.</summary>
+    private struct KWeighting(int sampleRate)
+    {
+        private Biquad shelf = Shelf(sampleRate);
+        private Biquad highPass = HighPass(sampleRate);
+
+        public double Process(float x) => highPass.Process(shelf.Process(x));
     }
 
     /// <summary>A second-order filter section (direct form I).</summary>

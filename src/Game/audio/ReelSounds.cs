@@ -1,5 +1,3 @@
-using Slots.Engine.Audio;
-
 namespace Slots.Game.Audio;
 
 /// <summary>
@@ -24,9 +22,8 @@ internal static class ReelSounds
     private const float FastSpinLength = 0.46f;
 
     /// <summary>Reels starting: a short whirr of a motor winding up over a low rumble.</summary>
-    public static SoundClip Spin(string name)
+    public static SoundDesign Spin(string name) => new(name, 0.4f, MixLevels.Reels, bus =>
     {
-        var bus = new SoundBuffer(0.4f);
         Instruments.Whoosh(bus, 0f, 300f, 1400f, 0.35f, 0.6f, 31);
         bus.Add(
             new Tone(Waveform.Noise, 0f, 0.5f, new Envelope(0.04f, 0.1f, 0.7f, 0.2f), 0.15f)
@@ -36,48 +33,39 @@ internal static class ReelSounds
                 Seed = 41,
             },
             0f);
-        return bus.ToClip(name, MixLevels.Reels);
-    }
+    });
 
     /// <summary>The handle pulled: a lever thud, then the spin's rattle until the extra reel lands.</summary>
-    public static SoundClip HandleOn(string name)
+    public static SoundDesign HandleOn(string name) => new(name, SpinLength + 0.1f, MixLevels.Reels, bus =>
     {
-        var bus = new SoundBuffer(SpinLength + 0.1f);
         Instruments.Thud(bus, 0f, 170f, 0.9f, 0.16f);
         Rattle(bus, TickPeriod, 0.06f, SpinLength, 2300f, 51);
-        return bus.ToClip(name, MixLevels.Reels);
-    }
+    });
 
     /// <summary>The handle pulled in fast mode: a quick thud, a rising swish and a fast, bright rattle until the extra reel lands.</summary>
-    public static SoundClip HandleFast(string name)
+    public static SoundDesign HandleFast(string name) => new(name, FastSpinLength + 0.1f, MixLevels.Reels, bus =>
     {
-        var bus = new SoundBuffer(FastSpinLength + 0.1f);
         Instruments.Thud(bus, 0f, 200f, 0.8f, 0.1f);
         Rattle(bus, FastTickPeriod, 0.04f, FastSpinLength, 2700f, 71);
         Instruments.Whoosh(bus, 0f, 500f, 2500f, 0.4f, 0.35f, 81);
-        return bus.ToClip(name, MixLevels.Reels);
-    }
+    });
 
     /// <summary>A reel landing: a short knock with a wooden click on top, so small speakers carry it too.</summary>
-    public static SoundClip Stop(string name)
+    public static SoundDesign Stop(string name) => new(name, 0.16f, MixLevels.Reels, bus =>
     {
-        var bus = new SoundBuffer(0.16f);
         Instruments.Thud(bus, 0f, 150f, 0.9f, 0.12f);
         Knock(bus, 0f, 1700f, 2.5f, 91);
-        return bus.ToClip(name, MixLevels.Reels);
-    }
+    });
 
     /// <summary>Auto spin stopped: two falling soft square notes and the reels locking with a knock.</summary>
-    public static SoundClip AutoStop(string name)
+    public static SoundDesign AutoStop(string name) => new(name, 0.45f, MixLevels.Reels, bus =>
     {
-        var bus = new SoundBuffer(0.45f);
         var envelope = new Envelope(0.004f, 0.08f, 0.3f, 0.05f);
         bus.Add(new Tone(Waveform.Square, Instruments.Note(76), 0.3f, envelope, 0.08f) { Filter = FilterMode.LowPass, Cutoff = 2400f }, 0f);
         bus.Add(new Tone(Waveform.Square, Instruments.Note(69), 0.3f, envelope, 0.1f) { Filter = FilterMode.LowPass, Cutoff = 2000f }, 0.11f);
         Instruments.Thud(bus, 0.24f, 140f, 0.8f, 0.16f);
         Knock(bus, 0.24f, 1400f, 2.5f, 101);
-        return bus.ToClip(name, MixLevels.Reels);
-    }
+    });
 
     /// <summary>
     /// Ticks every <paramref name="period"/> seconds from <paramref name="from"/> to

@@ -1,14 +1,11 @@
-using Slots.Engine.Audio;
-
 namespace Slots.Game.Audio;
 
 /// <summary>The sounds of rewards: the win chime, the coin cascade and the reward jingles.</summary>
 internal static class RewardSounds
 {
     /// <summary>A win: a quick rising major arpeggio of bells with a high answer.</summary>
-    public static SoundClip WinChime(string name)
+    public static SoundDesign WinChime(string name) => new(name, 1.25f, MixLevels.Wins, bus =>
     {
-        var bus = new SoundBuffer(1.25f);
         ReadOnlySpan<int> notes = [84, 88, 91];
         for (var i = 0; i < notes.Length; i++)
         {
@@ -16,13 +13,11 @@ internal static class RewardSounds
         }
 
         Instruments.Bell(bus, 0.21f, Instruments.Note(96), 0.45f, 1.0f);
-        return bus.ToClip(name, MixLevels.Wins);
-    }
+    });
 
     /// <summary>Money counting up: a steady cascade of coin clinks, the last ones brighter.</summary>
-    public static SoundClip CoinsCount(string name)
+    public static SoundDesign CoinsCount(string name) => new(name, 1.65f, MixLevels.Wins, bus =>
     {
-        var bus = new SoundBuffer(1.65f);
         var chance = new NoiseSource(91);
         const int Clinks = 18;
         for (var i = 0; i < Clinks; i++)
@@ -32,13 +27,11 @@ internal static class RewardSounds
             Instruments.Clink(bus, at, frequency, chance.Range(0.55f, 1f), 100u + (uint)i);
         }
 
-        return bus.ToClip(name, MixLevels.Wins);
-    }
+    });
 
     /// <summary>Daily bonus collected: bells climbing two octaves over a warm chord, then a sparkle.</summary>
-    public static SoundClip DailyBonus(string name)
+    public static SoundDesign DailyBonus(string name) => new(name, 1.35f, MixLevels.Jingles, bus =>
     {
-        var bus = new SoundBuffer(1.35f);
         Instruments.Sparkle(bus, 0f, [79, 84, 88, 91, 96], 0.06f, 0.6f);
         foreach (var note in (ReadOnlySpan<int>)[60, 64, 67])
         {
@@ -47,13 +40,11 @@ internal static class RewardSounds
 
         Instruments.Bell(bus, 0.4f, Instruments.Note(100), 0.35f, 0.8f);
         Instruments.Bell(bus, 0.5f, Instruments.Note(103), 0.3f, 0.8f);
-        return bus.ToClip(name, MixLevels.Jingles);
-    }
+    });
 
     /// <summary>The gift box opened: a pop, a magic glissando and a shimmer.</summary>
-    public static SoundClip VideoGift(string name)
+    public static SoundDesign VideoGift(string name) => new(name, 1.1f, MixLevels.Jingles, bus =>
     {
-        var bus = new SoundBuffer(1.1f);
         bus.Add(new Tone(Waveform.Sine, 220f, 0.8f, Envelope.Struck(0.06f, 0.001f), 0.06f) { EndFrequency = 900f, SweepTime = 0.04f }, 0f);
         bus.Add(
             new Tone(Waveform.Noise, 0f, 0.4f, Envelope.Struck(0.03f, 0.0005f), 0.03f)
@@ -72,13 +63,11 @@ internal static class RewardSounds
                 VibratoRate = 11f,
             },
             0.1f);
-        return bus.ToClip(name, MixLevels.Jingles);
-    }
+    });
 
     /// <summary>Extra spins granted: a quick wind-up of ticks and a bright two-note "ta-da".</summary>
-    public static SoundClip VideoSpins(string name)
+    public static SoundDesign VideoSpins(string name) => new(name, 1.12f, MixLevels.Jingles, bus =>
     {
-        var bus = new SoundBuffer(1.12f);
         for (var i = 0; i < 6; i++)
         {
             Instruments.Tick(bus, i * (0.06f - (i * 0.005f)), 2000f + (i * 150f), 0.35f + (i * 0.05f), 120u + (uint)i);
@@ -87,6 +76,5 @@ internal static class RewardSounds
         Instruments.Brass(bus, 0.3f, 79, 0.1f, 0.45f);
         Instruments.Brass(bus, 0.45f, 84, 0.35f, 0.5f);
         Instruments.Bell(bus, 0.45f, Instruments.Note(96), 0.35f, 0.6f);
-        return bus.ToClip(name, MixLevels.Jingles);
-    }
+    });
 }

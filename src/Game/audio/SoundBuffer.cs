@@ -1,5 +1,3 @@
-using Slots.Engine.Audio;
-
 namespace Slots.Game.Audio;
 
 /// <summary>
@@ -33,9 +31,12 @@ internal sealed class SoundBuffer
     /// <summary>Creates a silent bus of <paramref name="seconds"/>; a looping bus wraps round.</summary>
     public SoundBuffer(float seconds, bool looping = false)
     {
-        mix = new float[Math.Max(1, (int)MathF.Round(seconds * SampleRate))];
+        mix = new float[SamplesIn(seconds)];
         this.looping = looping;
     }
+
+    /// <summary>Samples in a bus of <paramref name="seconds"/>: at least one.</summary>
+    public static int SamplesIn(float seconds) => Math.Max(1, (int)MathF.Round(seconds * SampleRate));
 
     /// <summary>Adds a tone starting at <paramref name="at"/> seconds.</summary>
     public void Add(in Tone tone, float at)
@@ -69,11 +70,11 @@ internal sealed class SoundBuffer
     }
 
     /// <summary>
-    /// Masters the mix into a clip: offset removed, integrated loudness brought to
+    /// Masters the mix into 16-bit samples: offset removed, integrated loudness brought to
     /// <paramref name="loudness"/> LUFS, then soft clipping that leaves everything below the knee
     /// untouched and keeps every sample under the ceiling.
     /// </summary>
-    public SoundClip ToClip(string name, float loudness)
+    public short[] Master(float loudness)
     {
         RemoveOffset();
         var measured = Loudness.Integrated(mix, SampleRate);
@@ -84,7 +85,7 @@ internal sealed class SoundBuffer
             samples[i] = (short)MathF.Round(SoftClip(mix[i] * gain) * short.MaxValue);
         }
 
-        return new SoundClip(name, SampleRate, samples);
+        return samples;
     }
 
     /// <summary>Fills <paramref name="voice"/> with the tone's wave.</summary>

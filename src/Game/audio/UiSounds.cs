@@ -1,14 +1,11 @@
-using Slots.Engine.Audio;
-
 namespace Slots.Game.Audio;
 
 /// <summary>The sounds of the interface: the button click and the panel whoosh.</summary>
 internal static class UiSounds
 {
     /// <summary>A soft, short click: a falling blip with a light tap of noise.</summary>
-    public static SoundClip ButtonClick(string name)
+    public static SoundDesign ButtonClick(string name) => new(name, 0.07f, MixLevels.Interface, bus =>
     {
-        var bus = new SoundBuffer(0.07f);
         bus.Add(new Tone(Waveform.Sine, 1500f, 0.8f, Envelope.Struck(0.045f, 0.001f), 0.045f) { EndFrequency = 700f, SweepTime = 0.03f }, 0f);
         bus.Add(new Tone(Waveform.Triangle, 3000f, 0.15f, Envelope.Struck(0.012f, 0.0005f), 0.012f), 0f);
         bus.Add(
@@ -20,15 +17,12 @@ internal static class UiSounds
                 Seed = 11,
             },
             0f);
-        return bus.ToClip(name, MixLevels.Interface);
-    }
+    });
 
     /// <summary>A rising whoosh as a panel opens: swept noise with a faint rising tone.</summary>
-    public static SoundClip PanelWhoosh(string name)
+    public static SoundDesign PanelWhoosh(string name) => new(name, 0.42f, MixLevels.Interface, bus =>
     {
-        var bus = new SoundBuffer(0.42f);
         Instruments.Whoosh(bus, 0f, 350f, 3800f, 0.4f, 1f, 21);
         bus.Add(new Tone(Waveform.Sine, 320f, 0.08f, new Envelope(0.22f, 0.1f, 1f, 0.18f), 0.22f) { EndFrequency = 960f }, 0f);
-        return bus.ToClip(name, MixLevels.Interface);
-    }
+    });
 }

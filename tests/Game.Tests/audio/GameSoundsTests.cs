@@ -160,6 +160,70 @@ public sealed class GameSoundsTests
         Assert.All(first.Zip(second), pair => Assert.True(pair.First.Samples.AsSpan().SequenceEqual(pair.Second.Samples), pair.First.Name));
     }
 
+    [Theory]
+    [MemberData(nameof(OneShots))]
+    [InlineData(GameSounds.BackgroundMusic)]
+    public void Every_sounds_length_is_known_before_synthesis_and_is_the_synthesised_length(string name)
+    {
+        var library = new AssetLibrary();
+        GameSounds.Register(library);
+        var clip = library.Sound(name)!;
+
+        var length = clip.Length;
+        Assert.False(clip.IsMade);
+        var samples = clip.Samples;
+
+        Assert.True(clip.IsMade);
+        Assert.Equal(samples.Length, clip.SampleCount);
+        Assert.Equal(samples.Length / 44100f, length);
+        Assert.True(samples.AsSpan().SequenceEqual(Clip(name).Samples));
+    }
+
+    [Theory]
+    [InlineData(GameSounds.BackgroundMusic)]
+    [InlineData(GameSounds.BigWin)]
+    public void Synthesising_a_sound_takes_no_more_memory_than_its_bus_its_samples_and_one_tone(string name)
+    {
+        var library = new AssetLibrary();
+        GameSounds.Register(library);
+        var clip = library.Sound(name)!;
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var samples = clip.Samples;
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        // The bus is a float a sample and a tone's room at most as long; the loudness meter keeps
+        // one block of its own, rented once from the shared pool, instead of the whole weighted signal.
+        var held = samples.Length * sizeof(short);
+        Assert.True(allocated < (4 * held) + (512 * 1024), $"{allocated:N0} bytes allocated for {held:N0} bytes of samples");
+    }
+
+    [Fact]
+    public void A_silent_device_plays_every_sound_for_its_length_without_synthesising_it()
+    {
+        var library = new AssetLibrary();
+        GameSounds.Register(library);
+        var device = new SilentAudioDevice();
+        var voices = library.Sounds.Select(clip => (clip, voice: device.CreateVoice(clip))).ToList();
+        foreach (var (_, voice) in voices)
+        {
+            voice.Play();
+        }
+
+        // Frames of 1/128 s add up without rounding: each voice ends in the frame that reaches its length.
+        const float Frame = 1f / 128;
+        for (var frame = 1; frame <= 17 * 128; frame++)
+        {
+            device.Update(Frame);
+            foreach (var (clip, voice) in voices)
+            {
+                Assert.Equal(frame * Frame < clip.Length, voice.IsPlaying);
+            }
+        }
+
+        Assert.All(library.Sounds, clip => Assert.False(clip.IsMade, clip.Name));
+    }
+
     [Fact]
     public void Registering_adds_every_sound_under_its_own_name()
     {

@@ -49,8 +49,8 @@ public sealed class SynthesiserTests
 
         looping.Add(tone, 0.8f);
         oneShot.Add(tone, 0.8f);
-        var wrapped = looping.ToClip("loop", -20f).Samples;
-        var cut = oneShot.ToClip("shot", -20f).Samples;
+        var wrapped = looping.Master(-20f);
+        var cut = oneShot.Master(-20f);
 
         Assert.Contains(wrapped[..4410], s => Math.Abs((int)s) > 100);
         Assert.All(cut[..4410], s => Assert.Equal(0, s));

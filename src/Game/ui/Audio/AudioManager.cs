@@ -44,7 +44,8 @@ public static class AudioManager
     /// <summary>
     /// Makes <paramref name="root"/> the host of the sound players and starts the background
     /// music. For a device that is heard the game's sounds are synthesised off the main thread
-    /// and the music starts when they are ready; a silent device gets them at once.
+    /// and the music starts when they are ready; a silent device, which keeps time by the sounds'
+    /// lengths alone, gets them at once and nothing is synthesised.
     /// </summary>
     public static void InitAudio(Node root)
     {
