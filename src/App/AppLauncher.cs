@@ -37,12 +37,16 @@ internal static class AppLauncher
 
         // Reading the settings starts the JSON reader, which takes about as long as the rest of the
         // start before the window: the window waits for them only for what the command line leaves to them.
-        var settings = Task.Run(() =>
-        {
-            var read = AppSettings.Load(AppPaths.BundledSettingsFile, paths.UserSettingsFile);
-            request.ApplyTo(read);
-            return read;
-        });
+        var settings = Task.Factory.StartNew(
+            () =>
+            {
+                var read = AppSettings.Load(AppPaths.BundledSettingsFile, paths.UserSettingsFile);
+                request.ApplyTo(read);
+                return read;
+            },
+            CancellationToken.None,
+            TaskCreationOptions.LongRunning,
+            TaskScheduler.Default);
 
         // The command line wins over where the window was last time, which wins over the settings files.
         var remembered = request.Window == null ? WindowMemory.Load(paths.StateDirectory) : null;

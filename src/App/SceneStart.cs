@@ -8,6 +8,10 @@ using Slots.Engine.Storage;
 using Slots.Engine.Timing;
 using Slots.Game;
 using Slots.Game.Art;
+using Slots.Game.Progression.Stage;
+using Slots.Game.Services.AB;
+using Slots.Game.Services.Ads;
+using Slots.Game.Services.Tracking;
 using Slots.Game.Services.Debug;
 
 namespace Slots.App;
@@ -26,7 +30,11 @@ internal sealed class SceneStart
 
     private SceneStart(LaunchRequest request, Task<AppSettings> settings, AppPaths paths, string dataDir, string window, Action quit)
     {
-        built = Task.Run(() => Build(request, settings, paths, dataDir, window, quit));
+        // The sections' readers start the JSON serializer, which takes about as long as opening the
+        // sound device: they run beside it. Both get threads of their own, the pool being busy with
+        // the sounds' synthesis.
+        var sections = Start(() => Sections.Read(settings.GetAwaiter().GetResult(), request.AbUrl));
+        built = Start(() => Build(request, settings, sections, paths, dataDir, window, quit));
     }
 
     /// <summary>The lettering the scene's pictures use; point it at the window's once the window is open.</summary>
@@ -57,7 +65,10 @@ internal sealed class SceneStart
         (WaitForAudio() as IDisposable)?.Dispose();
     }
 
-    private Built Build(LaunchRequest request, Task<AppSettings> settingsRead, AppPaths paths, string dataDir, string window, Action quit)
+    private static Task<T> Start<T>(Func<T> work) =>
+        Task.Factory.StartNew(work, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+
+    private Built Build(LaunchRequest request, Task<AppSettings> settingsRead, Task<Sections> sectionsRead, AppPaths paths, string dataDir, string window, Action quit)
     {
         IAudioDevice device;
         try
@@ -75,15 +86,10 @@ internal sealed class SceneStart
         var world = NewWorld(settings, window, dataDir);
         GameState.Bind(world);
         ArtText.Rasterizer = Letters;
-        var services = new GameServices(
-            new KeyValueStore(dataDir),
-            new DesktopPlatform(dataDir, quit),
-            device,
-            paths.StateDirectory,
-            GameSettingsReader.ReadAB(settings, request.AbUrl),
-            GameSettingsReader.ReadTracking(settings),
-            GameSettingsReader.ReadAds(settings),
-            GameSettingsReader.ReadStore(settings));
+        var store = new KeyValueStore(dataDir);
+        var platform = new DesktopPlatform(dataDir, quit);
+        var sections = sectionsRead.GetAwaiter().GetResult();
+        var services = new GameServices(store, platform, device, paths.StateDirectory, sections.AB, sections.Tracking, sections.Ads, sections.Store);
         TestGame.IsDebugBuild = request.Debug;
         GameScene.Build(world, services);
         return new Built(world, settings, device);
@@ -95,6 +101,16 @@ internal sealed class SceneStart
         var seed = settings.GetInt(AppSettings.SeedKey);
         Log.Info($"Slots starting: window {window}, data in {dataDir}, seed {(seed?.ToString(CultureInfo.InvariantCulture) ?? "random")}.");
         return seed is int s ? new World(new SystemClock(), new GameRandom(s), new GameRandom(~s)) : new World(new SystemClock(), new GameRandom());
+    }
+
+    /// <summary>The game services' sections of the settings.</summary>
+    private sealed record Sections(ABSwitchSettings AB, TrackingSettings Tracking, AdSettings Ads, StoreSettings Store)
+    {
+        public static Sections Read(AppSettings settings, string? abUrl) => new(
+            GameSettingsReader.ReadAB(settings, abUrl),
+            GameSettingsReader.ReadTracking(settings),
+            GameSettingsReader.ReadAds(settings),
+            GameSettingsReader.ReadStore(settings));
     }
 
     /// <summary>The built game: its world (scene included), the settings it was built with and its sound device.</summary>
