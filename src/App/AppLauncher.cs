@@ -89,7 +89,7 @@ internal static class AppLauncher
 
         using (backend)
         {
-            start.Letters.Target = backend.RaylibRenderer.TextRasterizer;
+            start.Letters.Open(backend.RaylibRenderer.TextRasterizer);
             var game = start.Wait();
             GameState.Bind(game.World);
             if (fullscreen == null && game.Settings.GetBool(AppSettings.FullscreenKey) == true)

@@ -6,6 +6,7 @@ using Slots.Engine.Raylib;
 using Slots.Engine.Scene;
 using Slots.Engine.Storage;
 using Slots.Engine.Timing;
+using Slots.Engine.UI;
 using Slots.Game;
 using Slots.Game.Art;
 using Slots.Game.Progression.Stage;
@@ -53,6 +54,7 @@ internal sealed class SceneStart
     /// <summary>Waits for the build after the window could not open, then closes the sound device.</summary>
     public void Abandon()
     {
+        Letters.GiveUp();
         try
         {
             built.Wait();
@@ -92,7 +94,22 @@ internal sealed class SceneStart
         var services = new GameServices(store, platform, device, paths.StateDirectory, sections.AB, sections.Tracking, sections.Ads, sections.Store);
         TestGame.IsDebugBuild = request.Debug;
         GameScene.Build(world, services);
+        PaintShown(world);
         return new Built(world, settings, device);
+    }
+
+    /// <summary>
+    /// Paints the pictures of what the scene shows now, the loading screen, which the first frame
+    /// would otherwise paint before it can show: the first frame only uploads them.
+    /// </summary>
+    private static void PaintShown(World world)
+    {
+        var shown = new List<Image>();
+        world.Root.GetComponentsInChildren(shown);
+        foreach (var image in shown)
+        {
+            _ = image.Sprite?.Pixels;
+        }
     }
 
     /// <summary>A new world for a start: seeded as the settings ask (random without a seed), said in the log.</summary>
