@@ -58,16 +58,17 @@ internal static class AppLauncher
             return refused;
         }
 
+        // Asked for as the window opens: the icon may still be drawing until then.
+        RaylibWindowOptions WindowOptions() => new(window.Width, window.Height, fullscreen ?? false, Icon: icon.Result,
+            Position: remembered is { } last ? (last.X, last.Y) : null);
         using (folderLock)
         {
-            var options = new RaylibWindowOptions(window.Width, window.Height, fullscreen ?? false, Icon: icon.Result,
-                Position: remembered is { } last ? (last.X, last.Y) : null);
             if (request.Gallery)
             {
-                return RunGallery(request, settings.Result, paths, options);
+                return RunGallery(request, settings.Result, paths, WindowOptions, window);
             }
 
-            return RunGame(request, settings, paths, options, fullscreen, folderLock!.Folder, window);
+            return RunGame(request, settings, paths, WindowOptions, fullscreen, folderLock!.Folder, window);
         }
     }
 
@@ -75,13 +76,14 @@ internal static class AppLauncher
     /// Opens the window while a worker builds the game (<see cref="SceneStart"/>), then runs it; the
     /// first frame drawn is the loading screen.
     /// </summary>
-    private static int RunGame(LaunchRequest request, Task<AppSettings> settings, AppPaths paths, RaylibWindowOptions window, bool? fullscreen, string dataDir, WindowSize size)
+    private static int RunGame(LaunchRequest request, Task<AppSettings> settings, AppPaths paths, Func<RaylibWindowOptions> window, bool? fullscreen, string dataDir, WindowSize size)
     {
         // The signals are taken before the game is built: the build already writes the save.
         var quit = new QuitRelay();
         using var signals = QuitSignals.Register(quit.Request);
         var start = SceneStart.Begin(request, settings, paths, dataDir, size.ToString(), quit.Request);
-        if (!TryOpenWindow(window, start.WaitForAudio(), out var backend))
+        var audio = start.WaitForAudio();
+        if (!TryOpenWindow(window(), audio, out var backend))
         {
             start.Abandon();
             return AppCommandLine.ExitUsage;
@@ -104,10 +106,10 @@ internal static class AppLauncher
         }
     }
 
-    private static int RunGallery(LaunchRequest request, AppSettings settings, AppPaths paths, RaylibWindowOptions window)
+    private static int RunGallery(LaunchRequest request, AppSettings settings, AppPaths paths, Func<RaylibWindowOptions> window, WindowSize size)
     {
-        var world = SceneStart.NewWorld(settings, new WindowSize(window.Width, window.Height).ToString(), paths.DataDirectory);
-        if (!TryOpenWindow(window, null, out var backend))
+        var world = SceneStart.NewWorld(settings, size.ToString(), paths.DataDirectory);
+        if (!TryOpenWindow(window(), null, out var backend))
         {
             return AppCommandLine.ExitUsage;
         }

@@ -34,7 +34,11 @@ internal sealed class SceneStart
         // The sections' readers start the JSON serializer, which takes about as long as opening the
         // sound device: they run beside it. Both get threads of their own, the pool being busy with
         // the sounds' synthesis.
-        var sections = Start(() => Sections.Read(settings.GetAwaiter().GetResult(), request.AbUrl));
+        var sections = Start(() =>
+        {
+            GameSettingsReader.Prepare();
+            return Sections.Read(settings.GetAwaiter().GetResult(), request.AbUrl);
+        });
         built = Start(() => Build(request, settings, sections, paths, dataDir, window, quit));
     }
 
@@ -70,20 +74,31 @@ internal sealed class SceneStart
     private static Task<T> Start<T>(Func<T> work) =>
         Task.Factory.StartNew(work, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
 
-    private Built Build(LaunchRequest request, Task<AppSettings> settingsRead, Task<Sections> sectionsRead, AppPaths paths, string dataDir, string window, Action quit)
+    private Built Build(LaunchRequest request, Task<AppSettings> settingsRead, Task<Sections> sectionsRead, AppPaths paths, string dataDir, string window, Action quit) =>
+        BuildGame(OpenAudio(), request, settingsRead, sectionsRead, paths, dataDir, window, quit);
+
+    /// <summary>
+    /// Opens the sound device and lets the window open. Kept apart from the building, whose first
+    /// call loads the game's types, so the window need not wait for that.
+    /// </summary>
+    private IAudioDevice OpenAudio()
     {
-        IAudioDevice device;
         try
         {
-            device = RaylibBackend.OpenAudio();
+            var device = RaylibBackend.OpenAudio();
+            audio.SetResult(device);
+            return device;
         }
         catch (Exception e)
         {
             audio.SetException(e);
             throw;
         }
+    }
 
-        audio.SetResult(device);
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private Built BuildGame(IAudioDevice device, LaunchRequest request, Task<AppSettings> settingsRead, Task<Sections> sectionsRead, AppPaths paths, string dataDir, string window, Action quit)
+    {
         var settings = settingsRead.GetAwaiter().GetResult();
         var world = NewWorld(settings, window, dataDir);
         GameState.Bind(world);
