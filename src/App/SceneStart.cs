@@ -39,6 +39,11 @@ internal sealed class SceneStart
             GameSettingsReader.Prepare();
             return Sections.Read(settings.GetAwaiter().GetResult(), request.AbUrl);
         });
+        _ = Start(() =>
+        {
+            OptimizedCode.Compile(typeof(World).Assembly);
+            return true;
+        });
         built = Start(() => Build(request, settings, sections, paths, dataDir, window, quit));
     }
 
