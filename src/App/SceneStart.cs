@@ -9,6 +9,7 @@ using Slots.Engine.Timing;
 using Slots.Engine.UI;
 using Slots.Game;
 using Slots.Game.Art;
+using Slots.Game.Core.Save;
 using Slots.Game.Progression.Stage;
 using Slots.Game.Services.AB;
 using Slots.Game.Services.Ads;
@@ -42,6 +43,7 @@ internal sealed class SceneStart
         _ = Start(() =>
         {
             OptimizedCode.Compile(typeof(World).Assembly);
+            SaveManager.PrepareWriter();
             return true;
         });
         built = Start(() => Build(request, settings, sections, paths, dataDir, window, quit));
