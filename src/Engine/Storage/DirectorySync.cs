@@ -6,10 +6,9 @@ namespace Slots.Engine.Storage;
 /// Flushes a directory's entries to disk so a rename inside it survives a power cut. Done on Linux
 /// through the C library; elsewhere the file system gives no such call to .NET and this does nothing.
 /// </summary>
-internal static partial class DirectorySync
+internal static class DirectorySync
 {
-    private const int ReadOnly = 0;
-    private static bool unavailable = !OperatingSystem.IsLinux();
+    private static bool unavailable = !Libc.Available;
 
     /// <summary>Flushes the directory; false (with the reason) when the system refused.</summary>
     public static bool TryFlush(string directory, out string problem)
@@ -22,16 +21,16 @@ internal static partial class DirectorySync
 
         try
         {
-            var fd = Open(directory, ReadOnly);
+            var fd = Libc.Open(directory, Libc.ReadOnly, 0);
             if (fd < 0)
             {
                 problem = $"cannot open the directory (error {Marshal.GetLastPInvokeError()})";
                 return false;
             }
 
-            var result = Fsync(fd);
+            var result = Libc.Fsync(fd);
             var error = Marshal.GetLastPInvokeError();
-            _ = Close(fd);
+            _ = Libc.Close(fd);
             if (result != 0)
             {
                 problem = $"fsync of the directory failed (error {error})";
@@ -46,13 +45,4 @@ internal static partial class DirectorySync
             return true;
         }
     }
-
-    [LibraryImport("libc", EntryPoint = "open", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
-    private static partial int Open(string path, int flags);
-
-    [LibraryImport("libc", EntryPoint = "fsync", SetLastError = true)]
-    private static partial int Fsync(int fd);
-
-    [LibraryImport("libc", EntryPoint = "close")]
-    private static partial int Close(int fd);
 }

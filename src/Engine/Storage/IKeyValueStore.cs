@@ -12,6 +12,13 @@ public interface IKeyValueStore
     /// <summary>Stores a string under a key, replacing whatever the key held.</summary>
     void SetString(string key, string value);
 
+    /// <summary>
+    /// Stores the text whose UTF-8 bytes are <paramref name="value"/> under a key, replacing
+    /// whatever the key held. The store keeps its own copy in a buffer it reuses, so storing a
+    /// text under the same key again makes no new string.
+    /// </summary>
+    void SetUtf8(string key, ReadOnlySpan<byte> value);
+
     /// <summary>The integer stored under a key, or <paramref name="defaultValue"/> when there is none.</summary>
     int GetInt(string key, int defaultValue = 0);
 

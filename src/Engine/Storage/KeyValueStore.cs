@@ -58,13 +58,16 @@ public sealed class KeyValueStore : IKeyValueStore
     public string GetString(string key, string defaultValue = "") => values.GetString(key, defaultValue);
 
     /// <inheritdoc />
-    public void SetString(string key, string value) => Changed(values.Put(key, StoreEntry.OfText(value ?? string.Empty)));
+    public void SetString(string key, string value) => Changed(values.PutText(key, value));
+
+    /// <inheritdoc />
+    public void SetUtf8(string key, ReadOnlySpan<byte> value) => Changed(values.PutText(key, value));
 
     /// <inheritdoc />
     public int GetInt(string key, int defaultValue = 0) => values.GetInt(key, defaultValue);
 
     /// <inheritdoc />
-    public void SetInt(string key, int value) => Changed(values.Put(key, StoreEntry.OfNumber(value)));
+    public void SetInt(string key, int value) => Changed(values.PutNumber(key, value));
 
     /// <inheritdoc />
     public bool HasKey(string key) => values.HasKey(key);
@@ -97,21 +100,7 @@ public sealed class KeyValueStore : IKeyValueStore
     {
         try
         {
-            using (var stream = OwnerOnly.OpenWrite(tempPath, FileMode.Create, bufferSize: 1))
-            {
-                stream.Write(values.Serialize(buffer));
-                stream.Flush(flushToDisk: true);
-            }
-
-            if (File.Exists(filePath))
-            {
-                File.Replace(tempPath, filePath, backupPath, ignoreMetadataErrors: true);
-            }
-            else
-            {
-                File.Move(tempPath, filePath, overwrite: true);
-            }
-
+            SyncedFile.Replace(filePath, tempPath, backupPath, values.Serialize(buffer));
             if (!DirectorySync.TryFlush(directory, out var problem))
             {
                 Log.Warn($"Store directory {directory} not flushed: {problem}");

@@ -14,20 +14,24 @@ public sealed class MemoryKeyValueStore : IKeyValueStore
     private static ReadOnlySpan<byte> ByteOrderMark => [0xEF, 0xBB, 0xBF];
 
     private readonly Dictionary<string, StoreEntry> entries = new(StringComparer.Ordinal);
+    private Utf8JsonWriter? jsonWriter;
 
     /// <inheritdoc />
     public string GetString(string key, string defaultValue = "") =>
-        entries.TryGetValue(key, out var entry) && !entry.IsNumber ? entry.Text! : defaultValue;
+        entries.TryGetValue(key, out var entry) && entry.Text is { } text ? text : defaultValue;
 
     /// <inheritdoc />
-    public void SetString(string key, string value) => Put(key, StoreEntry.OfText(value ?? string.Empty));
+    public void SetString(string key, string value) => PutText(key, value);
+
+    /// <inheritdoc />
+    public void SetUtf8(string key, ReadOnlySpan<byte> value) => PutText(key, value);
 
     /// <inheritdoc />
     public int GetInt(string key, int defaultValue = 0) =>
         entries.TryGetValue(key, out var entry) && entry.IsNumber ? entry.Number : defaultValue;
 
     /// <inheritdoc />
-    public void SetInt(string key, int value) => Put(key, StoreEntry.OfNumber(value));
+    public void SetInt(string key, int value) => PutNumber(key, value);
 
     /// <inheritdoc />
     public bool HasKey(string key) => entries.ContainsKey(key);
@@ -43,16 +47,38 @@ public sealed class MemoryKeyValueStore : IKeyValueStore
     {
     }
 
-    /// <summary>Stores an entry; true when the store changed.</summary>
-    internal bool Put(string key, StoreEntry entry)
+    /// <summary>Stores a text; true when the store changed.</summary>
+    internal bool PutText(string key, string value)
     {
-        if (entries.TryGetValue(key, out var old) && old == entry)
+        var entry = Entry(key, out var added);
+        return entry.SetText(value ?? string.Empty) || added;
+    }
+
+    /// <summary>Stores a text given as UTF-8; true when the store changed.</summary>
+    internal bool PutText(string key, ReadOnlySpan<byte> value)
+    {
+        var entry = Entry(key, out var added);
+        return entry.SetText(value) || added;
+    }
+
+    /// <summary>Stores an integer; true when the store changed.</summary>
+    internal bool PutNumber(string key, int value)
+    {
+        var entry = Entry(key, out var added);
+        return entry.SetNumber(value) || added;
+    }
+
+    /// <summary>The entry of a key, made empty when the key is new.</summary>
+    private StoreEntry Entry(string key, out bool added)
+    {
+        added = !entries.TryGetValue(key, out var entry);
+        if (added)
         {
-            return false;
+            entry = new StoreEntry();
+            entries[key] = entry;
         }
 
-        entries[key] = entry;
-        return true;
+        return entry!;
     }
 
     /// <summary>Removes a key; true when it was there.</summary>
@@ -70,7 +96,8 @@ public sealed class MemoryKeyValueStore : IKeyValueStore
     internal ReadOnlySpan<byte> Serialize(ArrayBufferWriter<byte> buffer)
     {
         buffer.ResetWrittenCount();
-        using var writer = new Utf8JsonWriter(buffer);
+        var writer = jsonWriter ??= new Utf8JsonWriter(buffer);
+        writer.Reset(buffer);
         writer.WriteStartObject();
         foreach (var (key, entry) in entries)
         {
@@ -80,7 +107,7 @@ public sealed class MemoryKeyValueStore : IKeyValueStore
             }
             else
             {
-                writer.WriteString(key, entry.Text);
+                writer.WriteString(key, entry.Utf8);
             }
         }
 
@@ -128,11 +155,11 @@ public sealed class MemoryKeyValueStore : IKeyValueStore
                 var value = property.Value;
                 if (value.ValueKind == JsonValueKind.String)
                 {
-                    store.entries[property.Name] = StoreEntry.OfText(value.GetString()!);
+                    store.PutText(property.Name, value.GetString()!);
                 }
                 else if (value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out var number))
                 {
-                    store.entries[property.Name] = StoreEntry.OfNumber(number);
+                    store.PutNumber(property.Name, number);
                 }
                 else
                 {

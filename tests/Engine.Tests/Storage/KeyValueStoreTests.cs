@@ -86,6 +86,37 @@ public sealed class KeyValueStoreTests : IDisposable
     }
 
     [Fact]
+    public void A_text_given_as_UTF8_is_the_same_text_as_a_string_and_storing_it_again_leaves_the_file_alone()
+    {
+        const string text = "¡Olá! \"quoted\" \U0001F3B0 </tag>";
+        var store = new KeyValueStore(dir.Path);
+        store.SetUtf8("save", System.Text.Encoding.UTF8.GetBytes(text));
+        var first = File.ReadAllBytes(store.FilePath);
+        store.SetString("plain", text);
+        var withPlain = File.ReadAllBytes(store.FilePath);
+
+        store.SetUtf8("save", System.Text.Encoding.UTF8.GetBytes(text));
+        store.SetString("save", text);
+        store.SetUtf8("plain", System.Text.Encoding.UTF8.GetBytes(text));
+
+        Assert.Equal(withPlain, File.ReadAllBytes(store.FilePath));
+        Assert.Equal(first, File.ReadAllBytes(store.FilePath + ".bak"));
+        Assert.Equal(text, store.GetString("save"));
+        Assert.Same(store.GetString("save"), store.GetString("save"));
+        using (var json = JsonDocument.Parse(withPlain))
+        {
+            Assert.Equal(json.RootElement.GetProperty("plain").GetRawText(), json.RootElement.GetProperty("save").GetRawText());
+        }
+
+        store.SetUtf8("save", "short"u8);
+        store.SetInt("plain", 3);
+        var reopened = new KeyValueStore(dir.Path);
+        Assert.Equal("short", reopened.GetString("save"));
+        Assert.Equal(3, reopened.GetInt("plain"));
+        Assert.Equal(string.Empty, reopened.GetString("plain"));
+    }
+
+    [Fact]
     public void The_previous_document_is_kept_as_the_backup()
     {
         var store = new KeyValueStore(dir.Path);

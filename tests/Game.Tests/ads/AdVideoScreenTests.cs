@@ -126,6 +126,35 @@ public sealed class AdVideoScreenTests : IDisposable
         Assert.True(ads.isWaiting);
     }
 
+    [Theory]
+    [InlineData("IV")]
+    [InlineData("RV")]
+    public void A_load_of_a_running_game_allocates_nothing_from_its_start_to_its_video_being_ready(string kind)
+    {
+        var network = scope.AddNetwork(AdWorld.Settings);
+        var interstitial = kind == "IV";
+        var unit = interstitial ? AdWorld.Settings.InterstitialAdUnitId : AdWorld.Settings.RewardedAdUnitId;
+        var perLoad = new List<long>();
+        for (var load = 0; load < 4; load++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            if (interstitial)
+            {
+                network.LoadInterstitial(unit);
+            }
+            else
+            {
+                network.LoadRewardedAd(unit);
+            }
+
+            scope.Host.RunFor(0.6f);
+            perLoad.Add(GC.GetAllocatedBytesForCurrentThread() - before);
+            Assert.True(interstitial ? network.IsInterstitialReady(unit) : network.IsRewardedAdReady(unit));
+        }
+
+        Assert.All(perLoad.Skip(1), bytes => Assert.Equal(0, bytes));
+    }
+
     private (LocalAdNetwork Network, AdManager Ads) Start(AdSettings network, AdSettings? manager = null)
     {
         var local = scope.AddNetwork(network);

@@ -95,6 +95,46 @@ public sealed class SaveDocumentTests : IDisposable
         Assert.Equal(new DateTime(2026, 1, 1, 0, 0, 0), SaveManager.saveData.userData.PrizePaperOpenTime);
     }
 
+    [Theory]
+    [InlineData("new player")]
+    [InlineData("veteran")]
+    [InlineData("absent records")]
+    [InlineData("absent lists and rows")]
+    [InlineData("extreme values")]
+    public void The_document_is_written_exactly_as_the_serializer_of_its_contract_writes_it(string document)
+    {
+        scope.Load(document == "new player" ? SaveDocuments.NewPlayer : SaveDocuments.Veteran);
+        var data = SaveManager.saveData;
+        switch (document)
+        {
+            case "absent records":
+                data.itemData = null!;
+                data.userData = null!;
+                data.settingData = null!;
+                data.cashOutOrderData.cashOutAccount = null!;
+                data.marqueeData = null!;
+                data.prizePaperRankData = null!;
+                break;
+            case "absent lists and rows":
+                data.cashOutOrderData.cashOutOrderInfos.Add(null!);
+                data.prizePaperRankData.rankDatas.Insert(0, null!);
+                data.marqueeData.marqueeItemStates = null!;
+                break;
+            case "extreme values":
+                data.itemData.gold = int.MinValue;
+                data.itemData.ChanelLipstick = int.MaxValue;
+                data.userData.LastLoginTime = DateTime.MinValue;
+                data.userData.MarqueePeriodEndTime = DateTime.MaxValue;
+                data.userData.GuideStep = (GuideStep)99;
+                data.userData.nickName = "\u0000 \t \ud83c\udfb0 \u2028 </script>";
+                data.prizePaperRankData.rankDatas[0].method = (CashOutMethod)(-1);
+                data.cashOutOrderData = null!;
+                break;
+        }
+
+        Assert.Equal(JsonSerializer.Serialize(data, SaveJson.Contract), SaveJson.Write(data));
+    }
+
     private static JsonNode? Reversed(JsonNode? node) => node switch
     {
         JsonObject o => new JsonObject(o.Reverse().Select(p => KeyValuePair.Create(p.Key, Reversed(p.Value)))),

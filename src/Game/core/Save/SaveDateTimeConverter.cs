@@ -34,9 +34,11 @@ internal sealed class SaveDateTimeConverter : JsonConverter<DateTime>
         throw new JsonException($"Not a date-time: \"{text}\".");
     }
 
-    public override void Write(Utf8JsonWriter writer, DateTime value, JsonSerializerOptions options)
+    public override void Write(Utf8JsonWriter writer, DateTime value, JsonSerializerOptions options) => WriteValue(writer, value);
+
+    /// <summary>Writes a date-time in the stored form, formatted on the stack so a save allocates nothing.</summary>
+    public static void WriteValue(Utf8JsonWriter writer, DateTime value)
     {
-        // Formatted on the stack: an autosave of an unchanged game allocates nothing.
         Span<char> text = stackalloc char[Format.Length];
         if (!value.TryFormat(text, out var written, Format, CultureInfo.InvariantCulture))
         {

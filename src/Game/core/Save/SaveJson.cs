@@ -1,6 +1,9 @@
+using System.Buffers;
 using System.Diagnostics.CodeAnalysis;
+using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Slots.Game.Core.Save;
 
@@ -20,11 +23,23 @@ internal static class SaveJson
     /// <summary>Writer settings that give the same text as <see cref="Write(SaveData)"/>.</summary>
     public static JsonWriterOptions WriterOptions => new() { Encoder = Context.Options.Encoder };
 
-    /// <summary>The JSON text of a document.</summary>
-    public static string Write(SaveData data) => JsonSerializer.Serialize(data, Context.SaveData);
+    /// <summary>The contract the document is read with, which also describes how the serializer would write it.</summary>
+    public static JsonTypeInfo<SaveData> Contract => Context.SaveData;
 
-    /// <summary>Writes a document's JSON to a writer.</summary>
-    public static void Write(Utf8JsonWriter writer, SaveData data) => JsonSerializer.Serialize(writer, data, Context.SaveData);
+    /// <summary>The JSON text of a document.</summary>
+    public static string Write(SaveData data)
+    {
+        var bytes = new ArrayBufferWriter<byte>();
+        using (var writer = new Utf8JsonWriter(bytes, WriterOptions))
+        {
+            Write(writer, data);
+        }
+
+        return Encoding.UTF8.GetString(bytes.WrittenSpan);
+    }
+
+    /// <summary>Writes a document's JSON to a writer, allocating nothing.</summary>
+    public static void Write(Utf8JsonWriter writer, SaveData data) => SaveDocumentWriter.Write(writer, data);
 
     /// <summary>
     /// Gets the writer ready (the serializer's description of the document, which takes longer

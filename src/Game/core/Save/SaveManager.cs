@@ -88,10 +88,7 @@ public static partial class SaveManager
             return;
         }
 
-        if (state.Writer.TextIfChanged(state.Data, store.GetString(savePath, string.Empty)) is { } text)
-        {
-            store.SetString(savePath, text);
-        }
+        store.SetUtf8(savePath, state.Writer.Write(state.Data));
     }
 
     private static SaveData ReadStored(IKeyValueStore keyValueStore, string text)

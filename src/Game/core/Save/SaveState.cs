@@ -14,7 +14,7 @@ internal sealed class SaveState
     /// <summary>The document in memory; a new player's document until it is loaded.</summary>
     public SaveData Data { get; set; } = SaveData.CreateDefault();
 
-    /// <summary>Writes the document without allocating while it is unchanged.</summary>
+    /// <summary>Writes the document's JSON into kept buffers, allocating nothing.</summary>
     public SaveTextWriter Writer => writer ??= new SaveTextWriter();
 
     /// <summary>The state of the bound world.</summary>

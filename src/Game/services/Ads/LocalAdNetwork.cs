@@ -85,7 +85,7 @@ public sealed class LocalAdNetwork : Component, IAdSdk
     {
         if (adUnitId != settings.InterstitialAdUnitId)
         {
-            Invoke(() => interstitialListener?.OnInterstitialFailedEvent(adUnitId, new AdError(UnknownAdUnit, "unknown ad unit")), 0f);
+            FailInterstitialLoad(adUnitId);
             return;
         }
 
@@ -97,7 +97,7 @@ public sealed class LocalAdNetwork : Component, IAdSdk
     {
         if (adUnitId != settings.RewardedAdUnitId)
         {
-            Invoke(() => rewardedListener?.OnRewardedAdFailedEvent(adUnitId, new AdError(UnknownAdUnit, "unknown ad unit")), 0f);
+            FailRewardedLoad(adUnitId);
             return;
         }
 
@@ -150,6 +150,14 @@ public sealed class LocalAdNetwork : Component, IAdSdk
     }
 
     private static AdInfo Info(string adUnitId) => new(adUnitId, NetworkName);
+
+    // The failures of an unknown unit are kept apart from the loads: a call that captures the unit
+    // would make its closure on every load, the repeated ones of a running game included.
+    private void FailInterstitialLoad(string adUnitId) =>
+        Invoke(() => interstitialListener?.OnInterstitialFailedEvent(adUnitId, new AdError(UnknownAdUnit, "unknown ad unit")), 0f);
+
+    private void FailRewardedLoad(string adUnitId) =>
+        Invoke(() => rewardedListener?.OnRewardedAdFailedEvent(adUnitId, new AdError(UnknownAdUnit, "unknown ad unit")), 0f);
 
     private static bool Fails(float rate) => rate > 0f && (rate >= 1f || GameContext.Random.Value < rate);
 

@@ -23,8 +23,10 @@ internal sealed class JsonLinesFile
     private readonly ArrayBufferWriter<byte> waiting = new(4096);
     private readonly bool durable;
     private readonly bool rotates;
+    private readonly string tempPath;
     private int waitingLines;
     private bool unsynced;
+    private long? length;
 
     /// <summary>
     /// Creates the file handle; <paramref name="durable"/> flushes to the disk also the batches
@@ -34,8 +36,10 @@ internal sealed class JsonLinesFile
     public JsonLinesFile(string path, bool durable, bool rotates = false)
     {
         Path = path;
+        tempPath = path + ".tmp";
         this.durable = durable;
         this.rotates = rotates;
+        length = rotates ? LengthOnDisk(path) : null;
     }
 
     /// <summary>Full path of the file.</summary>
@@ -47,11 +51,7 @@ internal sealed class JsonLinesFile
     /// <summary>Adds one line at the end, written with the next batch; false (logged) when a full batch could not be written.</summary>
     public bool Append(string line)
     {
-        var span = waiting.GetSpan(Utf8.GetMaxByteCount(line.Length) + 1);
-        var length = Utf8.GetBytes(line, span);
-        span[length++] = (byte)'\n';
-        waiting.Advance(length);
-        waitingLines++;
+        Add(line);
         return waitingLines < MaxWaitingLines || Write(durable);
     }
 
@@ -100,21 +100,15 @@ internal sealed class JsonLinesFile
     public bool Replace(List<string> lines)
     {
         waiting.ResetWrittenCount();
-        waitingLines = 0;
-        var temp = Path + ".tmp";
+        foreach (var line in lines)
+        {
+            Add(line);
+        }
+
         try
         {
-            using (var stream = OwnerOnly.OpenWrite(temp, FileMode.Create))
-            {
-                foreach (var line in lines)
-                {
-                    stream.Write(Utf8.GetBytes(line + "\n"));
-                }
-
-                stream.Flush(flushToDisk: true);
-            }
-
-            File.Move(temp, Path, overwrite: true);
+            SyncedFile.Replace(Path, tempPath, backup: null, waiting.WrittenSpan);
+            length = waiting.WrittenCount;
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -122,6 +116,35 @@ internal sealed class JsonLinesFile
             Log.Error($"[Tracking] {Path} not replaced: {e.Message}");
             return false;
         }
+        finally
+        {
+            waiting.ResetWrittenCount();
+            waitingLines = 0;
+        }
+    }
+
+    /// <summary>The length of the file, 0 when there is none, or null when it cannot be told.</summary>
+    private static long? LengthOnDisk(string path)
+    {
+        try
+        {
+            var file = new FileInfo(path);
+            return file.Exists ? file.Length : 0;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>Puts one line and its line end at the end of the waiting bytes.</summary>
+    private void Add(string line)
+    {
+        var span = waiting.GetSpan(Utf8.GetMaxByteCount(line.Length) + 1);
+        var size = Utf8.GetBytes(line, span);
+        span[size++] = (byte)'\n';
+        waiting.Advance(size);
+        waitingLines++;
     }
 
     private bool Write(bool flushToDisk)
@@ -133,15 +156,14 @@ internal sealed class JsonLinesFile
 
         try
         {
-            if (rotates && waiting.WrittenCount > 0)
+            // The length is known from the opening and counted with each write, so the file is looked at only when it may be full.
+            if (rotates && waiting.WrittenCount > 0 && !(length < FileRotation.DefaultMaxBytes))
             {
                 FileRotation.RotateIfFull(Path);
             }
 
-            // The batch goes out in one write through a stream without a buffer of its own.
-            using var stream = OwnerOnly.OpenWrite(Path, FileMode.Append, FileShare.ReadWrite, bufferSize: 0);
-            stream.Write(waiting.WrittenSpan);
-            stream.Flush(flushToDisk);
+            SyncedFile.Append(Path, waiting.WrittenSpan, flushToDisk);
+            length += waiting.WrittenCount;
             unsynced = !flushToDisk;
             waiting.ResetWrittenCount();
             waitingLines = 0;
