@@ -6,7 +6,6 @@ using Slots.Engine.Raylib;
 using Slots.Engine.Scene;
 using Slots.Engine.Storage;
 using Slots.Engine.Timing;
-using Slots.Engine.UI;
 using Slots.Game;
 using Slots.Game.Art;
 using Slots.Game.Core.Save;
@@ -22,8 +21,9 @@ namespace Slots.App;
 /// Builds the game on a worker thread while the main thread opens the window: the sound device
 /// first (the window waits for it, raylib's log being the device's while it opens), then the
 /// world, its services and the scene with the loading screen, none of which needs the window.
-/// Nothing here touches the graphics: pictures are painted and uploaded on the main thread when
-/// first drawn.
+/// Beside it, one thread reads the services' settings sections and another compiles the engine's
+/// optimized methods and gets the save writer ready. Nothing here touches the graphics: pictures
+/// are painted and uploaded on the main thread when first drawn.
 /// </summary>
 internal sealed class SceneStart
 {
@@ -116,22 +116,7 @@ internal sealed class SceneStart
         var services = new GameServices(store, platform, device, paths.StateDirectory, sections.AB, sections.Tracking, sections.Ads, sections.Store);
         TestGame.IsDebugBuild = request.Debug;
         GameScene.Build(world, services);
-        PaintShown(world);
         return new Built(world, settings, device);
-    }
-
-    /// <summary>
-    /// Paints the pictures of what the scene shows now, the loading screen, which the first frame
-    /// would otherwise paint before it can show: the first frame only uploads them.
-    /// </summary>
-    private static void PaintShown(World world)
-    {
-        var shown = new List<Image>();
-        world.Root.GetComponentsInChildren(shown);
-        foreach (var image in shown)
-        {
-            _ = image.Sprite?.Pixels;
-        }
     }
 
     /// <summary>A new world for a start: seeded as the settings ask (random without a seed), said in the log.</summary>
