@@ -78,6 +78,13 @@ internal static class AppLauncher
     /// </summary>
     private static int RunGame(LaunchRequest request, Task<AppSettings> settings, AppPaths paths, Func<RaylibWindowOptions> window, bool? fullscreen, string dataDir, WindowSize size)
     {
+        // Without a display nothing is built: the build already reads and writes the save.
+        if (RaylibBackend.WindowProblem() is { } problem)
+        {
+            Log.Error(problem);
+            return AppCommandLine.ExitUsage;
+        }
+
         // The signals are taken before the game is built: the build already writes the save.
         var quit = new QuitRelay();
         using var signals = QuitSignals.Register(quit.Request);

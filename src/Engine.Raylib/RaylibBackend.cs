@@ -91,6 +91,13 @@ public sealed class RaylibBackend : IBackend
         Audio = audio ?? (hidden ? new SilentAudioDevice() : OpenAudio());
     }
 
+    /// <summary>Why no window can open here, or null when there is a display: for refusing a start before anything is made.</summary>
+    public static string? WindowProblem()
+    {
+        using var probe = DisplayProbe.Connect();
+        return probe.Problem;
+    }
+
     /// <inheritdoc />
     public IRenderer? Renderer => renderer;
 
