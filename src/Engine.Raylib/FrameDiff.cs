@@ -55,8 +55,8 @@ internal static class FrameDiff
             }
             else
             {
-                damage.Mark(PixelsOf(box, now[i++].Bounds));
-                damage.Mark(PixelsOf(box, before[j++].Bounds));
+                damage.Mark(PixelsOf(box, now[i++]));
+                damage.Mark(PixelsOf(box, before[j++]));
             }
         }
 
@@ -64,26 +64,59 @@ internal static class FrameDiff
         MarkAll(before[j..], box, damage);
     }
 
-    /// <summary>The window pixels a canvas rectangle touches: every pixel whose centre it may hold, so every pixel a quad inside it can draw.</summary>
+    /// <summary>
+    /// The GL draws a pixel when its centre lies inside a triangle. Centres this close to an edge
+    /// count as reached and not as covered: rounding the corners to the GL's sub-pixel grid can
+    /// move an edge that far.
+    /// </summary>
+    private const float EdgeSlack = 1f / 64f;
+
+    /// <summary>The window pixels a canvas rectangle touches, partly or wholly: the scissor of a clip.</summary>
     public static PixelRect PixelsOf(in Letterbox box, RectF rect)
     {
-        var topLeft = box.CanvasToWindow(new Vector2(rect.X, rect.Top));
-        return new PixelRect(
-            (int)MathF.Floor(topLeft.X),
-            (int)MathF.Floor(topLeft.Y),
-            (int)MathF.Ceiling(topLeft.X + (rect.Width * box.Scale)),
-            (int)MathF.Ceiling(topLeft.Y + (rect.Height * box.Scale)));
+        var (x0, y0, x1, y1) = WindowEdges(box, rect);
+        return new PixelRect((int)MathF.Floor(x0), (int)MathF.Floor(y0), (int)MathF.Ceiling(x1), (int)MathF.Ceiling(y1));
     }
 
-    /// <summary>The window pixels lying wholly inside a canvas rectangle.</summary>
+    /// <summary>
+    /// The window pixels a step can draw: those inside the scissor of its clip whose centres its
+    /// quad may hold. A quad ending inside a pixel leaves it alone unless it reaches the centre.
+    /// </summary>
+    public static PixelRect PixelsOf(in Letterbox box, in DrawCommand step)
+    {
+        var (x0, y0, x1, y1) = WindowEdges(box, BoundsOf(step.Quad));
+        var centres = new PixelRect(
+            (int)MathF.Ceiling(x0 - EdgeSlack - 0.5f),
+            (int)MathF.Ceiling(y0 - EdgeSlack - 0.5f),
+            (int)MathF.Floor(x1 + EdgeSlack - 0.5f) + 1,
+            (int)MathF.Floor(y1 + EdgeSlack - 0.5f) + 1);
+        return PixelsOf(box, step.Bounds).Intersect(centres);
+    }
+
+    /// <summary>The window pixels whose centres lie inside a canvas rectangle: all an upright quad filling it draws.</summary>
     public static PixelRect InnerPixelsOf(in Letterbox box, RectF rect)
     {
-        var topLeft = box.CanvasToWindow(new Vector2(rect.X, rect.Top));
+        var (x0, y0, x1, y1) = WindowEdges(box, rect);
         return new PixelRect(
-            (int)MathF.Ceiling(topLeft.X),
-            (int)MathF.Ceiling(topLeft.Y),
-            (int)MathF.Floor(topLeft.X + (rect.Width * box.Scale)),
-            (int)MathF.Floor(topLeft.Y + (rect.Height * box.Scale)));
+            (int)MathF.Floor(x0 + EdgeSlack - 0.5f) + 1,
+            (int)MathF.Floor(y0 + EdgeSlack - 0.5f) + 1,
+            (int)MathF.Ceiling(x1 - EdgeSlack - 0.5f),
+            (int)MathF.Ceiling(y1 - EdgeSlack - 0.5f));
+    }
+
+    /// <summary>The smallest canvas rectangle holding a quad.</summary>
+    public static RectF BoundsOf(in Quad q)
+    {
+        var min = Vector2.Min(Vector2.Min(q.P0, q.P1), Vector2.Min(q.P2, q.P3));
+        var max = Vector2.Max(Vector2.Max(q.P0, q.P1), Vector2.Max(q.P2, q.P3));
+        return new RectF(min.X, min.Y, max.X - min.X, max.Y - min.Y);
+    }
+
+    /// <summary>A canvas rectangle's left, top, right and bottom edges in window pixels.</summary>
+    private static (float X0, float Y0, float X1, float Y1) WindowEdges(in Letterbox box, RectF rect)
+    {
+        var topLeft = box.CanvasToWindow(new Vector2(rect.X, rect.Top));
+        return (topLeft.X, topLeft.Y, topLeft.X + (rect.Width * box.Scale), topLeft.Y + (rect.Height * box.Scale));
     }
 
     private static bool Same(in DrawCommand a, in DrawCommand b) =>
@@ -116,7 +149,7 @@ internal static class FrameDiff
     {
         foreach (ref readonly var step in steps)
         {
-            damage.Mark(PixelsOf(box, step.Bounds));
+            damage.Mark(PixelsOf(box, step));
         }
     }
 }

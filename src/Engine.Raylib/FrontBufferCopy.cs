@@ -62,8 +62,7 @@ internal sealed unsafe partial class FrontBufferCopy
                 return null;
             }
 
-            var renderer = Marshal.PtrToStringAnsi(glGetString(GlRenderer)) ?? string.Empty;
-            if (!SoftwareRenderers.Any(name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase)))
+            if (!IsSoftware())
             {
                 return null;
             }
@@ -87,6 +86,25 @@ internal sealed unsafe partial class FrontBufferCopy
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
         {
             return null;
+        }
+    }
+
+    /// <summary>True when the GL whose context is current draws on the CPU (one of Mesa's software renderers).</summary>
+    public static bool IsSoftware()
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            return false;
+        }
+
+        try
+        {
+            var renderer = Marshal.PtrToStringAnsi(glGetString(GlRenderer)) ?? string.Empty;
+            return SoftwareRenderers.Any(name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase));
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+            return false;
         }
     }
 

@@ -32,6 +32,8 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
     private const int DrawFramebuffer = 0x8CA9;
     private const int Framebuffer = 0x8D40;
     private const int ColorBufferBit = 0x4000;
+    private const int TextureMinFilter = 0x2801;
+    private const int LinearMipmapNearest = 0x2701;
 
     /// <summary>Opaque steps smaller than this (in window pixels) are not worth splitting a region around.</summary>
     private const long MinOccluderPixels = 1024;
@@ -48,6 +50,7 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
     private readonly uint whiteTexture;
     private readonly FramePacer pacer;
     private readonly FrontBufferCopy? front;
+    private readonly bool softwareGl;
     private DrawCommand[] commands = new DrawCommand[1024];
     private DrawCommand[] shown = new DrawCommand[1024];
     private PixelRect[] reach = new PixelRect[1024];
@@ -75,6 +78,7 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
         whiteTexture = Rlgl.GetTextureIdDefault();
         pacer = new FramePacer(targetFps);
         front = keepInTexture ? null : FrontBufferCopy.TryOpen();
+        softwareGl = FrontBufferCopy.IsSoftware();
     }
 
     /// <inheritdoc />
@@ -301,13 +305,6 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
         && MathF.Min(q.P0.X, q.P1.X) <= CanvasRect.X && MathF.Max(q.P0.X, q.P1.X) >= CanvasRect.Right
         && MathF.Min(q.P0.Y, q.P3.Y) <= CanvasRect.Y && MathF.Max(q.P0.Y, q.P3.Y) >= CanvasRect.Top;
 
-    private static RectF BoundsOf(in Quad q)
-    {
-        var min = Vector2.Min(Vector2.Min(q.P0, q.P1), Vector2.Min(q.P2, q.P3));
-        var max = Vector2.Max(Vector2.Max(q.P0, q.P1), Vector2.Max(q.P2, q.P3));
-        return new RectF(min.X, min.Y, max.X - min.X, max.Y - min.Y);
-    }
-
     /// <summary>The window pixels a clip lets through, never beyond the letterbox.</summary>
     private static PixelRect ScissorOf(in Letterbox box, RectF clip)
     {
@@ -351,7 +348,7 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
     /// <summary>Records a quad under the current clip, unless the clip or the canvas edge hides all of it.</summary>
     private void Record(uint texture, in QuadColors colors, in Quad quad, bool hides)
     {
-        var bounds = BoundsOf(quad).Intersect(clip);
+        var bounds = FrameDiff.BoundsOf(quad).Intersect(clip);
         if (bounds.Width <= 0 || bounds.Height <= 0)
         {
             return;
@@ -436,7 +433,7 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
         for (var i = 0; i < commandCount; i++)
         {
             ref readonly var command = ref commands[i];
-            reach[i] = FrameDiff.PixelsOf(box, command.Bounds);
+            reach[i] = FrameDiff.PixelsOf(box, command);
             if (command.Hides == 0)
             {
                 continue;
@@ -482,7 +479,7 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
     private void MarkChanges(in Letterbox box) =>
         FrameDiff.Mark(commands.AsSpan(0, commandCount), shown.AsSpan(0, shownCount), box, damage);
 
-    /// <summary>Draws a pass: the region cleared when the plan says so, then every quad from the pass's first that reaches it, each inside its own clip.</summary>
+    /// <summary>Draws a pass: the region cleared when the plan says so, then every quad from the pass's first that reaches it, each inside its own clip (a pass not cleared starts at a quad that hides the region).</summary>
     private void Redraw(in Letterbox box, RedrawPass pass)
     {
         var region = pass.Region;
@@ -519,8 +516,28 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
                 }
             }
 
-            DrawRecordedQuad(box, command);
+            if (i == pass.From && !pass.Clear)
+            {
+                DrawUnblended(box, command);
+            }
+            else
+            {
+                DrawRecordedQuad(box, command);
+            }
         }
+    }
+
+    /// <summary>
+    /// Draws a step that hides all of the pass's region with blending off: its opaque pixels come
+    /// out the same, and a software renderer skips reading every pixel under it.
+    /// </summary>
+    private static void DrawUnblended(in Letterbox box, in DrawCommand command)
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableColorBlend();
+        DrawRecordedQuad(box, command);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableColorBlend();
     }
 
     /// <summary>Puts the kept picture on the screen: the back buffer copied out, or the texture copied in pixel for pixel and swapped.</summary>
@@ -616,6 +633,14 @@ public sealed partial class RaylibRenderer : IRenderer, IDisposable
         var texture = generateLevels
             ? MipChain.UploadGenerated(scratch, pixels.Width, pixels.Height, PixelFormat.UncompressedR8G8B8A8)
             : MipChain.Upload(scratch, pixels.Width, pixels.Height, 4, PixelFormat.UncompressedR8G8B8A8);
+        if (softwareGl)
+        {
+            // A GL drawing on the CPU pays for every texel it reads: a picture drawn smaller than
+            // it was painted reads one bilinear sample from its nearest level instead of blending
+            // two levels. At the sizes the pictures are drawn the difference does not show.
+            Rlgl.TextureParameters(texture.Id, TextureMinFilter, LinearMipmapNearest);
+        }
+
         return new SpriteTexture(this, texture, opaque);
     }
 }

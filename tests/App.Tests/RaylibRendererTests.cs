@@ -241,6 +241,94 @@ public sealed class RaylibRendererTests : IDisposable
         Assert.Equal(0, renderer.RedrawnPixels);
     }
 
+    [Fact]
+    public void A_part_drawn_again_from_an_opaque_picture_shows_the_picture_and_blends_what_lies_over_it()
+    {
+        var renderer = window.Backend.RaylibRenderer;
+        var card = new Sprite("card", 2, 2, () => Filled(new Color(0, 0, 200)));
+        PngImage Frame(int k) => Render(r =>
+        {
+            r.DrawQuad(null, Rect(WholeCanvas), Color.White);
+            r.DrawQuad(card, Rect(new RectF(-400, -400, 800, 800)), Color.White);
+            r.DrawQuad(null, Rect(new RectF(-300 + (100 * k), -100, 200, 200)), new Color(255, 0, 0, 128));
+        });
+
+        Frame(0);
+        var png = Frame(1);
+
+        Assert.InRange(renderer.RedrawnPixels, 1, (540 * 960) / 10);
+        var (r, g, b, a) = png[Px(-50), Py(0)];
+        Assert.Equal((128, 0, 255), (r, g, a));
+        Assert.InRange(b, 98, 101);
+        Assert.Equal((0, 0, 200, 255), png[Px(-250), Py(0)]);
+        Assert.Equal((255, 255, 255, 255), png[Px(-450), Py(0)]);
+    }
+
+    [Fact]
+    public void A_quad_ending_inside_a_pixel_short_of_its_centre_leaves_that_pixel_out_of_the_redraw()
+    {
+        var renderer = window.Backend.RaylibRenderer;
+        var backdrop = new Sprite("backdrop", 2, 2, () => Filled(new Color(40, 60, 90)));
+        var path = Path.Combine(folder, "edges.png");
+
+        // 197 canvas units are 98.5 window pixels: the quad's edges fall a quarter pixel from the
+        // centres of the pixels just outside it, which it does not draw.
+        void Frame(int k)
+        {
+            renderer.BeginFrame(Color.Black);
+            renderer.DrawQuad(backdrop, Rect(WholeCanvas), Color.White);
+            renderer.DrawQuad(null, Rect(new RectF(-98.5f + (100 * k), -98.5f, 197, 197)), new Color(255, 0, 0, 160));
+            renderer.EndFrame();
+        }
+
+        Frame(0);
+        Frame(1);
+        Assert.Equal(148 * 98, renderer.RedrawnPixels);
+        Assert.True(renderer.SaveScreenshot(path));
+        var partly = PngImage.Load(path);
+        renderer.Invalidate();
+        Frame(1);
+        Assert.True(renderer.SaveScreenshot(path));
+
+        Assert.True(partly.Rgba.AsSpan().SequenceEqual(PngImage.Load(path).Rgba), "the frame differs from its whole redraw");
+    }
+
+    [Fact]
+    public void On_a_software_gl_a_picture_drawn_a_little_smaller_than_painted_is_read_from_one_level()
+    {
+        // A checkerboard of single pixels: its smaller level is an even grey, so any blend of the
+        // two levels keeps every pixel well away from black and white.
+        var checker = new Sprite("checker", 64, 64, () =>
+        {
+            var p = new PixelBuffer(64, 64);
+            for (var y = 0; y < 64; y++)
+            {
+                for (var x = 0; x < 64; x++)
+                {
+                    p[x, y] = (x + y) % 2 == 0 ? Color.White : Color.Black;
+                }
+            }
+
+            return p;
+        });
+
+        // 94 canvas units are 47 window pixels: 64 texels at about 1.36 a pixel.
+        var png = Render(r => r.DrawQuad(checker, Rect(new RectF(-47, -47, 94, 94)), Color.White));
+        Assert.True(Slots.Engine.Raylib.FrontBufferCopy.IsSoftware(), "the tests draw with Mesa's software GL");
+
+        int darkest = 255, brightest = 0;
+        for (var y = Py(40); y < Py(-40); y++)
+        {
+            for (var x = Px(-40); x < Px(40); x++)
+            {
+                darkest = Math.Min(darkest, png[x, y].R);
+                brightest = Math.Max(brightest, png[x, y].R);
+            }
+        }
+
+        Assert.True(brightest > 225 && darkest < 30, $"pixels from {darkest} to {brightest}");
+    }
+
     [Theory]
     [MemberData(nameof(KeepModes))]
     public void Frames_drawn_while_the_window_changes_size_show_the_whole_picture_at_every_size(bool keepInTexture)
