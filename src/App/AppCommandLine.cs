@@ -19,7 +19,15 @@ internal static class AppCommandLine
     public const int ExitUsage = 2;
 
     /// <summary>Parses and runs a command line; a refused one prints one line per error on <paramref name="error"/> and gives <see cref="ExitUsage"/>.</summary>
-    public static int Run(string[] args, Func<LaunchRequest, int> launch, TextWriter output, TextWriter error)
+    public static int Run(string[] args, Func<LaunchRequest, int> launch, TextWriter output, TextWriter error) =>
+        PlainLaunch.TryRead(args) is { } request ? launch(request) : RunParsed(args, launch, output, error);
+
+    /// <summary>
+    /// Parses with the full command line: every command, help and the error lines. A separate
+    /// method, so a plain launch of the game never loads the command-line library.
+    /// </summary>
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private static int RunParsed(string[] args, Func<LaunchRequest, int> launch, TextWriter output, TextWriter error)
     {
         var parsed = Create(launch).Parse(args);
         if (parsed.Errors.Count == 0)
@@ -119,8 +127,7 @@ internal static class AppCommandLine
         abUrl.Validators.Add(result =>
         {
             var text = result.Tokens.Count > 0 ? result.Tokens[0].Value : null;
-            if (text != null && (!Uri.TryCreate(text.Replace("{0}", "x", StringComparison.Ordinal).Replace("{1}", "x", StringComparison.Ordinal), UriKind.Absolute, out var uri)
-                || (uri.Scheme != Uri.UriSchemeHttp && uri.Scheme != Uri.UriSchemeHttps)))
+            if (text != null && !OptionValues.IsAbUrl(text))
             {
                 result.AddError($"--ab-url expects an http or https address (got '{text}').");
             }
@@ -185,7 +192,7 @@ internal static class AppCommandLine
 
             var quitSeconds = result.GetValue(quitAfter) ?? double.PositiveInfinity;
             var shotSeconds = result.GetValue(screenshotAfter) ?? LaunchRequest.DefaultScreenshotAfter;
-            if (quitSeconds < shotSeconds)
+            if (OptionValues.QuitsBeforeScreenshot(quitSeconds, shotSeconds))
             {
                 result.AddError(string.Create(CultureInfo.InvariantCulture, $"--quit-after ({quitSeconds} s) is shorter than --screenshot-after ({shotSeconds} s): the screenshot would never be taken."));
             }

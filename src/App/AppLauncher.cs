@@ -1,16 +1,13 @@
 using Slots.App.Bench;
 using Slots.App.Gallery;
+using Slots.Engine.Audio;
 using Slots.Engine.Hosting;
 using Slots.Engine.Logging;
-using Slots.Engine.Platform;
 using Slots.Engine.Raylib;
-using Slots.Engine.Scene;
 using Slots.Engine.Storage;
-using Slots.Engine.Timing;
 using Slots.Game;
 using Slots.Game.Art;
 using Slots.Game.Core;
-using Slots.Game.Services.Debug;
 
 namespace Slots.App;
 
@@ -33,87 +30,137 @@ internal static class AppLauncher
 
         var paths = AppPaths.FromEnvironment();
         using var log = FileLogSink.Attach(paths.LogFile);
-        var settings = AppSettings.Load(AppPaths.BundledSettingsFile, paths.UserSettingsFile);
-        request.ApplyTo(settings);
+
+        // Reading the settings starts the JSON reader, which takes about as long as the rest of the
+        // start before the window: the window waits for them only for what the command line leaves to them.
+        var settings = Task.Factory.StartNew(
+            () =>
+            {
+                var read = AppSettings.Load(AppPaths.BundledSettingsFile, paths.UserSettingsFile);
+                request.ApplyTo(read);
+                return read;
+            },
+            CancellationToken.None,
+            TaskCreationOptions.LongRunning,
+            TaskScheduler.Default);
 
         // The command line wins over where the window was last time, which wins over the settings files.
         var remembered = request.Window == null ? WindowMemory.Load(paths.StateDirectory) : null;
-        var window = request.Window ?? (remembered is { } r ? new WindowSize(r.Width, r.Height) : ReadWindow(settings));
-        var fullscreen = request.Fullscreen || (remembered?.Fullscreen ?? settings.GetBool(AppSettings.FullscreenKey) ?? false);
-        var seed = settings.GetInt(AppSettings.SeedKey);
+        var window = request.Window ?? (remembered is { } r ? new WindowSize(r.Width, r.Height) : ReadWindow(settings.Result));
+        bool? fullscreen = request.Fullscreen ? true : remembered?.Fullscreen;
         DataFolderLock? folderLock = null;
-        if (!request.Gallery && !TryTakeDataFolder(settings, paths, out folderLock, out var refused))
+        if (!request.Gallery && !TryTakeDataFolder(request.DataDir ?? settings.Result.GetString(AppSettings.DataDirKey), paths, out folderLock, out var refused))
         {
             return refused;
         }
 
+        // Asked for as the window opens: the icon may still be drawing until then.
+        RaylibWindowOptions WindowOptions() => new(window.Width, window.Height, fullscreen ?? false, Icon: icon.Result,
+            Position: remembered is { } last ? (last.X, last.Y) : null);
         using (folderLock)
         {
-            var dataDir = folderLock?.Folder ?? paths.DataDirectory;
-            Log.Info($"Slots starting: window {window}, data in {dataDir}, seed {(seed?.ToString(System.Globalization.CultureInfo.InvariantCulture) ?? "random")}.");
-            var options = new RaylibWindowOptions(window.Width, window.Height, fullscreen, Icon: icon.Result,
-                Position: remembered is { } last ? (last.X, last.Y) : null);
-            return Run(request, settings, paths, options, seed, dataDir);
+            if (request.Gallery)
+            {
+                return RunGallery(request, settings.Result, paths, WindowOptions, window);
+            }
+
+            return RunGame(request, settings, paths, WindowOptions, fullscreen, folderLock!.Folder, window);
         }
     }
 
-    private static int Run(LaunchRequest request, AppSettings settings, AppPaths paths, RaylibWindowOptions window, int? seed, string dataDir)
+    /// <summary>
+    /// Opens the window while a worker builds the game (<see cref="SceneStart"/>), then runs it; the
+    /// first frame drawn is the loading screen.
+    /// </summary>
+    private static int RunGame(LaunchRequest request, Task<AppSettings> settings, AppPaths paths, Func<RaylibWindowOptions> window, bool? fullscreen, string dataDir, WindowSize size)
     {
-        RaylibBackend backend;
-        try
+        // Without a display nothing is built: the build already reads and writes the save.
+        if (RaylibBackend.WindowProblem() is { } problem)
         {
-            backend = new RaylibBackend(window);
+            Log.Error(problem);
+            return AppCommandLine.ExitUsage;
         }
-        catch (Exception e) when (e is InvalidOperationException or DllNotFoundException)
+
+        // The signals are taken before the game is built: the build already writes the save.
+        var quit = new QuitRelay();
+        using var signals = QuitSignals.Register(quit.Request);
+        var start = SceneStart.Begin(request, settings, paths, dataDir, size.ToString(), quit.Request);
+        var audio = start.WaitForAudio();
+        if (!TryOpenWindow(window(), audio, out var backend))
         {
-            Log.Error(e.Message);
+            start.Abandon();
             return AppCommandLine.ExitUsage;
         }
 
         using (backend)
         {
-            var world = seed is int s ? new World(new SystemClock(), new GameRandom(s), new GameRandom(~s)) : new World(new SystemClock(), new GameRandom());
+            start.Letters.Open(backend.RaylibRenderer.TextRasterizer);
+            var game = start.Wait();
+            GameState.Bind(game.World);
+            if (fullscreen == null && game.Settings.GetBool(AppSettings.FullscreenKey) == true)
+            {
+                backend.ToggleFullscreen();
+            }
+
+            var host = new GameHost(game.World, backend);
+            quit.Attach(host);
+            _ = new Autosave(host, GameManager.SaveAll);
+            return RunHost(request, host, backend, paths);
+        }
+    }
+
+    private static int RunGallery(LaunchRequest request, AppSettings settings, AppPaths paths, Func<RaylibWindowOptions> window, WindowSize size)
+    {
+        var world = SceneStart.NewWorld(settings, size.ToString(), paths.DataDirectory);
+        if (!TryOpenWindow(window(), null, out var backend))
+        {
+            return AppCommandLine.ExitUsage;
+        }
+
+        using (backend)
+        {
             GameState.Bind(world);
             ArtText.Rasterizer = backend.RaylibRenderer.TextRasterizer;
             var host = new GameHost(world, backend);
             using var signals = QuitSignals.Register(host.RequestQuit);
-            if (request.Gallery)
-            {
-                GalleryHost.Open(world, request.GalleryPage);
-            }
-            else
-            {
-                var services = new GameServices(
-                    new KeyValueStore(dataDir),
-                    new DesktopPlatform(dataDir, host.RequestQuit),
-                    backend.Audio,
-                    paths.StateDirectory,
-                    GameSettingsReader.ReadAB(settings, request.AbUrl),
-                    GameSettingsReader.ReadTracking(settings),
-                    GameSettingsReader.ReadAds(settings),
-                    GameSettingsReader.ReadStore(settings));
-                TestGame.IsDebugBuild = request.Debug;
-                GameScene.Build(world, services);
-                _ = new Autosave(host, GameManager.SaveAll);
-            }
-
-            var limits = new RunLimits(host, request.Screenshot, request.ScreenshotAfter, request.QuitAfter);
-            BenchAutopilot.AttachIfAsked(host, request.BenchFrames);
-            host.Run();
-            WindowMemory.Save(paths.StateDirectory, backend.Placement);
-            return limits.ExitCode;
+            GalleryHost.Open(world, request.GalleryPage);
+            return RunHost(request, host, backend, paths);
         }
     }
 
+    private static bool TryOpenWindow(RaylibWindowOptions window, IAudioDevice? audio, [System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out RaylibBackend? backend)
+    {
+        try
+        {
+            backend = new RaylibBackend(window, audio);
+            return true;
+        }
+        catch (Exception e) when (e is InvalidOperationException or DllNotFoundException)
+        {
+            Log.Error(e.Message);
+            backend = null;
+            return false;
+        }
+    }
+
+    private static int RunHost(LaunchRequest request, GameHost host, RaylibBackend backend, AppPaths paths)
+    {
+        var limits = new RunLimits(host, request.Screenshot, request.ScreenshotAfter, request.QuitAfter);
+        BenchAutopilot.AttachIfAsked(host, request.BenchFrames);
+        host.Run();
+        WindowMemory.Save(paths.StateDirectory, backend.Placement);
+        return limits.ExitCode;
+    }
+
     /// <summary>
-    /// Takes the data folder of the settings (a leading "~" is the home folder) for this run; false
-    /// with one line on standard error and the exit code when it cannot be used or is in use.
+    /// Takes the data folder the command line or the settings name (a leading "~" is the home
+    /// folder; none for the default) for this run; false with one line on standard error and the
+    /// exit code when it cannot be used or is in use.
     /// </summary>
-    private static bool TryTakeDataFolder(AppSettings settings, AppPaths paths, out DataFolderLock? folderLock, out int exitCode)
+    private static bool TryTakeDataFolder(string? configured, AppPaths paths, out DataFolderLock? folderLock, out int exitCode)
     {
         folderLock = null;
         exitCode = 0;
-        var configured = settings.GetString(AppSettings.DataDirKey);
         if (configured != null && string.IsNullOrWhiteSpace(configured))
         {
             exitCode = Refuse("the data folder setting is empty.", AppCommandLine.ExitUsage);

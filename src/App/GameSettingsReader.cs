@@ -52,6 +52,18 @@ internal static class GameSettingsReader
 
     private static readonly JsonSerializerOptions Options = SettingsJsonContext.Default.Options;
 
+    /// <summary>
+    /// Makes the sections' readers ready (the JSON serializer's description of each section),
+    /// which takes longer than reading them; it needs no settings, so it can run while they are read.
+    /// </summary>
+    public static void Prepare()
+    {
+        foreach (var type in (Type[])[typeof(ABSwitchSettings), typeof(TrackingSettings), typeof(AdSettings), typeof(StoreSettings)])
+        {
+            _ = Options.GetTypeInfo(type);
+        }
+    }
+
     /// <summary>The bundle switch's settings; an address given on the command line turns the network check on.</summary>
     public static ABSwitchSettings ReadAB(AppSettings settings, string? abUrl)
     {

@@ -21,8 +21,7 @@ internal static class ValueOptions
             CustomParser = result =>
             {
                 var text = Token(result);
-                if (double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value)
-                    && double.IsFinite(value) && (allowZero ? value >= 0 : value > 0))
+                if (OptionValues.TryParseSeconds(text, allowZero, out var value))
                 {
                     return value;
                 }
@@ -47,7 +46,7 @@ internal static class ValueOptions
             CustomParser = result =>
             {
                 var text = Token(result);
-                if (int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var value) && value >= min && value <= max)
+                if (OptionValues.TryParseWhole(text, min, max, out var value))
                 {
                     return value;
                 }
@@ -64,7 +63,7 @@ internal static class ValueOptions
         var option = new Option<string?>(name) { Description = description, HelpName = "DIR" };
         option.Validators.Add(result =>
         {
-            if (result.Tokens.Count > 0 && string.IsNullOrWhiteSpace(result.Tokens[0].Value))
+            if (result.Tokens.Count > 0 && !OptionValues.IsFolder(result.Tokens[0].Value))
             {
                 result.AddError($"{name} expects a folder (got an empty text).");
             }

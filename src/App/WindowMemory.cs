@@ -26,7 +26,7 @@ internal static class WindowMemory
 
         try
         {
-            var placement = JsonSerializer.Deserialize<WindowPlacement>(File.ReadAllBytes(path));
+            var placement = JsonSerializer.Deserialize(File.ReadAllBytes(path), WindowJsonContext.Default.WindowPlacement);
             if (placement != null && WindowSize.IsUsable(placement.Width, placement.Height))
             {
                 return placement;
@@ -49,7 +49,7 @@ internal static class WindowMemory
         try
         {
             OwnerOnly.CreateDirectory(stateDirectory);
-            OwnerOnly.WriteAllText(path, JsonSerializer.Serialize(placement));
+            OwnerOnly.WriteAllText(path, JsonSerializer.Serialize(placement, WindowJsonContext.Default.WindowPlacement));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

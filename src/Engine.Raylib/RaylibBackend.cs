@@ -25,8 +25,12 @@ public sealed class RaylibBackend : IBackend
     private WindowPlacement windowed;
     private bool disposed;
 
-    /// <summary>Opens the window; throws <see cref="InvalidOperationException"/> when no window can be opened.</summary>
-    public RaylibBackend(RaylibWindowOptions options)
+    /// <summary>
+    /// Opens the window; throws <see cref="InvalidOperationException"/> when no window can be
+    /// opened. A sound device opened beforehand with <see cref="OpenAudio"/> (on any thread, but
+    /// not while a window opens) is the window's from then on; without one the window opens its own.
+    /// </summary>
+    public RaylibBackend(RaylibWindowOptions options, IAudioDevice? audio = null)
     {
         if (windowOpen)
         {
@@ -84,7 +88,14 @@ public sealed class RaylibBackend : IBackend
         }
 
         renderer = new RaylibRenderer(font, hidden ? 0 : TargetFps);
-        Audio = hidden ? new SilentAudioDevice() : OpenAudioQuietly();
+        Audio = audio ?? (hidden ? new SilentAudioDevice() : OpenAudio());
+    }
+
+    /// <summary>Why no window can open here, or null when there is a display: for refusing a start before anything is made.</summary>
+    public static string? WindowProblem()
+    {
+        using var probe = DisplayProbe.Connect();
+        return probe.Problem;
     }
 
     /// <inheritdoc />
@@ -147,8 +158,12 @@ public sealed class RaylibBackend : IBackend
         }
     }
 
-    /// <summary>Opens the sound device without ALSA's own lines about a missing card on the terminal.</summary>
-    private static IAudioDevice OpenAudioQuietly()
+    /// <summary>
+    /// Opens the machine's sound device (a silent one when there is none) without ALSA's own lines
+    /// about a missing card on the terminal. It needs no window, but it turns raylib's log over to
+    /// itself while it opens, so it must not run while a window opens.
+    /// </summary>
+    public static IAudioDevice OpenAudio()
     {
         AlsaMessages.Silence();
         return RaylibAudioDevice.Open();

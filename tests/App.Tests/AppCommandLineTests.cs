@@ -176,6 +176,70 @@ public class AppCommandLineTests
         Assert.Equal(3, AppCommandLine.Run(["gallery"], _ => 3, TextWriter.Null, TextWriter.Null));
     }
 
+    public static TheoryData<string[]> PlainLaunches => new()
+    {
+        Array.Empty<string>(),
+        new[] { "--window", "540x960", "--bench-frames", "300", "--seed", "1", "--data-dir", "/tmp/d" },
+        new[] { "--fullscreen", "--debug", "--window", "300X400" },
+        new[] { "--screenshot", "shot.png", "--screenshot-after", "2.5", "--quit-after", "3", "--seed", "0" },
+        new[] { "--screenshot", "a.png", "--quit-after", "1" },
+        new[] { "--quit-after", "0.5" },
+        new[] { "--ab-url", "https://ab.example.test/check?ifa={0}&app={1}", "--debug" },
+        new[] { "--data-dir", "gallery" },
+    };
+
+    [Theory]
+    [MemberData(nameof(PlainLaunches))]
+    public void A_plain_launch_read_without_the_command_line_library_asks_for_what_the_full_command_line_asks_for(string[] args)
+    {
+        var quick = PlainLaunch.TryRead(args);
+
+        Assert.NotNull(quick);
+        Assert.Equal(ParsedInFull(args), quick);
+    }
+
+    public static TheoryData<string[]> NotPlainLaunches => new()
+    {
+        new[] { "gallery" },
+        new[] { "--help" },
+        new[] { "--seed", "-5" },
+        new[] { "--seed=5" },
+        new[] { "--seed", "1", "--seed", "2" },
+        new[] { "--fullscreen", "true" },
+        new[] { "--debug", "false", "--seed", "1" },
+        new[] { "--window" },
+        new[] { "--window", "huge" },
+        new[] { "--data-dir", "" },
+        new[] { "--data-dir", "  " },
+        new[] { "--screenshot", "@list.txt" },
+        new[] { "--screenshot", "a.png", "--quit-after", "0.5" },
+        new[] { "--screenshot-after", "2", "--quit-after", "1" },
+        new[] { "--ab-url", "ftp://ab.example.test/{0}" },
+        new[] { "--bench-frames", "1e3" },
+        new[] { "--bogus" },
+        new[] { "[diagram]", "--seed", "1" },
+    };
+
+    [Theory]
+    [MemberData(nameof(NotPlainLaunches))]
+    public void Anything_but_a_plain_launch_with_good_values_is_left_to_the_full_command_line(string[] args)
+    {
+        Assert.Null(PlainLaunch.TryRead(args));
+    }
+
+    private static LaunchRequest? ParsedInFull(string[] args)
+    {
+        LaunchRequest? request = null;
+        var parsed = AppCommandLine.Create(r =>
+        {
+            request = r;
+            return 0;
+        }).Parse(args);
+        Assert.Empty(parsed.Errors);
+        Assert.Equal(0, parsed.Invoke(new System.CommandLine.InvocationConfiguration { Output = TextWriter.Null, Error = TextWriter.Null }));
+        return request;
+    }
+
     private static (int ExitCode, LaunchRequest? Request, string Output, string Error) Run(params string[] args)
     {
         LaunchRequest? request = null;

@@ -114,6 +114,17 @@ public sealed class EndToEndTests : IDisposable
     }
 
     [Fact]
+    public void Without_a_display_the_saved_game_is_left_as_it_was()
+    {
+        slots.Unset.Add("DISPLAY");
+
+        var (code, _) = slots.Run("--data-dir", slots.DataDir, "--quit-after", "0.3");
+
+        Assert.Equal(2, code);
+        Assert.False(File.Exists(Path.Combine(slots.DataDir, Slots.Engine.Storage.KeyValueStore.FileName)), "the start wrote the save although no window could open");
+    }
+
+    [Fact]
     public void The_executable_prints_help_and_exits_with_zero()
     {
         var (code, output) = slots.Run("--help");

@@ -11,6 +11,26 @@ public sealed class SaveLoadTests : IDisposable
 
     public void Dispose() => scope.Dispose();
 
+    [Fact]
+    public async Task The_writer_is_got_ready_on_a_thread_with_no_world_and_writes_the_same_text_after()
+    {
+        scope.Load(SaveDocuments.Veteran);
+        var before = scope.StoredText;
+
+        Task prepared;
+        using (ExecutionContext.SuppressFlow())
+        {
+            prepared = Task.Run(SaveManager.PrepareWriter);
+        }
+
+        await prepared;
+        SaveManager.Save();
+        Assert.Equal(before, scope.StoredText);
+        SaveManager.UpdateGold(SaveManager.Gold + 1);
+        SaveManager.Save();
+        Assert.NotEqual(before, scope.StoredText);
+    }
+
     [Theory]
     [InlineData("itemData", false)]
     [InlineData("userData", false)]

@@ -42,6 +42,24 @@ internal static class SaveJson
     public static void Write(Utf8JsonWriter writer, SaveData data) => SaveDocumentWriter.Write(writer, data);
 
     /// <summary>
+    /// Gets the writer ready (the serializer's description of the document, which takes longer
+    /// than a write) by writing an empty document to nowhere; it touches no game state.
+    /// </summary>
+    public static void Prepare()
+    {
+        using var writer = new Utf8JsonWriter(Stream.Null, WriterOptions);
+        Write(writer, new SaveData
+        {
+            itemData = new(),
+            userData = new(),
+            settingData = new(),
+            cashOutOrderData = new(),
+            marqueeData = new(),
+            prizePaperRankData = new(),
+        });
+    }
+
+    /// <summary>
     /// Reads a document; false with the reason when the text is not a JSON object of this shape.
     /// Sub-records absent from the text stay null.
     /// </summary>

@@ -37,6 +37,12 @@ public static partial class SaveManager
     }
 
     /// <summary>
+    /// Gets the document's writer ready on any thread, with no world bound, so the first write
+    /// (at the game's start) is quicker.
+    /// </summary>
+    public static void PrepareWriter() => SaveJson.Prepare();
+
+    /// <summary>
     /// Loads the document from <paramref name="keyValueStore"/>, or starts a new one, tests for a
     /// new day and writes it back. Sub-records missing from the stored text get their defaults, a
     /// missing list becomes empty; a text that is not a readable document is kept aside, logged,
