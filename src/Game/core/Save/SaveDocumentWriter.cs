@@ -126,20 +126,7 @@ internal static class SaveDocumentWriter
         writer.WritePropertyName(nameof(orders.cashOutAccount));
         Write(writer, orders.cashOutAccount);
         writer.WritePropertyName(nameof(orders.cashOutOrderInfos));
-        if (orders.cashOutOrderInfos is null)
-        {
-            writer.WriteNullValue();
-        }
-        else
-        {
-            writer.WriteStartArray();
-            foreach (var order in orders.cashOutOrderInfos)
-            {
-                Write(writer, order);
-            }
-
-            writer.WriteEndArray();
-        }
+        WriteList(writer, orders.cashOutOrderInfos, Write);
 
         writer.WriteEndObject();
     }
@@ -197,25 +184,16 @@ internal static class SaveDocumentWriter
 
         writer.WriteStartObject();
         writer.WritePropertyName(nameof(marquee.marqueeItemStates));
-        if (marquee.marqueeItemStates is null)
-        {
-            writer.WriteNullValue();
-        }
-        else
-        {
-            writer.WriteStartArray();
-            foreach (var item in marquee.marqueeItemStates)
-            {
-                writer.WriteStartObject();
-                writer.WriteNumber(nameof(item.itemIndex), item.itemIndex);
-                writer.WriteBoolean(nameof(item.isClaimed), item.isClaimed);
-                writer.WriteNumber(nameof(item.rewardType), (int)item.rewardType);
-                writer.WriteEndObject();
-            }
+        WriteList(writer, marquee.marqueeItemStates, Write);
+        writer.WriteEndObject();
+    }
 
-            writer.WriteEndArray();
-        }
-
+    private static void Write(Utf8JsonWriter writer, MarqueeItemState item)
+    {
+        writer.WriteStartObject();
+        writer.WriteNumber(nameof(item.itemIndex), item.itemIndex);
+        writer.WriteBoolean(nameof(item.isClaimed), item.isClaimed);
+        writer.WriteNumber(nameof(item.rewardType), (int)item.rewardType);
         writer.WriteEndObject();
     }
 
@@ -229,20 +207,7 @@ internal static class SaveDocumentWriter
 
         writer.WriteStartObject();
         writer.WritePropertyName(nameof(ranks.rankDatas));
-        if (ranks.rankDatas is null)
-        {
-            writer.WriteNullValue();
-        }
-        else
-        {
-            writer.WriteStartArray();
-            foreach (var row in ranks.rankDatas)
-            {
-                Write(writer, row);
-            }
-
-            writer.WriteEndArray();
-        }
+        WriteList(writer, ranks.rankDatas, Write);
 
         writer.WriteEndObject();
     }
@@ -262,6 +227,24 @@ internal static class SaveDocumentWriter
         writer.WriteNumber(nameof(row.winCash), row.winCash);
         writer.WriteNumber(nameof(row.method), (int)row.method);
         writer.WriteEndObject();
+    }
+
+    /// <summary>Writes a list, or null for none; <paramref name="write"/> is a static method, so its delegate is made once.</summary>
+    private static void WriteList<T>(Utf8JsonWriter writer, List<T>? list, Action<Utf8JsonWriter, T> write)
+    {
+        if (list is null)
+        {
+            writer.WriteNullValue();
+            return;
+        }
+
+        writer.WriteStartArray();
+        foreach (var item in list)
+        {
+            write(writer, item);
+        }
+
+        writer.WriteEndArray();
     }
 
     private static void WriteDate(Utf8JsonWriter writer, string name, DateTime value)
