@@ -85,8 +85,7 @@ internal static class AppLauncher
         var quit = new QuitRelay();
         using var signals = QuitSignals.Register(quit.Request);
         var start = SceneStart.Begin(request, settings, paths, dataDir, size.ToString(), quit.Request);
-        var audio = start.WaitForAudio();
-        if (!TryOpenWindow(window(), audio, out var backend))
+        if (!TryOpenWindow(window(), start.WaitForAudio, out var backend))
         {
             start.Abandon();
             return AppCommandLine.ExitUsage;
@@ -128,7 +127,7 @@ internal static class AppLauncher
         }
     }
 
-    private static bool TryOpenWindow(RaylibWindowOptions window, IAudioDevice? audio, [System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out RaylibBackend? backend)
+    private static bool TryOpenWindow(RaylibWindowOptions window, Func<IAudioDevice>? audio, [System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out RaylibBackend? backend)
     {
         try
         {

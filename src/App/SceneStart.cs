@@ -19,8 +19,7 @@ namespace Slots.App;
 
 /// <summary>
 /// Builds the game on a worker thread while the main thread opens the window: the sound device
-/// first (the window waits for it, raylib's log being the device's while it opens), then the
-/// world, its services and the scene with the loading screen, none of which needs the window.
+/// first (it opens beside the window, which takes it once open), then the world, its services and the scene with the loading screen, none of which needs the window.
 /// Beside it, one thread reads the services' settings sections and another compiles the engine's
 /// optimized methods and gets the save writer ready. Nothing here touches the graphics: pictures
 /// are painted and uploaded on the main thread when first drawn.
@@ -56,7 +55,7 @@ internal sealed class SceneStart
     public static SceneStart Begin(LaunchRequest request, Task<AppSettings> settings, AppPaths paths, string dataDir, string window, Action quit) =>
         new(request, settings, paths, dataDir, window, quit);
 
-    /// <summary>Waits until the sound device is open; the window may open then.</summary>
+    /// <summary>Waits until the sound device is open.</summary>
     public IAudioDevice WaitForAudio() => audio.Task.GetAwaiter().GetResult();
 
     /// <summary>Waits for the built game; a failure of the build is thrown here.</summary>
@@ -85,7 +84,7 @@ internal sealed class SceneStart
         BuildGame(OpenAudio(), request, settingsRead, sectionsRead, paths, dataDir, window, quit);
 
     /// <summary>
-    /// Opens the sound device and lets the window open. Kept apart from the building, whose first
+    /// Opens the sound device and hands it to the window. Kept apart from the building, whose first
     /// call loads the game's types, so the window need not wait for that.
     /// </summary>
     private IAudioDevice OpenAudio()

@@ -22,6 +22,11 @@ public sealed unsafe class RaylibAudioDevice : IAudioDevice, IDisposable
     private static string backend = "";
     private static string sampleRate = "";
     private static string? openProblem;
+    private static bool listening;
+    [ThreadStatic]
+    private static bool opening;
+
+    private static readonly Lock LogGate = new();
 
     private readonly List<RaylibVoice> voices = [];
     private readonly List<Sound> clips = [];
@@ -159,31 +164,64 @@ public sealed unsafe class RaylibAudioDevice : IAudioDevice, IDisposable
     }
 
     /// <summary>
+    /// Puts raylib's log at warnings, the level the window runs raylib at, unless the device is
+    /// opening on another thread right now: its opening puts the level back when it is done.
+    /// </summary>
+    internal static void LogWarningsOnly()
+    {
+        lock (LogGate)
+        {
+            if (!listening)
+            {
+                RL.SetTraceLogLevel(TraceLogLevel.Warning);
+            }
+        }
+    }
+
+    /// <summary>
     /// Opens raylib's device while listening to its start-up report for the sound system and
     /// the rate. raylib reports only at its informational level, so that level is on for the
-    /// call, then back to warnings, the level the window runs raylib at.
+    /// call, then back to warnings, the level the window runs raylib at. A window may open on
+    /// another thread meanwhile: its lines are not the device's and are told apart by thread.
     /// </summary>
     private static void OpenListening()
     {
         backend = "unknown sound system";
         sampleRate = "unknown rate";
         openProblem = null;
-        RL.SetTraceLogLevel(TraceLogLevel.Info);
-        RL.SetTraceLogCallback(&Listen);
+        lock (LogGate)
+        {
+            listening = true;
+            opening = true;
+            RL.SetTraceLogLevel(TraceLogLevel.Info);
+            RL.SetTraceLogCallback(&Listen);
+        }
+
         try
         {
             RL.InitAudioDevice();
         }
         finally
         {
-            RL.SetTraceLogCallback(null);
-            RL.SetTraceLogLevel(TraceLogLevel.Warning);
+            lock (LogGate)
+            {
+                RL.SetTraceLogCallback(null);
+                RL.SetTraceLogLevel(TraceLogLevel.Warning);
+                opening = false;
+                listening = false;
+            }
         }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Listen(int level, sbyte* text, sbyte* args)
     {
+        if (!opening)
+        {
+            PrintAsRaylib(level, Raylib_cs.Logging.GetLogMessage((nint)text, (nint)args));
+            return;
+        }
+
         var line = Raylib_cs.Logging.GetLogMessage((nint)text, (nint)args).Trim();
         if (line.StartsWith(BackendLine, StringComparison.Ordinal))
         {
@@ -203,6 +241,25 @@ public sealed unsafe class RaylibAudioDevice : IAudioDevice, IDisposable
             // Kept for the one line that says the game plays silently, rather than printed on its own.
             openProblem ??= line;
         }
+    }
+
+    /// <summary>A line of another thread's (the window's) while the device opens: printed as raylib prints it, from warnings up.</summary>
+    private static void PrintAsRaylib(int level, string line)
+    {
+        var prefix = (TraceLogLevel)level switch
+        {
+            TraceLogLevel.Warning => "WARNING: ",
+            TraceLogLevel.Error => "ERROR: ",
+            TraceLogLevel.Fatal => "FATAL: ",
+            _ => null,
+        };
+        if (prefix == null)
+        {
+            return;
+        }
+
+        Console.Out.Write(prefix + line + "\n");
+        Console.Out.Flush();
     }
 
     private Sound? Remember(SoundClip clip, Sound? sound, string? problem)

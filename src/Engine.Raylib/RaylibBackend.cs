@@ -27,10 +27,11 @@ public sealed class RaylibBackend : IBackend
 
     /// <summary>
     /// Opens the window; throws <see cref="InvalidOperationException"/> when no window can be
-    /// opened. A sound device opened beforehand with <see cref="OpenAudio"/> (on any thread, but
-    /// not while a window opens) is the window's from then on; without one the window opens its own.
+    /// opened. A sound device opened with <see cref="OpenAudio"/> (on any thread, even while the
+    /// window opens) is asked of <paramref name="audio"/> once the window is open and is the
+    /// window's from then on; without one the window opens its own.
     /// </summary>
-    public RaylibBackend(RaylibWindowOptions options, IAudioDevice? audio = null)
+    public RaylibBackend(RaylibWindowOptions options, Func<IAudioDevice>? audio = null)
     {
         if (windowOpen)
         {
@@ -53,7 +54,7 @@ public sealed class RaylibBackend : IBackend
             }
 
             hidden = options.Hidden;
-            RL.SetTraceLogLevel(TraceLogLevel.Warning);
+            RaylibAudioDevice.LogWarningsOnly();
             RL.SetConfigFlags(hidden ? ConfigFlags.HiddenWindow : ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
             RL.InitWindow(options.Width, options.Height, options.Title);
         }
@@ -88,7 +89,7 @@ public sealed class RaylibBackend : IBackend
         }
 
         renderer = new RaylibRenderer(font, hidden ? 0 : TargetFps);
-        Audio = audio ?? (hidden ? new SilentAudioDevice() : OpenAudio());
+        Audio = audio?.Invoke() ?? (hidden ? new SilentAudioDevice() : OpenAudio());
     }
 
     /// <summary>Why no window can open here, or null when there is a display: for refusing a start before anything is made.</summary>
@@ -160,8 +161,7 @@ public sealed class RaylibBackend : IBackend
 
     /// <summary>
     /// Opens the machine's sound device (a silent one when there is none) without ALSA's own lines
-    /// about a missing card on the terminal. It needs no window, but it turns raylib's log over to
-    /// itself while it opens, so it must not run while a window opens.
+    /// about a missing card on the terminal. It needs no window and may open while one opens.
     /// </summary>
     public static IAudioDevice OpenAudio()
     {

@@ -43,15 +43,16 @@ public static class AudioManager
 
     /// <summary>
     /// Makes <paramref name="root"/> the host of the sound players and starts the background
-    /// music. For a device that is heard the game's sounds are synthesised off the main thread
-    /// and the music starts when they are ready; a silent device, which keeps time by the sounds'
-    /// lengths alone, gets them at once and nothing is synthesised.
+    /// music. For a device that is heard the game's sounds are synthesised off the main thread,
+    /// from the world's second frame on, and the music starts when they are ready; a silent
+    /// device, which keeps time by the sounds' lengths alone, gets them at once and nothing is
+    /// synthesised.
     /// </summary>
     public static void InitAudio(Node root)
     {
         var state = State;
         var heard = (state.Device?.IsAudible ?? false) && state.Sounds == null;
-        InitAudio(root, heard ? GameSounds.SynthesiseInBackground() : null);
+        InitAudio(root, heard && root.World is { } world ? SynthesisedAfterFirstFrame(world) : null);
     }
 
     /// <summary>
@@ -236,6 +237,33 @@ public static class AudioManager
         }
 
         return world.Routines.Start(null, FadeOut(world, name));
+    }
+
+    /// <summary>
+    /// The game's sounds, their synthesis started once the world has drawn its first frame: the
+    /// synthesis keeps every core busy, and the window and the loading screen's first picture
+    /// come first.
+    /// </summary>
+    private static Task<AssetLibrary> SynthesisedAfterFirstFrame(World world)
+    {
+        var sounds = new TaskCompletionSource<AssetLibrary>(TaskCreationOptions.RunContinuationsAsynchronously);
+        world.Routines.Start(null, SynthesiseAfterFirstFrame(world, sounds));
+        return sounds.Task;
+    }
+
+    private static IEnumerator SynthesiseAfterFirstFrame(World world, TaskCompletionSource<AssetLibrary> sounds)
+    {
+        while (world.Time.FrameCount < 2)
+        {
+            yield return null;
+        }
+
+        _ = GameSounds.SynthesiseInBackground().ContinueWith(
+            static (made, into) => ((TaskCompletionSource<AssetLibrary>)into!).SetFromTask(made),
+            sounds,
+            CancellationToken.None,
+            TaskContinuationOptions.ExecuteSynchronously,
+            TaskScheduler.Default);
     }
 
     private static IEnumerator StartWhenReady(AudioState state, Task<AssetLibrary> sounds)
