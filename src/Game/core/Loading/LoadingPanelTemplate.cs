@@ -17,7 +17,7 @@ public static class LoadingPanelTemplate
     /// <summary>Fills a panel node with the loading screen.</summary>
     public static void Build(Node panel)
     {
-                panel.Transform.Size = new Vector2(1080, 1920);
+        panel.Transform.Size = new Vector2(1080, 1920);
         UiFactory.Image(panel, "Background", Vector2.Zero, new Vector2(1080, 1920), UiFactory.Ui("background"));
 
         var cup = UiFactory.Image(panel, "Cup", new Vector2(0, 360), new Vector2(400, 450), UiFactory.Ui("cup"));
