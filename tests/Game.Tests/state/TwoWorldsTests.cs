@@ -3,6 +3,7 @@ using Slots.Engine.Painting;
 using Slots.Engine.Rendering;
 using Slots.Engine.Storage;
 using Slots.Game.Art;
+using Slots.Game.Audio;
 using Slots.Game.CashOut;
 using Slots.Game.Core;
 using Slots.Game.Core.Save;
@@ -45,8 +46,11 @@ public sealed class TwoWorldsTests : IDisposable
     }
 
     [Fact]
-    public void A_second_world_starts_fresh_after_a_first_one_played_and_no_static_field_changed()
+    public async Task A_second_world_starts_fresh_after_a_first_one_played_and_no_static_field_changed()
     {
+        // The synthesised sounds are made once per process for every world; another test may ask
+        // for them at any moment, so they are made before the fields are read.
+        await GameSounds.SynthesiseInBackground();
         var before = StaticFields.Snapshot();
         var first = Boot(seed: 3);
         var firstController = GameManager.Instance;
