@@ -29,8 +29,9 @@ public sealed class ArtWarmUp : Graphic
 
     /// <summary>
     /// The last picture is on the GPU: the painters' working memory, the renderer's (told by
-    /// <see cref="IRenderer.DonePreparing"/>) and the pixels of some two hundred pictures go back to the system before play starts, not held for painting that
-    /// no longer comes (one collection, compacting the large pictures' heap too).
+    /// <see cref="IRenderer.DonePreparing"/>) and the pixels of some two hundred pictures go back
+    /// to the system before play starts, not held for painting that no longer comes (one
+    /// collection, compacting the large pictures' heap too).
     /// </summary>
     private static void GiveBackPaintingMemory()
     {

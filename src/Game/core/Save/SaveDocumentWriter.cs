@@ -127,7 +127,6 @@ internal static class SaveDocumentWriter
         Write(writer, orders.cashOutAccount);
         writer.WritePropertyName(nameof(orders.cashOutOrderInfos));
         WriteList(writer, orders.cashOutOrderInfos, Write);
-
         writer.WriteEndObject();
     }
 
@@ -208,7 +207,6 @@ internal static class SaveDocumentWriter
         writer.WriteStartObject();
         writer.WritePropertyName(nameof(ranks.rankDatas));
         WriteList(writer, ranks.rankDatas, Write);
-
         writer.WriteEndObject();
     }
 
